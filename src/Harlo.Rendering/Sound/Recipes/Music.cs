@@ -33,8 +33,8 @@ static class Music
         .Harmony(Keys, 0.42f, lowest: "A3", "* - . * - . . . | . . * - . * - .")
         .BassLine(Bass, 0.6f, lowest: "E2", "1 - 2 - 3 - 2 - | 1 - 3 - 4 - 3 2")
         .Drum(Kick, 0.35f, "X...x...")
-        .Drum(Brush, 0.3f, "..X...X. ..X...X. ..X...X. ..X..oXx")
-        .Drum(Hat, 0.22f, "x.Xox.Xo");
+        .Drum(Brush, 0.5f, "..X...X. ..X...X. ..X...X. ..X..oXx")
+        .Drum(Hat, 0.5f, "x.Xox.Xo");
 
     /// <summary>Sunny and bouncing: marimba with off-beat plucks, joined by a flute.</summary>
     static Song Machine => new Song(tempo: 126, beatsPerBar: 4,
@@ -53,8 +53,8 @@ static class Music
         .Harmony(Pad, 0.12f, lowest: "C4", "* - - - - - - -")
         .BassLine(Bass, 0.6f, lowest: "E2", "1 - . 1 3 - 1 . | 1 - . 1 3 - 4 3")
         .Drum(Kick, 0.5f, "X...X... X...X..o")
-        .Drum(Snare, 0.24f, "..X...X. ..X...X. ..X...X. ..X..xXx")
-        .Drum(Shaker, 0.18f, "oXoXoXoX");
+        .Drum(Snare, 0.42f, "..X...X. ..X...X. ..X...X. ..X..xXx")
+        .Drum(Shaker, 0.36f, "oXoXoXoX");
 
     /// <summary>A moonlit waltz in A minor: celesta and harp over a slow heartbeat.</summary>
     static Song Mystic => new Song(tempo: 104, beatsPerBar: 3,
@@ -73,7 +73,7 @@ static class Music
         .Harmony(Pad, 0.2f, lowest: "A3", "* - - - - -")
         .BassLine(Bass with { Brightness = 4 }, 0.5f, lowest: "E2", "1 - - - - - | 1 - - - 3 -")
         .Drum(Tom, 0.25f, "X..... x....o")
-        .Drum(Shaker, 0.12f, "..x.xo");
+        .Drum(Shaker, 0.3f, "..x.xo");
 
     /// <summary>A ride across open country in D minor: horns over galloping strings and big drums.</summary>
     static Song Adventure => new Song(tempo: 132, beatsPerBar: 4,
@@ -91,7 +91,7 @@ static class Music
         .BassLine(Bass, 0.55f, lowest: "D2", "1 - - 1 - - 3 -")
         .Drum(BigDrum, 0.4f, "X..x..x.")
         .Drum(Tom, 0.3f, "..o.X... ..o.X..o ..o.X... ..oxXxXX")
-        .Drum(Shaker, 0.2f, "XoxXoxXo");
+        .Drum(Shaker, 0.32f, "XoxXoxXo");
 
     /// <summary>A quick show tune that opens on a flourish, because it is also played once for a bonus win.</summary>
     static Song Bonus => new Song(tempo: 156, beatsPerBar: 4, chords: "C A7 Dm G7 | C F G7 C")
@@ -103,6 +103,6 @@ static class Music
         .Harmony(Pluck, 0.45f, lowest: "G3", ". * . * . * . *")
         .BassLine(Bass, 0.65f, lowest: "E2", "1 . 3 . 1 . 3 2")
         .Drum(Kick, 0.5f, "X.x.X.x.")
-        .Drum(Snare, 0.3f, "..X...X. ..X...X. ..X...X. ..X.xxXX")
-        .Drum(Hat, 0.25f, "oXoXoXoX");
+        .Drum(Snare, 0.5f, "..X...X. ..X...X. ..X...X. ..X.xxXX")
+        .Drum(Hat, 0.45f, "oXoXoXoX");
 }

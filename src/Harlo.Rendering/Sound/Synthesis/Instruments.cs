@@ -14,7 +14,7 @@ static class Instruments
     public static readonly Struck Harp = new(new(1, 1, 1.3f), new(2, 0.45f, 0.8f), new(3, 0.22f, 0.45f), new(4, 0.1f, 0.3f), new(5, 0.06f, 0.15f));
     public static readonly Struck Keys = new(new(1, 1, 1.1f), new(2, 0.35f, 0.7f), new(3, 0.12f, 0.35f), new(7, 0.04f, 0.12f));
 
-    public static readonly Sustained Pluck = new(new(Attack: 0.003f, Decay: 0.11f, Sustain: 0, Release: 0.1f), Brightness: 8) { Detune = 0.003f };
+    public static readonly Sustained Pluck = new(new(Attack: 0.003f, Decay: 0.11f, Sustain: 0, Release: 0.1f), Brightness: 12) { Detune = 0.003f };
     public static readonly Sustained Brass = new(new(Attack: 0.03f, Decay: 0.15f, Sustain: 0.72f, Release: 0.14f), Brightness: 6.5f) { Detune = 0.005f, Vibrato = 0.005f };
     public static readonly Sustained Horn = new(new(Attack: 0.05f, Decay: 0.3f, Sustain: 0.8f, Release: 0.2f), Brightness: 3.2f) { Detune = 0.003f, Vibrato = 0.004f };
     public static readonly Sustained Flute = new(new(Attack: 0.05f, Decay: 0.3f, Sustain: 0.8f, Release: 0.15f), Brightness: 1.9f) { Hollow = true, Vibrato = 0.007f };
