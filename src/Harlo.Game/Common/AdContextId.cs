@@ -1,0 +1,30 @@
+using Harlo.Platform.Storage;
+
+namespace Harlo.Game.Common;
+
+/// <summary>What the player just did, as stored in "AdsIdGate". Several occasions share a number.</summary>
+public enum AdContextId
+{
+    BuyPanel = 1,
+    DealsPanel = 2,
+    Wheel = 4,
+    TimeBonus = 5,
+    Settings = 5,
+    VipPanel = 6,
+    VipClub = 7,
+    Invitation = 7,
+    SpecialPack = 8,
+    Share = 8,
+    HourBonus = 9,
+    LevelUp = 9,
+    NotEnoughCoins = 10,
+    DailyPanelClosed = 10,
+    Gift = 11,
+    CoinsPanel = 12,
+    BoardFilter = 14,
+}
+
+public static class AdContexts
+{
+    public static void Note(this Preferences prefs, AdContextId context) => prefs[Keys.AdsIdGate] = (int)context;
+}

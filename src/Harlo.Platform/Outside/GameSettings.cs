@@ -1,0 +1,23 @@
+namespace Harlo.Platform.Outside;
+
+/// <summary>The contents of settings.json. Every entry is optional; without an address the built-in service answers.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The game's web host, such as https://example.com.</summary>
+    public string? WebHost { get; init; }
+
+    /// <summary>The address that answers the current hour.</summary>
+    public string? HourEndpoint { get; init; }
+
+    /// <summary>The host of the UTC time service.</summary>
+    public string? TimeServiceHost { get; init; }
+
+    public string? BackendAddress { get; init; }
+    public string? BackendTitleId { get; init; }
+
+    /// <summary>The 32 characters that key the kit's cipher.</summary>
+    public string? CipherKey { get; init; }
+
+    /// <summary>Also logs the lines that come every frame.</summary>
+    public bool DebugLog { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Harlo.Platform.Outside;
+
+/// <summary>What the game asks of the computer that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>The name of the profile being played.</summary>
+    string ProfileName { get; }
+
+    /// <summary>Opens an address in the player's browser; false if that did not work.</summary>
+    bool OpenUrl(string url);
+
+    void SetClipboard(string text);
+}

@@ -1,0 +1,74 @@
+namespace Harlo.Platform.Storage;
+
+/// <summary>The player's saved state. It is read and written in memory and goes to storage in whole frames.</summary>
+public sealed class Preferences(IPreferenceStorage storage) : IDisposable
+{
+    readonly Dictionary<string, StoredValue> values = new(storage.Load());
+    readonly Dictionary<string, StoredValue?> changes = [];
+    TaskCompletionSource? requestedSave;
+
+    /// <summary>Why saving fails at the moment, or null while it works.</summary>
+    public string? Trouble => storage.Trouble;
+
+    public int this[IntKey key]
+    {
+        get => Get(key, 0);
+        set => Set(key, StoredValue.Of(value));
+    }
+
+    public double this[FloatKey key]
+    {
+        get => Read(key, ValueKind.Float)?.Number ?? 0;
+        set => Set(key, StoredValue.Of(value));
+    }
+
+    public string this[TextKey key]
+    {
+        get => Read(key, ValueKind.Text)?.Text ?? "";
+        set => Set(key, StoredValue.Of(value));
+    }
+
+    public int Get(IntKey key, int fallback) => (int)(Read(key, ValueKind.Int)?.Number ?? fallback);
+
+    /// <summary>Whether a flag reads exactly 1.</summary>
+    public bool IsOn(IntKey key) => this[key] == 1;
+
+    /// <summary>Whether the key is stored, with whatever type.</summary>
+    public bool Has(PreferenceKey key) => values.ContainsKey(key.Name);
+
+    public void Delete(PreferenceKey key)
+    {
+        if (values.Remove(key.Name)) changes[key.Name] = null;
+    }
+
+    /// <summary>Has the state stored as soon as this frame is complete. Poll the task to learn that it is on disk.</summary>
+    public Task Save() => (requestedSave ??= new TaskCompletionSource()).Task;
+
+    public void Dispose()
+    {
+        EndFrame();
+        storage.Dispose();
+    }
+
+    /// <summary>Hands the finished frame's changes to storage.</summary>
+    public void EndFrame()
+    {
+        if (changes.Count > 0) storage.Write(changes);
+        changes.Clear();
+        if (requestedSave is not null) Flush(requestedSave);
+        requestedSave = null;
+    }
+
+    void Flush(TaskCompletionSource request) =>
+        storage.Flush().ContinueWith(request.SetFromTask, TaskContinuationOptions.ExecuteSynchronously);
+
+    StoredValue? Read(PreferenceKey key, ValueKind kind) =>
+        values.TryGetValue(key.Name, out var value) && value.Kind == kind ? value : null;
+
+    void Set(PreferenceKey key, StoredValue value)
+    {
+        if (values.TryGetValue(key.Name, out var old) && old == value) return;
+        values[key.Name] = value;
+        changes[key.Name] = value;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Harlo.Platform.Storage;
+
+public enum ValueKind
+{
+    Int,
+    Float,
+    Text,
+}
+
+/// <summary>One typed value of the preference store.</summary>
+public readonly record struct StoredValue(ValueKind Kind, double Number, string Text)
+{
+    public static StoredValue Of(int value) => new(ValueKind.Int, value, "");
+
+    public static StoredValue Of(double value) => new(ValueKind.Float, value, "");
+
+    public static StoredValue Of(string value) => new(ValueKind.Text, 0, value);
+}

@@ -1,0 +1,27 @@
+using Harlo.Platform.Core;
+
+namespace Harlo.Platform.Widgets;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>Something that answers the pointer inside its object's box. A disabled one still covers what is beneath.</summary>
+public abstract class Control : Component
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>How the control and its children are drawn.</summary>
+    public virtual ControlState State =>
+        !Interactable ? ControlState.Disabled
+        : Game.Input.Hovered != this ? ControlState.Normal
+        : Game.Input.Pressed == this ? ControlState.Pressed
+        : ControlState.Hovered;
+
+    /// <summary>The pointer was pressed and released here.</summary>
+    protected internal virtual void OnClick() { }
+}
