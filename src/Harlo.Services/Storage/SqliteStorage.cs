@@ -1,0 +1,151 @@
+using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Harlo.Services.Storage;
+
+/// <summary>
+/// Keeps preferences in a SQLite file. Frames pile up in memory and a thread of its own commits the pile as one
+/// transaction, so the main loop never waits for the disk and the file always holds the state of a complete frame.
+/// </summary>
+public sealed class SqliteStorage : IPreferenceStorage
+{
+    static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(0.4);
+    static readonly string[] FileEndings = ["-wal", "-shm", "-journal", ""];
+
+    readonly PreferenceDatabase database;
+    readonly Dictionary<string, StoredValue> loaded;
+    readonly ILog log;
+    readonly Thread writer;
+    readonly AutoResetEvent hurry = new(false);
+    volatile string? trouble;
+
+    // The main loop's side, under the lock.
+    readonly Lock handover = new();
+    readonly Dictionary<string, StoredValue?> written = [];
+    readonly List<TaskCompletionSource> requests = [];
+    bool closing;
+
+    // The writer's side: what it has taken over and not yet committed.
+    readonly Dictionary<string, StoredValue?> unsaved = [];
+    readonly List<TaskCompletionSource> unanswered = [];
+
+    /// <summary>Opens or makes the store. A damaged one is set aside and an empty one takes its place.</summary>
+    /// <exception cref="IOException">The file cannot be read or made.</exception>
+    public SqliteStorage(string path, ILog log)
+    {
+        this.log = log;
+        if (TryOpen(path) is not { } opened)
+        {
+            SetAsideAs = SetAside(path);
+            log.Warning($"The store was damaged and has been set aside as {SetAsideAs}.");
+            opened = TryOpen(path) ?? throw new IOException($"A new store cannot be made at {path}.");
+        }
+
+        (database, loaded) = opened;
+        writer = new Thread(KeepSaving) { Name = "Saving", IsBackground = true };
+        writer.Start();
+    }
+
+    /// <summary>Where the damaged store that was found on opening now lies; null if all was well.</summary>
+    public string? SetAsideAs { get; }
+
+    /// <inheritdoc/>
+    /// <remarks>After disposing, it tells whether the last save failed.</remarks>
+    public string? Trouble => trouble;
+
+    public IReadOnlyDictionary<string, StoredValue> Load() => loaded;
+
+    public void Write(Dictionary<string, StoredValue?> changes)
+    {
+        lock (handover)
+            foreach (var (key, change) in changes) written[key] = change;
+    }
+
+    public Task Flush()
+    {
+        var request = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (handover) requests.Add(request);
+        hurry.Set();
+        return request.Task;
+    }
+
+    public void Dispose()
+    {
+        lock (handover)
+        {
+            if (closing) return;
+            closing = true;
+        }
+
+        hurry.Set();
+        writer.Join();
+        hurry.Dispose();
+        database.Dispose();
+        foreach (var request in unanswered) request.SetException(new IOException(trouble));
+    }
+
+    void KeepSaving()
+    {
+        for (var last = false; !last;)
+        {
+            hurry.WaitOne(SaveInterval);
+            lock (handover)
+            {
+                foreach (var (key, change) in written) unsaved[key] = change;
+                unanswered.AddRange(requests);
+                written.Clear();
+                requests.Clear();
+                last = closing;
+            }
+
+            Save();
+        }
+    }
+
+    void Save()
+    {
+        try
+        {
+            if (unsaved.Count > 0) database.Commit(unsaved);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidOperationException)
+        {
+            if (trouble is null) log.Error("Saving failed and will be tried again.", error);
+            trouble = error.Message;
+            return;
+        }
+
+        if (trouble is not null) log.Info("Saving works again.");
+        trouble = null;
+        unsaved.Clear();
+        foreach (var request in unanswered) request.SetResult();
+        unanswered.Clear();
+    }
+
+    static (PreferenceDatabase, Dictionary<string, StoredValue>)? TryOpen(string path)
+    {
+        var database = new PreferenceDatabase(path);
+        Dictionary<string, StoredValue>? values = null;
+        try
+        {
+            values = database.Open();
+            return values is null ? null : (database, values);
+        }
+        finally
+        {
+            if (values is null) database.Dispose();
+        }
+    }
+
+    /// <summary>The journals go first, so that none is ever left to be played into the new store.</summary>
+    static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !FileEndings.Any(ending => Path.Exists(name + ending)));
+        foreach (var ending in FileEndings)
+            if (File.Exists(path + ending)) File.Move(path + ending, aside + ending);
+        return aside;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Harlo.Platform.Storage;
+using Harlo.Services.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Harlo.Tests.Services.Storage;
+
+public sealed class SqliteStorageTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly RecordingLog log = new();
+
+    string Store => folder["player.db"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Every_value_comes_back_with_its_kind_after_closing()
+    {
+        StoredValue[] values =
+        [
+            StoredValue.Of(int.MinValue), StoredValue.Of(7), StoredValue.Of(7.0), StoredValue.Of(9_999_999_999.01),
+            StoredValue.Of(double.NaN), StoredValue.Of(double.NegativeInfinity),
+            StoredValue.Of("7"), StoredValue.Of(""), StoredValue.Of("'ö\n\0🎰"),
+        ];
+        var expected = values.Index().ToDictionary(entry => $"key {entry.Index}", entry => entry.Item);
+        using (var first = Open()) first.Write(new() { ["deleted"] = StoredValue.Of(1), ["key 1"] = StoredValue.Of("replaced") });
+        using (var second = Open())
+        {
+            second.Write(expected.ToDictionary(entry => entry.Key, entry => (StoredValue?)entry.Value));
+            second.Write(new() { ["deleted"] = null });
+        }
+
+        using var third = Open();
+        Assert.Equal(expected, third.Load());
+    }
+
+    [Fact]
+    public void Changes_reach_the_file_unasked()
+    {
+        using var storage = Open();
+
+        storage.Write(new() { ["Coins"] = StoredValue.Of(5.0) });
+
+        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM preferences") is 5.0, TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
+    public async Task A_failing_save_is_reported_stores_no_part_of_its_frame_and_is_retried_with_the_newer_values()
+    {
+        using var storage = Open();
+        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN new.key = 'Win' BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        storage.Write(new() { ["Coins"] = StoredValue.Of(1), ["Win"] = StoredValue.Of(10) });
+        var saved = storage.Flush();
+
+        Assert.True(SpinWait.SpinUntil(() => storage.Trouble is not null, ChildProcess.Patience));
+        Assert.Contains("disk full", storage.Trouble);
+        Assert.False(saved.IsCompleted);
+        Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
+
+        storage.Write(new() { ["Coins"] = StoredValue.Of(2) });
+        Sql("DROP TRIGGER full");
+        await Task.WhenAll(saved, storage.Flush()).WaitAsync(ChildProcess.Patience);
+
+        Assert.Null(storage.Trouble);
+        Assert.Equal(12L, Sql("SELECT sum(value) FROM preferences"));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public async Task A_blocked_file_holds_up_neither_frames_nor_closing()
+    {
+        var storage = Open();
+        using var rival = Connect();
+        using var block = rival.BeginTransaction();
+        var longestFrame = TimeSpan.Zero;
+        var saved = Task.CompletedTask;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            storage.Write(new() { ["Frame"] = StoredValue.Of(frame) });
+            saved = storage.Flush();
+            longestFrame = new[] { longestFrame, Stopwatch.GetElapsedTime(start) }.Max();
+            await Task.Delay(5);
+        }
+
+        storage.Dispose();
+
+        Assert.InRange(longestFrame.TotalSeconds, 0, 0.8);
+        Assert.NotNull(storage.Trouble);
+        await Assert.ThrowsAsync<IOException>(() => saved);
+    }
+
+    [Fact]
+    public void Each_damaged_store_is_kept_untouched_under_a_name_of_its_own()
+    {
+        using (var sound = Open()) sound.Write(Enumerable.Range(0, 2000).ToDictionary(n => $"key {n}", n => (StoredValue?)StoredValue.Of(n)));
+        var whole = File.ReadAllBytes(Store);
+        byte[][] wrecks = ["not a database at all"u8.ToArray(), whole[..(whole.Length / 2)], [.. whole[..^4096], .. new byte[4096]]];
+
+        var kept = wrecks.Select(wreck =>
+        {
+            File.WriteAllBytes(Store, wreck);
+            using var storage = Open();
+            Assert.Empty(storage.Load());
+            return storage.SetAsideAs!;
+        }).ToList();
+
+        Assert.Equal(wrecks, kept.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_store_that_is_only_out_of_reach_is_not_taken_for_damaged()
+    {
+        Directory.CreateDirectory(Store);
+
+        Assert.Throws<IOException>(Open);
+        Assert.Single(Directory.GetFileSystemEntries(folder.Root));
+    }
+
+    SqliteStorage Open() => new(Store, log);
+
+    SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection($"Data Source={Store};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    object? Sql(string sql)
+    {
+        using var connection = Connect();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
