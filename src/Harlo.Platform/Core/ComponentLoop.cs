@@ -15,6 +15,7 @@ sealed class ComponentLoop(GameContext game)
     readonly List<Component> unstarted = [];
     readonly List<Component> updating = [];
     readonly Dictionary<Type, Component?> found = [];
+    readonly Stack<List<Component>> spareLists = [];
     long sequence;
     bool untidy;
 
@@ -41,6 +42,18 @@ sealed class ComponentLoop(GameContext game)
         untidy = true;
         found.Clear();
         foreach (var component in components) component.Wake();
+    }
+
+    /// <summary>Switches a whole tree first, and then makes its enable or disable calls in calling order.</summary>
+    public void SwitchActivity(SceneObject root)
+    {
+        // A call may show or hide further objects, so each level of nesting borrows a list of its own.
+        var concerned = spareLists.TryPop(out var spare) ? spare : [];
+        root.UpdateActivity(concerned);
+        concerned.Sort(InCallingOrder);
+        foreach (var component in concerned) component.FollowObject();
+        concerned.Clear();
+        spareLists.Push(concerned);
     }
 
     public T? Find<T>() where T : Component

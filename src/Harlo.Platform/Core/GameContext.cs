@@ -115,6 +115,7 @@ public sealed class GameContext : IDisposable
         {
             Components.Broadcast(component => component.OnQuit());
             Scenes.DestroyEverything();
+            Scenes.SystemLayer.Destroy();
         }
         finally
         {

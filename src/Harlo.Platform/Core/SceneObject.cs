@@ -178,10 +178,9 @@ public sealed class SceneObject
     {
         if (IsDestroyed) return;
         var doomed = Subtree();
-        foreach (var member in doomed) member.IsDestroyed = true;
+        foreach (var member in doomed) (member.IsDestroyed, member.isLive, member.IsActive) = (true, false, false);
         foreach (var component in doomed.SelectMany(member => member.components).OrderBy(c => (c.Order, c.Sequence)))
             component.End();
-        foreach (var member in doomed) member.isLive = member.IsActive = false;
         Parent?.children.Remove(this);
         Parent = null;
     }
@@ -203,16 +202,20 @@ public sealed class SceneObject
         if (isLive) Game.Components.Admit([.. members.SelectMany(member => member.components)]);
     }
 
+    /// <summary>Brings this tree's activity up to date without making any call, and lists the components concerned.</summary>
+    internal void UpdateActivity(List<Component> concerned)
+    {
+        if (IsActive == ShouldBeActive) return;
+        IsActive = !IsActive;
+        concerned.AddRange(components);
+        foreach (var child in children) child.UpdateActivity(concerned);
+    }
+
     bool ShouldBeActive => isLive && IsShown && (Parent?.IsActive ?? true);
 
     void RefreshActivity()
     {
-        if (IsActive == ShouldBeActive) return;
-        IsActive = !IsActive;
-
-        // By index, because an enable call may add to either list.
-        for (var i = 0; i < children.Count; i++) children[i].RefreshActivity();
-        for (var i = 0; i < components.Count; i++) components[i].FollowObject();
+        if (IsActive != ShouldBeActive) Game.Components.SwitchActivity(this);
     }
 
     void Collect(List<SceneObject> all)

@@ -49,7 +49,11 @@ public sealed class InputRouter(GameContext game)
     public void Release(Vector2 point) => AtPoint(point, OnRelease);
 
     /// <summary>Turns the wheel; positive is away from the player.</summary>
-    public void Scroll(float notches) => events.Enqueue(() => ViewAround(HitAt(Pointer))?.OnWheel(notches));
+    public void Scroll(float notches)
+    {
+        var point = latestPoint;
+        events.Enqueue(() => ViewAround(HitAt(point))?.OnWheel(notches));
+    }
 
     public void Type(string text) => events.Enqueue(() => Typing?.Type(text));
 
