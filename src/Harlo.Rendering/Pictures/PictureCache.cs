@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Harlo.Rendering.Pictures;
+
+/// <summary>Keeps made pictures until they have gone unused for a number of frames.</summary>
+sealed class PictureCache<TKey>(Func<TKey, SKImage> make, int framesKept) : IDisposable where TKey : notnull
+{
+    const int FramesBetweenSweeps = 30;
+
+    readonly Dictionary<TKey, Entry> entries = [];
+    int frame;
+
+    public SKImage this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry(make(key));
+            entry.LastUse = frame;
+            return entry.Image;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0) DropUnusedSince(frame - framesKept);
+    }
+
+    public void Dispose() => DropUnusedSince(int.MaxValue);
+
+    void DropUnusedSince(int oldestKept)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUse >= oldestKept) continue;
+            entry.Image.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+        public int LastUse { get; set; }
+    }
+}

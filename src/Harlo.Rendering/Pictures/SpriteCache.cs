@@ -1,0 +1,153 @@
+using System.Collections.Concurrent;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+using SkiaSharp;
+
+namespace Harlo.Rendering.Pictures;
+
+/// <summary>A sprite in a box whose size is in pixels.</summary>
+readonly record struct SpriteKey(Sprite Sprite, int Width, int Height, bool Stretch, bool Blur);
+
+/// <summary>Turns drawings into pixels on background threads, what is on screen first, so that no frame waits.</summary>
+sealed class SpriteCache : IDisposable
+{
+    readonly Dictionary<SpriteKey, Job> jobs = [];
+
+    /// <summary>Per sprite, the picture drawn last; it stands in while another size is being made.</summary>
+    readonly Dictionary<Sprite, Job> standIns = [];
+
+    readonly ConcurrentQueue<Job> urgent = new();
+    readonly ConcurrentQueue<Job> ahead = new();
+    readonly SemaphoreSlim waiting = new(0);
+    readonly ILog log;
+    readonly bool synchronous;
+    volatile bool disposed;
+    int generation;
+
+    public SpriteCache(ILog log, bool synchronous)
+    {
+        this.log = log;
+        this.synchronous = synchronous;
+        var workers = synchronous ? 0 : Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+        for (var i = 0; i < workers; i++)
+            new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>The picture, a stand-in of another size, or null while there is neither.</summary>
+    public SKImage? Get(SpriteKey key)
+    {
+        var job = Order(key, isUrgent: true);
+        if (job.Image is null) return standIns.GetValueOrDefault(key.Sprite)?.Image;
+        if (!key.Blur && !job.WasDrawn) standIns[key.Sprite] = job;
+        job.WasDrawn = true;
+        return job.Image;
+    }
+
+    /// <summary>Asks for a picture ahead of its use and tells whether it is done.</summary>
+    public bool Request(SpriteKey key, bool isUrgent) => (synchronous && !jobs.ContainsKey(key)) || Order(key, isUrgent).IsDone;
+
+    /// <summary>Begins a count of the pictures in use; <see cref="DropUnrequested"/> ends it.</summary>
+    public void BeginCensus() => generation++;
+
+    public void DropUnrequested(bool keepStandIns)
+    {
+        foreach (var (key, job) in jobs)
+        {
+            var standsIn = standIns.GetValueOrDefault(key.Sprite) == job;
+            if (job.Generation == generation || (standsIn && keepStandIns)) continue;
+            if (standsIn) standIns.Remove(key.Sprite);
+            jobs.Remove(key);
+            job.Drop();
+        }
+    }
+
+    public void Dispose()
+    {
+        BeginCensus();
+        DropUnrequested(keepStandIns: false);
+        disposed = true;
+        waiting.Release(Environment.ProcessorCount);
+    }
+
+    Job Order(SpriteKey key, bool isUrgent)
+    {
+        var isNew = !jobs.TryGetValue(key, out var job);
+        job ??= jobs[key] = new Job(key);
+        job.Generation = generation;
+        if (job.IsDone) return job;
+
+        if (synchronous)
+        {
+            job.Run();
+        }
+        else if (isNew || (isUrgent && !job.IsUrgent))
+        {
+            job.IsUrgent = isUrgent;
+            (isUrgent ? urgent : ahead).Enqueue(job);
+            waiting.Release();
+        }
+
+        return job;
+    }
+
+    void Work()
+    {
+        for (waiting.Wait(); !disposed; waiting.Wait())
+        {
+            if (!urgent.TryDequeue(out var job) && !ahead.TryDequeue(out job)) continue;
+            try
+            {
+                job.Run();
+            }
+            catch (Exception error)
+            {
+                log.Error($"The picture {job.Key.Sprite.Path} cannot be drawn.", error);
+            }
+        }
+    }
+
+    sealed class Job(SpriteKey key)
+    {
+        readonly Lock gate = new();
+        int claimed;
+        bool dropped;
+        volatile bool isDone;
+        volatile SKImage? image;
+
+        public SpriteKey Key => key;
+        public SKImage? Image => image;
+        public bool IsDone => isDone;
+        public bool IsUrgent { get; set; }
+        public bool WasDrawn { get; set; }
+        public int Generation { get; set; }
+
+        public void Run()
+        {
+            if (Interlocked.Exchange(ref claimed, 1) == 1) return;
+            try
+            {
+                var painted = ArtLibrary.Paint(key.Sprite, key.Width, key.Height, key.Stretch, key.Blur);
+                lock (gate)
+                {
+                    if (dropped) painted.Dispose();
+                    else image = painted;
+                }
+            }
+            finally
+            {
+                isDone = true;
+            }
+        }
+
+        public void Drop()
+        {
+            Interlocked.Exchange(ref claimed, 1);
+            lock (gate)
+            {
+                dropped = true;
+                image?.Dispose();
+                image = null;
+            }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
+
+namespace Harlo.Rendering;
+
+/// <summary>What an object inherits from its parents on the way to the screen.</summary>
+/// <param name="PixelsPerUnit">The resolution at which its pictures are made; animation does not change it.</param>
+readonly record struct Placement(Matrix3x2 ToPixels, float PixelsPerUnit, float Opacity, ControlState State)
+{
+    const float PressedScale = 0.95f;
+
+    public Placement Of(SceneObject child)
+    {
+        var own = child.Control?.State ?? ControlState.Normal;
+        var matrix = child.ToParent * ToPixels;
+        if (own == ControlState.Pressed) matrix = Matrix3x2.CreateScale(PressedScale) * matrix;
+        return new Placement(
+            matrix,
+            PixelsPerUnit * child.Zoom,
+            Opacity * child.Opacity * child.Pose.Opacity,
+            own == ControlState.Normal ? State : own);
+    }
+
+    public int Pixels(float units) => (int)MathF.Round(units * PixelsPerUnit);
+}

@@ -1,0 +1,144 @@
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Widgets;
+using Harlo.Rendering.Pictures;
+using SkiaSharp;
+
+namespace Harlo.Rendering;
+
+/// <summary>Draws a running game on a Skia canvas, on screen or off.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>While a window is being resized its pictures are only stretched; they are made again once it rests.</summary>
+    const int FramesUntilResizeRests = 10;
+
+    const float FadeInSeconds = 0.2f;
+    const float Invisible = 0.004f;
+
+    static readonly SKColor Night = new(0x0B, 0x04, 0x1A);
+
+    readonly SpriteCache sprites;
+    readonly GraphicDrawer drawer;
+    readonly SKPaint curtainPaint = new();
+    readonly bool offScreen;
+    SceneObject? scene;
+    Viewport viewport;
+    float pixelsPerUnit;
+    int framesAtThisSize;
+    bool awaitsArt;
+    float curtain;
+
+    /// <param name="offScreen">Makes every picture when it is needed, and throws on one that is missing.</param>
+    public SceneRenderer(ILog log, bool offScreen = false)
+    {
+        this.offScreen = offScreen;
+        sprites = new SpriteCache(log, synchronous: offScreen);
+        drawer = new GraphicDrawer(sprites);
+    }
+
+    Placement Root => new(viewport.ToPixels, pixelsPerUnit, 1, ControlState.Normal);
+
+    public void Draw(SKCanvas canvas, GameContext game, int widthPixels, int heightPixels)
+    {
+        FollowWindow(game, Viewport.Fit(widthPixels, heightPixels));
+        FollowScene(game);
+
+        var whole = new SKRect(0, 0, Canvas.Width, Canvas.Height);
+        canvas.Clear(Night);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Round(viewport.ToPixels.ToSkia().MapRect(whole)));
+        Draw(canvas, game.Scenes.Stage, Root);
+        canvas.Restore();
+
+        curtainPaint.Color = Night.WithAlpha((byte)(curtain * byte.MaxValue));
+        if (curtain > 0) canvas.DrawPaint(curtainPaint);
+        drawer.EndFrame();
+    }
+
+    /// <summary>Has a scene's pictures made, and tells the share that is ready of those it opens with.</summary>
+    public float Prepare(SceneObject root)
+    {
+        if (pixelsPerUnit == 0) return 1;
+        var (ready, wanted) = Request(root, Root, shown: true);
+        return wanted == 0 ? 1 : (float)ready / wanted;
+    }
+
+    public void Dispose()
+    {
+        drawer.Dispose();
+        sprites.Dispose();
+        curtainPaint.Dispose();
+    }
+
+    void FollowWindow(GameContext game, Viewport fitted)
+    {
+        framesAtThisSize = fitted == viewport ? framesAtThisSize + 1 : 0;
+        viewport = fitted;
+        var rests = offScreen || pixelsPerUnit == 0 || framesAtThisSize >= FramesUntilResizeRests;
+        if (!rests || pixelsPerUnit == fitted.PixelsPerUnit) return;
+        pixelsPerUnit = fitted.PixelsPerUnit;
+        KeepOnlyPicturesOf(game, keepStandIns: true);
+    }
+
+    /// <summary>Holds a new scene behind a curtain until its pictures are there, so that none pops in.</summary>
+    void FollowScene(GameContext game)
+    {
+        if (scene != game.Scenes.Current)
+        {
+            scene = game.Scenes.Current;
+            KeepOnlyPicturesOf(game, keepStandIns: false);
+            awaitsArt = !offScreen;
+            curtain = offScreen ? 0 : 1;
+        }
+
+        awaitsArt = awaitsArt && Prepare(game.Scenes.Stage) < 1;
+        if (!awaitsArt) curtain = Math.Max(0, curtain - game.DeltaTime / FadeInSeconds);
+    }
+
+    void KeepOnlyPicturesOf(GameContext game, bool keepStandIns)
+    {
+        sprites.BeginCensus();
+        Prepare(game.Scenes.Stage);
+        sprites.DropUnrequested(keepStandIns);
+    }
+
+    (int Ready, int Wanted) Request(SceneObject item, in Placement parent, bool shown)
+    {
+        shown &= item.IsShown;
+        var at = parent with { PixelsPerUnit = parent.PixelsPerUnit * item.Zoom };
+        var (ready, wanted) = (0, 0);
+        if (GraphicDrawer.SpriteOf(item.Graphic, at) is { } key)
+        {
+            var isDone = sprites.Request(key, isUrgent: shown);
+            if (item.Graphic is Image { MayBlur: true }) sprites.Request(key with { Blur = true }, isUrgent: false);
+            if (shown) (ready, wanted) = (isDone ? 1 : 0, 1);
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            var below = Request(item.Children[i], at, shown);
+            (ready, wanted) = (ready + below.Ready, wanted + below.Wanted);
+        }
+
+        return (ready, wanted);
+    }
+
+    void Draw(SKCanvas canvas, SceneObject item, in Placement parent)
+    {
+        if (!item.IsShown) return;
+        var at = parent.Of(item);
+        if (at.Opacity < Invisible) return;
+        if (item.Graphic is { } graphic) drawer.Draw(canvas, graphic, at);
+
+        if (item.ClipsChildren)
+        {
+            canvas.Save();
+            canvas.SetMatrix(at.ToPixels.ToSkia());
+            canvas.ClipRect(item.Size.Centred());
+        }
+
+        for (var i = 0; i < item.Children.Count; i++) Draw(canvas, item.Children[i], at);
+        if (item.ClipsChildren) canvas.Restore();
+    }
+}

@@ -1,0 +1,53 @@
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Routines;
+
+namespace Harlo.Scenes.Controls;
+
+/// <summary>Tells the player things that belong to no scene, on a strip over everything. It stays up while saving fails.</summary>
+public sealed class Notices : Component
+{
+    const float SecondsPerLetter = 0.05f;
+    const float ShortestSeconds = 3;
+
+    string? notice;
+    string? trouble;
+
+    public required SceneObject Strip { get; init; }
+    public required Label Message { get; init; }
+
+    public static void Show(GameContext game, string text) => game.Find<Notices>()?.Say(text);
+
+    internal static void Build(SceneObject layer)
+    {
+        var holder = layer.Group("Notices");
+        var strip = holder.Plate(Plates.Card(Palette.Royal), Canvas.CentreX, 112, 820, 68).Animated(Motions.SlideIn(0, -60)).Hidden();
+        holder.Add(new Notices { Strip = strip, Message = strip.Text("", Lettering.Body(20), 0, 0, 780, 56) });
+    }
+
+    protected override void Update()
+    {
+        if (trouble == Prefs.Trouble) return;
+        trouble = Prefs.Trouble;
+        Refresh();
+    }
+
+    void Say(string text) => Restart(Linger(text));
+
+    IEnumerator<Wait> Linger(string text)
+    {
+        notice = text;
+        Refresh();
+        yield return Wait.Seconds(ShortestSeconds + text.Length * SecondsPerLetter);
+        notice = null;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        var text = trouble is null ? notice : $"<color=yellow>Your game cannot be saved right now.</color> Trying again. ({trouble})";
+        Message.Text = text ?? "";
+        Strip.SetShown(text is not null);
+        Object.BringToFront();
+    }
+}

@@ -1,0 +1,26 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Scenes.Controls;
+using Harlo.Scenes.StartUp;
+
+namespace Harlo.Scenes;
+
+/// <summary>Every scene of the game, and what a game needs before the first of them.</summary>
+public static class SceneCatalog
+{
+    /// <summary>The scenes by build index.</summary>
+    public static readonly IReadOnlyList<SceneDefinition> All =
+    [
+        new(SceneNames.Launch, LaunchScene.Build),
+    ];
+
+    /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>
+    public static void Start(GameContext game, string? sceneName = null)
+    {
+        Notices.Build(game.Scenes.SystemLayer);
+
+        sceneName ??= SceneNames.Launch;
+        if (MachineEntry.OfScene(sceneName) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
+        game.Scenes.Load(sceneName);
+    }
+}

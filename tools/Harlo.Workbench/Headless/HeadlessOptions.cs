@@ -1,0 +1,25 @@
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
+
+namespace Harlo.Workbench.Headless;
+
+/// <summary>How a game without a window starts.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+    public string Profile { get; init; } = "Player";
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Pass the storage of an ended game to start that player again.</summary>
+    public IPreferenceStorage? Storage { get; init; }
+
+    /// <summary>Where the services keep their files; without one they work in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Runs before the first scene is loaded: store keys, script draws or replace a service here.</summary>
+    public Action<HeadlessGame>? Arrange { get; init; }
+
+    /// <summary>Scenes to add to the game's own.</summary>
+    public IReadOnlyList<SceneDefinition> ExtraScenes { get; init; } = [];
+}
