@@ -47,7 +47,7 @@ public sealed class SceneRenderer : IDisposable
         var whole = new SKRect(0, 0, Canvas.Width, Canvas.Height);
         canvas.Clear(Night);
         canvas.Save();
-        canvas.ClipRect(SKRect.Round(viewport.ToPixels.ToSkia().MapRect(whole)));
+        canvas.ClipRect(SKRectI.Round(viewport.ToPixels.ToSkia().MapRect(whole)));
         Draw(canvas, game.Scenes.Stage, Root);
         canvas.Restore();
 

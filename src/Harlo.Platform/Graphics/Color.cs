@@ -35,4 +35,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighter(float share) => Mix(White.WithAlpha(A), share);
 
     public Color Darker(float share) => Mix(Black.WithAlpha(A), share);
+
+    /// <summary>Raises each channel to a power, which darkens (above 1) or brightens without turning grey.</summary>
+    public Color Deepened(float power) => new(MathF.Pow(R, power), MathF.Pow(G, power), MathF.Pow(B, power), A);
 }

@@ -20,7 +20,7 @@ public static class Plates
     };
 
     /// <summary>Shiny and gold-rimmed: buttons, ribbons and badges.</summary>
-    public static PlateStyle Glossy(Color color) => new(color.Lighter(0.22f), color.Darker(0.35f))
+    public static PlateStyle Glossy(Color color) => new(color.Deepened(0.65f), color.Deepened(1.6f).Darker(0.15f))
     {
         Radius = 26,
         RimWidth = 3,
