@@ -1,1 +1,22 @@
-return 0;
+using Harlo.Desktop.Startup;
+
+namespace Harlo.Desktop;
+
+static class Program
+{
+    const int Failure = 1;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            if (LaunchOptions.Parse(args) is { } options) Session.Play(options);
+            return 0;
+        }
+        catch (FatalException fatal)
+        {
+            Console.Error.WriteLine($"{Product.Name}: {fatal.Message.ReplaceLineEndings(" ")}");
+            return Failure;
+        }
+    }
+}

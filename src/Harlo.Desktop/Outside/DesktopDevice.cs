@@ -1,0 +1,16 @@
+using Harlo.Platform.Outside;
+using static SDL.SDL3;
+
+namespace Harlo.Desktop.Outside;
+
+/// <summary>The desktop's browser and clipboard.</summary>
+sealed class DesktopDevice(string profileName) : IDevice
+{
+    public string ProfileName => profileName;
+
+    // Some addresses come from the network, and the system would as readily start a program as a browser.
+    public bool OpenUrl(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && SDL_OpenURL(uri.AbsoluteUri);
+
+    public void SetClipboard(string text) => SDL_SetClipboardText(text);
+}

@@ -1,0 +1,84 @@
+using Harlo.Desktop.Outside;
+using Harlo.Desktop.Windowing;
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
+using Harlo.Rendering.Sound;
+using Harlo.Scenes;
+using Harlo.Scenes.Controls;
+using Harlo.Services;
+using Harlo.Services.Storage;
+
+namespace Harlo.Desktop.Startup;
+
+/// <summary>One sitting: puts the game together, plays it in a window and takes it apart again.</summary>
+static class Session
+{
+    public static void Play(LaunchOptions options)
+    {
+        // Whatever can be refused without touching the data folder comes first.
+        var folder = options.Folder;
+        var settings = SettingsFile.Read(folder.SettingsFile);
+        using var stop = new StopSignals();
+        using var display = new Display();
+        using var claim = InFolder(folder, () => folder.TryLock(options.Profile))
+            ?? throw new FatalException($"The profile \"{options.Profile}\" is already open in another window.");
+        using var log = InFolder(folder, () => new FileLog(folder.LogFile, options.Profile, settings.DebugLog));
+        log.Info($"{Product.Name} {Product.Version} starts with seed {options.Seed}.");
+        using var storage = InFolder(folder, () => new SqliteStorage(folder.StoreOf(options.Profile), log));
+
+        try
+        {
+            using var window = new GameWindow(display, log);
+            Run(options, settings, storage, window, log, stop);
+        }
+        catch (Exception error)
+        {
+            log.Error("The game stopped.", error);
+            throw;
+        }
+
+        if (storage.Trouble is { } trouble) throw new FatalException($"The latest progress could not be saved: {trouble}");
+        log.Info("Saved and closed.");
+    }
+
+    static void Run(LaunchOptions options, GameSettings settings, SqliteStorage storage, GameWindow window, ILog log, StopSignals stop)
+    {
+        var mixer = new Mixer();
+        using var speakers = new AudioDevice(mixer, log);
+        using var game = new GameContext(SceneCatalog.All)
+        {
+            Prefs = new Preferences(storage),
+            Random = new SeededRandom(options.Seed),
+            Clock = new SystemClock(),
+            Log = log,
+            Sound = mixer,
+            Device = new DesktopDevice(options.Profile),
+            Settings = settings,
+            SurvivesErrors = true,
+        };
+        using var loop = new GameLoop(game, window);
+        loop.PauseChanged += speakers.SetPaused;
+
+        ServiceSetup.Install(game, options.Folder.Root);
+        SceneCatalog.Start(game, options.Scene);
+        if (storage.SetAsideAs is { } damaged)
+            Notices.Show(game, $"Your saved game was damaged, so a new one has begun. The old file is kept as {Path.GetFileName(damaged)}.");
+
+        while (!game.QuitRequested && !stop.Received) loop.RunFrame();
+        log.Info($"Frames: {loop.Times}");
+        speakers.FadeOut();
+    }
+
+    static T InFolder<T>(DataFolder folder, Func<T> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new FatalException($"The data folder {folder.Root} cannot be written: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Widgets;
+using Harlo.Rendering;
+using SkiaSharp;
+
+namespace Harlo.Desktop.Windowing;
+
+/// <summary>Runs a game in a window: events, one step, one picture. While the window is minimised the game stands still.</summary>
+public sealed class GameLoop : IDisposable
+{
+    static readonly TimeSpan IdleWait = TimeSpan.FromSeconds(0.25);
+
+    readonly GameContext game;
+    readonly GameWindow window;
+    readonly WindowEvents events;
+    readonly SceneRenderer renderer;
+    readonly Action<SKCanvas, int, int> draw;
+    readonly FrameCap cap = new();
+    readonly Stopwatch sinceStep = new();
+    SceneObject? shownScene;
+    bool paused;
+
+    public GameLoop(GameContext game, GameWindow window)
+    {
+        this.game = game;
+        this.window = window;
+        events = new WindowEvents(window, game);
+        renderer = new SceneRenderer(game.Log);
+        game.Scenes.Prepare = renderer.Prepare;
+        draw = (canvas, width, height) => renderer.Draw(canvas, game, width, height);
+    }
+
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>From the start of each step until its picture was shown, which includes any wait for the display.</summary>
+    public FrameTimes Times { get; } = new();
+
+    public void RunFrame()
+    {
+        events.Forward();
+        if (paused != window.IsMinimised) SetPaused(!paused);
+        if (paused)
+        {
+            // What the pause and focus calls write must not wait for the next step.
+            game.Prefs.EndFrame();
+            window.WaitForEvent(IdleWait);
+            return;
+        }
+
+        var seconds = (float)sinceStep.Elapsed.TotalSeconds;
+        sinceStep.Restart();
+        game.Step(seconds);
+        window.ShowsHand = game.Input.Hovered is not (null or ScrollView);
+        window.TakesText = game.Input.Typing is not null;
+        window.Present(draw);
+        Times.Add(sinceStep.Elapsed);
+
+        if (shownScene != game.Scenes.Current) game.Log.Info($"Scene: {game.Scenes.CurrentName}");
+        shownScene = game.Scenes.Current;
+        cap.Wait(window.RefreshRate);
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    void SetPaused(bool pause)
+    {
+        paused = pause;
+        sinceStep.Reset();
+        game.SetPaused(pause);
+        PauseChanged?.Invoke(pause);
+    }
+}
