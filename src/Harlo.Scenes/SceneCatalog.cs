@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.StartUp;
@@ -20,6 +21,13 @@ public static class SceneCatalog
         Notices.Build(game.Scenes.SystemLayer);
 
         sceneName ??= SceneNames.Launch;
+        if (sceneName is not (SceneNames.Launch or SceneNames.PreLoadStarting))
+        {
+            // A game that skips the start-up scenes still needs the keys that they write.
+            StartResetKeys.Write(game);
+            StartResetKeys.WriteForLogin(game.Prefs);
+        }
+
         if (MachineEntry.OfScene(sceneName) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
         game.Scenes.Load(sceneName);
     }

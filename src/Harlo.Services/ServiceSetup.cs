@@ -1,4 +1,6 @@
 using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+using Harlo.Services.Web;
 
 namespace Harlo.Services;
 
@@ -8,5 +10,6 @@ public static class ServiceSetup
     /// <param name="dataFolder">Where the services keep their files; null keeps everything in memory.</param>
     public static void Install(GameContext game, string? dataFolder)
     {
+        game.Provide<IWeb>(new GameWeb(game, game.Provide(new BuiltInHost(game.Clock)), dataFolder));
     }
 }

@@ -10,6 +10,9 @@ public interface IWeb
     /// <summary>The game's web host without a closing slash: the configured one, or the built-in one.</summary>
     string Host { get; }
 
+    /// <summary>The address at which a browser finds the privacy page.</summary>
+    string PrivacyPage => Host + WebPaths.PrivacyPage;
+
     /// <summary>Starts a request, which ends on a later frame. Any address but an http or https one fails.</summary>
     WebRequest Get(string url);
 }

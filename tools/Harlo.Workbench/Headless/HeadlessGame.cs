@@ -34,8 +34,8 @@ public class HeadlessGame : IDisposable
             Settings = options.Settings,
         };
         ServiceSetup.Install(Game, options.DataFolder);
-        Game.Wallet.Moved += Moves.Add;
         SceneCatalog.Start(Game, scene);
+        Game.Wallet.Moved += Moves.Add;
         options.Arrange?.Invoke(this);
         Step(2);
     }

@@ -1,0 +1,69 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+
+namespace Harlo.Game.Lobby.Profile;
+
+/// <summary>What both profiles do: they outlive their scene, show balance and experience, and pay the gift for a new level.</summary>
+public abstract class PlayerProfile : Component
+{
+    public const double LevelGift = 1_200;
+
+    const int FirstLevelWithGift = 2;
+
+    double uncounted;
+    double shownCoins = double.NaN;
+
+    public Label? coinText { get; init; }
+    public Label? expText { get; init; }
+
+    /// <summary>The true balance.</summary>
+    public double coins => Game.Wallet.Balance;
+
+    /// <summary>The balance on show. It trails by the part of a win that is still being counted.</summary>
+    public double fluxCoins
+    {
+        get => Math.Max(0, coins - uncounted);
+        set => uncounted = Math.Max(0, coins - value);
+    }
+
+    public int level { get; protected set; }
+    public double experience { get; protected set; }
+    public double lastLevelExperience { get; protected set; }
+    public double experienceToLevel { get; protected set; }
+
+    /// <summary>How far the level has come, from 0 to 1; more after a gain that spans several levels.</summary>
+    public float GettingProgress => (float)((experience - lastLevelExperience) / (experienceToLevel - lastLevelExperience));
+
+    /// <summary>Refreshes the texts, and pays the gift if a level was reached since the last time.</summary>
+    public virtual void UpdateUserInfo()
+    {
+        var acknowledged = Prefs[Keys.MainLevel];
+        if (acknowledged >= FirstLevelWithGift && acknowledged < level) PayLevelGift();
+        Prefs[Keys.MainLevel] = level;
+        ShowCoins();
+        expText?.Text = $"{Numbers.Grouped(experience)} / {Numbers.Grouped(experienceToLevel)}";
+    }
+
+    protected override void Awake()
+    {
+        // An earlier scene's profile has lost the texts that it wrote to, so this one takes over.
+        foreach (var other in Game.Scenes.Persistent.Children.ToArray())
+            if (other.Get<PlayerProfile>() is not null) other.Destroy();
+        Object.Persist();
+
+        level = Prefs[Keys.Level];
+        experience = Prefs[Keys.Experience];
+        lastLevelExperience = Prefs[Keys.LastLevelExperience];
+        experienceToLevel = Prefs[Keys.ExperienceToLevel];
+    }
+
+    protected virtual void PayLevelGift() => Game.Wallet.Grant(LevelGift, "Level gift");
+
+    protected void ShowCoins()
+    {
+        if (shownCoins == fluxCoins) return;
+        shownCoins = fluxCoins;
+        coinText?.Text = Numbers.Grouped(shownCoins);
+    }
+}

@@ -1,0 +1,119 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Widgets;
+
+namespace Harlo.Game.Lobby.Profile;
+
+/// <summary>The profile of a machine: it counts wins up, gathers experience and pays the tournament's result.</summary>
+public sealed class UserData : PlayerProfile
+{
+    const int CoinsPerSecondPerSpeed = 10;
+    const int LevelUpVipPoints = 20;
+    const float OverfullProgress = 1.1f;
+    const float OverfullBar = 0.02f;
+    const int ScorePerPrizeStep = 100;
+    const int CoinsPerPrizeStep = 2;
+
+    static readonly double[] SlotGifts = [1_500, 4_000, 6_000, 10_000, 25_000];
+    static readonly double[] PodiumPrizes = [99_900_000, 49_950_000, 33_300_000];
+
+    public required SoundSource Sound { get; init; }
+
+    /// <summary>The sound of the count-up.</summary>
+    public required AudioInfo audioInfo { get; init; }
+
+    public Slider? expBar { get; init; }
+
+    /// <summary>A signal that asks for the gift of the chosen relay machine.</summary>
+    public SceneObject? passingBonusTimegate { get; set; }
+
+    /// <summary>The text that holds the player's place in the tournament.</summary>
+    public Label? TournmntTimerTextPositionMy { get; set; }
+
+    /// <summary>A signal shown after the tournament's result was paid.</summary>
+    public SceneObject? purchaseDoneGate { get; set; }
+
+    /// <summary>The speed of the count-up in coins a second.</summary>
+    public double incrementMuliplier { get; private set; }
+
+    /// <summary>Pays at once. With <paramref name="increment"/> the shown balance follows at ten coins a second for each step of speed.</summary>
+    public void AddCoins(double amount, bool increment, int speed, string source = nameof(UserData), CoinFlow flow = CoinFlow.Win)
+    {
+        // At speed 0 the count would never arrive.
+        incrementMuliplier = Math.Max(1.0, speed) * CoinsPerSecondPerSpeed;
+        var shown = fluxCoins;
+        if (flow == CoinFlow.Win) Game.Wallet.PayWin(amount, source);
+        else Game.Wallet.Grant(amount, source);
+        fluxCoins = increment ? shown : coins;
+        UpdateUserInfo();
+    }
+
+    /// <summary>Adds experience, which raises the level by one at most.</summary>
+    public void AddExperience(double amount)
+    {
+        Prefs[Keys.Experience] = experience += amount;
+        if (experience >= experienceToLevel)
+        {
+            level++;
+            lastLevelExperience = experienceToLevel;
+            Prefs[Keys.ExperienceToLevel] = experienceToLevel *= 2;
+            Prefs[Keys.VipPoints] = Math.Max(Prefs[Keys.VipPoints], LevelUpVipPoints);
+        }
+
+        UpdateUserInfo();
+    }
+
+    public override void UpdateUserInfo()
+    {
+        base.UpdateUserInfo();
+        expBar?.Value = GettingProgress >= OverfullProgress ? OverfullBar : GettingProgress;
+    }
+
+    /// <summary>What a tournament score pays at a place; only the first three places add to it.</summary>
+    public static double TournamentPrize(int score, int position) =>
+        score / ScorePerPrizeStep * CoinsPerPrizeStep + (position > 0 ? PodiumPrizes.ElementAtOrDefault(position - 1) : 0);
+
+    /// <summary>Pays the tournament's result.</summary>
+    public void CoinsAdderOutCallingFunc()
+    {
+        var position = Numbers.ParseWhole(TournmntTimerTextPositionMy?.Text);
+        if (position is null) TournmntTimerTextPositionMy?.Text = "0";
+        Game.Wallet.Grant(TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position ?? 0), "Tournament");
+        purchaseDoneGate?.Show();
+    }
+
+    /// <summary>Ends the count-up and shows the true balance, as after a purchase or a bonus.</summary>
+    public void PurchesedCOinsFUnc() => fluxCoins = coins;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Sound.Clip = audioInfo.audioClip;
+        Sound.Volume = audioInfo.audioVolume;
+        UpdateUserInfo();
+    }
+
+    protected override void Update()
+    {
+        if (fluxCoins < coins) CountUp();
+        ShowCoins();
+        if (passingBonusTimegate.TakeSignal()) PaySlotGift();
+    }
+
+    void CountUp()
+    {
+        fluxCoins += Game.DeltaTime * incrementMuliplier;
+        Prefs[Keys.MainBalance] = fluxCoins;
+        if (!Sound.IsPlaying) Sound.Play();
+    }
+
+    void PaySlotGift()
+    {
+        var slot = Numbers.ToInt(Prefs[Keys.SelectedLevel]);
+        Log.Debug("LEVELLLLLLLLL", slot);
+        if (slot >= 1 && slot <= SlotGifts.Length) AddCoins(SlotGifts[slot - 1], increment: true, speed: 1, "Slot gift", CoinFlow.Grant);
+    }
+}

@@ -1,0 +1,30 @@
+using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Lobby.StartUp;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
+using Harlo.Scenes.Controls;
+
+namespace Harlo.Scenes.StartUp;
+
+/// <summary>The player's profile in a scene.</summary>
+public static class ProfileObject
+{
+    static readonly AudioInfo CountUp = new("Count-up", 0.4f, Clip.CoinTick);
+
+    /// <summary>Adds the profile, which has no picture of its own and writes to whichever of the scene's displays it is given.</summary>
+    public static UserData Profile(this SceneObject parent, Label? coinText = null, Label? expText = null, Slider? expBar = null)
+    {
+        var holder = parent.Group(nameof(UserData));
+        holder.Tag = PersistentObjects.ProfileTag;
+        return holder.Add(new UserData
+        {
+            Sound = holder.Add(new SoundSource()),
+            audioInfo = CountUp,
+            coinText = coinText,
+            expText = expText,
+            expBar = expBar,
+        });
+    }
+}
