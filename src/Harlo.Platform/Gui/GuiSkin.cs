@@ -1,0 +1,6 @@
+using Harlo.Platform.Graphics;
+
+namespace Harlo.Platform.Gui;
+
+/// <summary>How the immediate-mode interface looks.</summary>
+public sealed record GuiSkin(PlateStyle Box, PlateStyle Window, PlateStyle Button, TextStyle Text);
