@@ -99,8 +99,12 @@ press() { xdotool key "$1" sleep 0.2; }
 
 type_text() { xdotool type "$1"; }
 
-# shot NAME: saves a picture of the window, which must not stay blank.
-shot() { await "a picture of $1 that is not blank" capture "$out/$run-$1.png"; }
+# shot NAME: saves a picture of the window, which must not stay blank. The pause lets a fade-in end.
+shot() {
+    await "a picture of $1 that is not blank" capture "$out/$run-$1.png"
+    sleep 0.5
+    capture "$out/$run-$1.png" || fail "$1 went blank"
+}
 
 capture() {
     import -silent -window "$window" "$1"
