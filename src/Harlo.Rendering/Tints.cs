@@ -29,6 +29,9 @@ sealed class Tints : IDisposable
 
     static SKColorFilter Make(Color color, ControlState state)
     {
+        // Without a graphics card, a blend costs a fraction of what a matrix does.
+        if (state == ControlState.Normal) return SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+
         var (gain, lift, saturation) = state switch
         {
             ControlState.Hovered => (1.08f, 0.06f, 1f),

@@ -9,7 +9,7 @@ static class Raster
 
     public static SKImage Make(float width, float height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Side(width), Side(height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(Side(width), Side(height), SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         draw(surface.Canvas);
         return surface.Snapshot();
     }
