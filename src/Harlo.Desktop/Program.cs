@@ -10,7 +10,7 @@ static class Program
     {
         try
         {
-            if (LaunchOptions.Parse(args) is { } options) Session.Play(options);
+            if (LaunchOptions.Parse(args) is { } options) Launcher.Play(options);
             return 0;
         }
         catch (FatalException fatal)

@@ -44,7 +44,14 @@ public static class Effects
         parent.Particles(
             new ParticleStyle(Art.Effect("confetti"), 20)
             {
-                PerSecond = 22, Lifetime = 3, Speed = 190, Direction = 180, Spread = 60, Gravity = 60, Spin = 300, Tumbles = true,
+                PerSecond = 22,
+                Lifetime = 3,
+                Speed = 190,
+                Direction = 180,
+                Spread = 60,
+                Gravity = 60,
+                Spin = 300,
+                Tumbles = true,
                 Colors = [Palette.Gold, Palette.Pink, Palette.Blue.Lighter(0.3f), Palette.Green.Lighter(0.3f)],
             },
             x, y, width);

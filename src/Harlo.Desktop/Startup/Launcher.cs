@@ -11,8 +11,8 @@ using Harlo.Services.Storage;
 
 namespace Harlo.Desktop.Startup;
 
-/// <summary>One sitting: puts the game together, plays it in a window and takes it apart again.</summary>
-static class Session
+/// <summary>Puts the game together, plays it in a window and takes it apart again.</summary>
+static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
