@@ -1,7 +1,9 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Social;
 using Harlo.Scenes.StartUp;
 
 namespace Harlo.Scenes;
@@ -19,6 +21,7 @@ public static class SceneCatalog
     public static void Start(GameContext game, string? sceneName = null)
     {
         Notices.Build(game.Scenes.SystemLayer);
+        game.Provide<ISocialPrompts>(new SignInSheet(game));
 
         sceneName ??= SceneNames.Launch;
         if (sceneName is not (SceneNames.Launch or SceneNames.PreLoadStarting))

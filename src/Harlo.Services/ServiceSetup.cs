@@ -1,5 +1,6 @@
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
+using Harlo.Services.Backend;
 using Harlo.Services.Web;
 
 namespace Harlo.Services;
@@ -8,8 +9,10 @@ namespace Harlo.Services;
 public static class ServiceSetup
 {
     /// <param name="dataFolder">Where the services keep their files; null keeps everything in memory.</param>
-    public static void Install(GameContext game, string? dataFolder)
+    /// <param name="inBackground">False makes the built-in services answer in the very next frame, so that a run can be replayed.</param>
+    public static void Install(GameContext game, string? dataFolder, bool inBackground = true)
     {
         game.Provide<IWeb>(new GameWeb(game, game.Provide(new BuiltInHost(game.Clock)), dataFolder));
+        BackendSetup.Install(game, dataFolder, inBackground);
     }
 }

@@ -210,6 +210,9 @@ public static class Keys
 
     public static readonly IntKey TournmntReportCloseGate = new("TournmntReportCloseGate");
 
+    /// <summary>1 from joining a tournament until its prize is collected.</summary>
+    public static readonly IntKey TournamentPrizeDue = new("TournamentPrizeDue");
+
     // Shop and advertisements
 
     /// <summary>1 after any coin purchase; it opens the VIP club.</summary>

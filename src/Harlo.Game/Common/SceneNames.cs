@@ -11,6 +11,7 @@ public static class SceneNames
     public const string Offline = "BuyCoins";
 
     public const string MainMenu = "MainMenu";
+    public const string Leaderboard = "Leaderboard";
     public const string LineMachine = "2";
     public const string VipClub = "VIPClub";
 

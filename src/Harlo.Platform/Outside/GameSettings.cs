@@ -15,6 +15,12 @@ public sealed record GameSettings
     public string? BackendAddress { get; init; }
     public string? BackendTitleId { get; init; }
 
+    /// <summary>The web address of the store that invitations point to; without one, the game's web host.</summary>
+    public string? StoreAddress { get; init; }
+
+    /// <summary>The game's id in that store.</summary>
+    public string ApplicationId { get; init; } = "com.harlo.slots";
+
     /// <summary>The 32 characters that key the kit's cipher.</summary>
     public string? CipherKey { get; init; }
 

@@ -27,6 +27,7 @@ public static class ArtLibrary
     /// <summary>Draws a sprite as large as fits a box of pixels, or stretched to fill it.</summary>
     public static SKImage Paint(Sprite sprite, int width, int height, bool stretch = false, bool blur = false)
     {
+        while (sprite.Fallback is { } fallback && !IsUsable(sprite)) sprite = fallback;
         if (sprite.Bytes is { } bytes)
         {
             using var downloaded = Decode(bytes);
@@ -60,6 +61,16 @@ public static class ArtLibrary
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         return codec is not null && (long)codec.Info.Width * codec.Info.Height <= MostDownloadedPixels;
+    }
+
+    /// <summary>Decodes a download in full, since a sound header may be followed by anything.</summary>
+    static bool IsUsable(Sprite sprite)
+    {
+        if (sprite.Bytes is not { } bytes) return Has(sprite);
+        if (!CanDecode(bytes)) return false;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec.GetPixels(out _) == SKCodecResult.Success;
     }
 
     static SKImage Decode(byte[] bytes) =>

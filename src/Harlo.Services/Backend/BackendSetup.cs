@@ -1,6 +1,8 @@
 using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Services.Social;
+using Harlo.Services.Web;
 
 namespace Harlo.Services.Backend;
 
@@ -13,7 +15,8 @@ public static class BackendSetup
     public static void Install(GameContext game, string? dataFolder, bool inBackground)
     {
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
-        var local = new LocalBackend(file, game.Device.ProfileName, () => game.Service<IWeb>().Host);
+        var local = new LocalBackend(file, game.Device.ProfileName);
+        game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("items/deal"));
         var localErrands = new Errands(game, inBackground);
         game.Provide<ISocialNetwork>(new LocalSocialNetwork(game, local.Database, localErrands));
         game.Provide<IBackend>(HostedAddress(game) is { } address

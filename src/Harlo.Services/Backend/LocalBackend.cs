@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Harlo.Platform.Outside;
+using Harlo.Services.Web;
 
 namespace Harlo.Services.Backend;
 
@@ -10,12 +11,13 @@ namespace Harlo.Services.Backend;
 /// </summary>
 /// <param name="file">The shared database; null keeps one in memory.</param>
 /// <param name="guestName">What the boards call this profile while it plays as a guest.</param>
-/// <param name="webHost">The host that has the deal picture.</param>
-public sealed class LocalBackend(string? file, string guestName, Func<string> webHost) : IBackendServer
+public sealed class LocalBackend(string? file, string guestName) : IBackendServer
 {
     public const string TitleId = "local";
 
-    const string DealPicture = "/art/items/deal";
+    /// <summary>Where the built-in web host has the picture of the deals panel.</summary>
+    public const string DealPicturePath = "/deal.png";
+
     const int LargestPage = 100;
     const int Refused = 400;
 
@@ -98,7 +100,7 @@ public sealed class LocalBackend(string? file, string guestName, Func<string> we
     {
         BackendNames.TournamentRankScript => Database.PositionOf(player, BackendNames.Score).ToString(CultureInfo.InvariantCulture),
         BackendNames.CoinsRankScript => Database.PositionOf(player, BackendNames.Coins).ToString(CultureInfo.InvariantCulture),
-        BackendNames.DealPictureScript => webHost() + DealPicture,
+        BackendNames.DealPictureScript => BuiltInHost.Address + DealPicturePath,
         _ => throw new InvalidDataException($"There is no script {name}."),
     };
 

@@ -5,6 +5,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
 using Harlo.Services.Backend;
+using Harlo.Services.Web;
 
 namespace Harlo.Services.Social;
 
@@ -110,9 +111,10 @@ sealed class LocalSocialNetwork : ISocialNetwork, IDisposable
         if (!graphPath.Contains("/picture", StringComparison.Ordinal)) return new SocialResult(GraphResult) { ResultDictionary = { ["name"] = name } };
 
         var avatar = $"avatars/avatar-{name.Sum(letter => letter) % AvatarCount + 1}";
-        return graphPath.Contains("redirect=false", StringComparison.Ordinal)
-            ? new SocialResult(GraphResult) { ResultDictionary = { ["data"] = new JsonObject { ["url"] = $"{game.Service<IWeb>().Host}/art/{avatar}" } } }
-            : new SocialResult(GraphResult) { Texture = new Sprite(avatar) };
+        if (!graphPath.Contains("redirect=false", StringComparison.Ordinal)) return new SocialResult(GraphResult) { Texture = new Sprite(avatar) };
+
+        var address = game.Service<BuiltInHost>().Publish($"/{avatar}", () => Sprite.ReferenceTo(avatar));
+        return new SocialResult(GraphResult) { ResultDictionary = { ["data"] = new JsonObject { ["url"] = address } } };
     }
 
     void Copy(string text, string what, SocialResult result, Action<SocialResult> done)

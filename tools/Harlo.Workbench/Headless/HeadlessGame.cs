@@ -33,7 +33,7 @@ public class HeadlessGame : IDisposable
             Device = Device,
             Settings = options.Settings,
         };
-        ServiceSetup.Install(Game, options.DataFolder);
+        ServiceSetup.Install(Game, options.DataFolder, inBackground: false);
         SceneCatalog.Start(Game, scene);
         Game.Wallet.Moved += Moves.Add;
         options.Arrange?.Invoke(this);

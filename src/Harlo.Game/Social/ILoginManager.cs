@@ -1,0 +1,17 @@
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+
+namespace Harlo.Game.Social;
+
+/// <summary>What a board needs of either login manager to put names and faces to its rows.</summary>
+public interface ILoginManager
+{
+    string FacebookUserName { get; }
+    Sprite? FacebookUserPictureSprite { get; }
+
+    bool IsOwn(BoardEntry entry);
+
+    void GetFacebookUserName(string id, Action<SocialResult>? done, Action<SocialResult>? failed = null);
+
+    void GetFacebookUserPicture(string id, int width, int height, Action<SocialResult>? done, Action<SocialResult>? failed = null);
+}

@@ -1,0 +1,16 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+
+namespace Harlo.Game.Social;
+
+/// <summary>The invite button that needs no account: it puts the invitation on the clipboard, to be sent with any application.</summary>
+public sealed class NativeShareScript : Component
+{
+    public void ShareText()
+    {
+        Prefs.Note(AdContextId.Invitation);
+        Game.Device.SetClipboard(Invitations.Letter(Game));
+        Game.Service<ISocialPrompts>().Tell("Invite Your Freinds! The invitation is on the clipboard, ready to paste.");
+    }
+}
