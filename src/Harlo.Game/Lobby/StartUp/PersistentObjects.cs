@@ -9,6 +9,13 @@ public static class PersistentObjects
     public const string LoginManager = "FacebookAndPlayFabManager";
     public const string PurchaseManager = "PurchaseManager";
 
+    /// <summary>Lets a component's object outlive its scene, unless an earlier scene has left one of its kind.</summary>
+    public static void PersistAlone<T>(this T component) where T : Component
+    {
+        if (component.Game.Find<T>() == component) component.Object.Persist();
+        else component.Object.Destroy();
+    }
+
     public static void DestroyProfileAndLogin(this SceneManager scenes)
     {
         scenes.FindByTag(ProfileTag)?.Destroy();

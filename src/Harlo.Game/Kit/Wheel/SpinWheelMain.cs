@@ -1,0 +1,15 @@
+using Harlo.Platform.Audio;
+
+namespace Harlo.Game.Kit.Wheel;
+
+/// <summary>The lobby's prize wheel.</summary>
+public sealed class SpinWheelMain(WheelLinks links) : PrizeWheel(links)
+{
+    public override void CloseWheelFunc()
+    {
+        Links.FlyCoinsPack.Hide();
+        base.CloseWheelFunc();
+    }
+
+    protected override void Play(Clip clip) => Game.Sound.Play(clip, volume: 1, loop: false);
+}

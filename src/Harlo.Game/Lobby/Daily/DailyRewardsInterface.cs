@@ -1,0 +1,54 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+
+namespace Harlo.Game.Lobby.Daily;
+
+/// <summary>The tournament's countdown, despite its name. It writes the two texts that the tournament watches, and leaves them alone between periods.</summary>
+public sealed class DailyRewardsInterface : Component
+{
+    public const string Live = "Live";
+
+    bool counting;
+    long shownSecond = -1;
+
+    public required DailyRewards dailyRewards { get; init; }
+    public required Label textTimeDue { get; init; }
+    public required Label LIveStateTExtPAss { get; init; }
+
+    public void RestartTimer()
+    {
+        Prefs[Keys.TutorialGate] = 0;
+        dailyRewards.PrizerforCLames();
+        GoLive();
+    }
+
+    protected override void Start()
+    {
+        // A period that ended while the player was elsewhere ends once more here, so that its result is not lost.
+        var resultWaits = dailyRewards.lastRewardTime is not null && Prefs[Keys.TournmntReportCloseGate] == 0;
+        if (dailyRewards.IsRunning || resultWaits) GoLive();
+    }
+
+    protected override void Update()
+    {
+        if (counting) CheckTimeDifference();
+    }
+
+    void GoLive()
+    {
+        LIveStateTExtPAss.Text = Live;
+        shownSecond = -1;
+        CheckTimeDifference();
+    }
+
+    /// <summary>Always ends on 00:00:00, however long the last frame was, since that text is what ends the period.</summary>
+    void CheckTimeDifference()
+    {
+        counting = dailyRewards.IsRunning;
+        var left = counting ? dailyRewards.GetTimeDifference() : TimeSpan.Zero;
+        if (shownSecond == (long)left.TotalSeconds) return;
+        shownSecond = (long)left.TotalSeconds;
+        textTimeDue.Text = DailyRewardsCore.GetFormattedTime(left);
+    }
+}
