@@ -15,6 +15,9 @@ public static class SceneCatalog
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         new(SceneNames.Launch, LaunchScene.Build),
+        new(SceneNames.PreLoadStarting, PreLoadScene.Build),
+        new(SceneNames.GameStarting, LoginScene.Build),
+        new(SceneNames.Offline, OfflineScene.Build),
     ];
 
     /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>

@@ -10,7 +10,9 @@ sealed class DesktopDevice(string profileName) : IDevice
 
     // Some addresses come from the network, and the system would as readily start a program as a browser.
     public bool OpenUrl(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && SDL_OpenURL(uri.AbsoluteUri);
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme is "http" or "https" or "mailto" || (uri is { IsFile: true, IsUnc: false } && Path.GetExtension(uri.LocalPath) == ".html"))
+        && SDL_OpenURL(uri.AbsoluteUri);
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
 }

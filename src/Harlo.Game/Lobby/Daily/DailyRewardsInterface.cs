@@ -9,12 +9,14 @@ public sealed class DailyRewardsInterface : Component
 {
     public const string Live = "Live";
 
-    bool counting;
     long shownSecond = -1;
 
     public required DailyRewards dailyRewards { get; init; }
     public required Label textTimeDue { get; init; }
     public required Label LIveStateTExtPAss { get; init; }
+
+    /// <summary>No period is being counted down.</summary>
+    public bool readyToClaim { get; private set; } = true;
 
     public void RestartTimer()
     {
@@ -23,16 +25,14 @@ public sealed class DailyRewardsInterface : Component
         GoLive();
     }
 
-    protected override void Start()
+    protected override void Awake()
     {
-        // A period that ended while the player was elsewhere ends once more here, so that its result is not lost.
-        var resultWaits = dailyRewards.lastRewardTime is not null && Prefs[Keys.TournmntReportCloseGate] == 0;
-        if (dailyRewards.IsRunning || resultWaits) GoLive();
+        if (dailyRewards.IsRunning) GoLive();
     }
 
     protected override void Update()
     {
-        if (counting) CheckTimeDifference();
+        if (!readyToClaim) CheckTimeDifference();
     }
 
     void GoLive()
@@ -45,8 +45,8 @@ public sealed class DailyRewardsInterface : Component
     /// <summary>Always ends on 00:00:00, however long the last frame was, since that text is what ends the period.</summary>
     void CheckTimeDifference()
     {
-        counting = dailyRewards.IsRunning;
-        var left = counting ? dailyRewards.GetTimeDifference() : TimeSpan.Zero;
+        readyToClaim = !dailyRewards.IsRunning;
+        var left = readyToClaim ? TimeSpan.Zero : dailyRewards.GetTimeDifference();
         if (shownSecond == (long)left.TotalSeconds) return;
         shownSecond = (long)left.TotalSeconds;
         textTimeDue.Text = DailyRewardsCore.GetFormattedTime(left);
