@@ -3,6 +3,7 @@ using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Lobby;
 using Harlo.Scenes.Social;
 using Harlo.Scenes.StartUp;
 
@@ -18,6 +19,8 @@ public static class SceneCatalog
         new(SceneNames.PreLoadStarting, PreLoadScene.Build),
         new(SceneNames.GameStarting, LoginScene.Build),
         new(SceneNames.Offline, OfflineScene.Build),
+        new(SceneNames.MainMenu, MainMenuScene.Build),
+        new(SceneNames.Relay, RelayScene.Build),
     ];
 
     /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>

@@ -23,6 +23,9 @@ public static class SceneNames
     public const string GoldDigger = "GoldDigger";
     public const string HarloLuck = "HarloLuck";
     public const string JackpotHunter = "jackpotHunter";
+    public const string OlderLobby = "OlderLobby";
+    public const string Carousel = "Carousel";
+    public const string KitIntro = "Intro";
     public const string KitLobby = "Lobby";
     public const string KitMachine = "SlotGame";
     public const string AdView = "AdViewScene";

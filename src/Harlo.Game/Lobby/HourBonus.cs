@@ -1,0 +1,96 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Routines;
+using Harlo.Platform.Widgets;
+
+namespace Harlo.Game.Lobby;
+
+/// <summary>The hour bonus. It turns ready when a check finds that the hour of the game's own clock has changed.</summary>
+public sealed class HourBonus : Component
+{
+    const double BaseAmount = 30_000;
+    const int MinutesPerHour = 60;
+    const int HoursPerDay = 24;
+    const float SecondsPerMinute = 60;
+    const float FillPerMinute = 0.0171f;
+
+    /// <summary>Per VIP tier, the extra as a percentage of the base amount.</summary>
+    static readonly int[] ExtraPercent = [0, 10, 30, 50, 80, 120, 200, 300];
+
+    int currentMinutes;
+
+    public required Slider HourBonusFillBar { get; init; }
+    public required Label TimeLeftText { get; init; }
+    public required SceneObject CollectButton { get; init; }
+    public required SceneObject CoinsAlertImg { get; init; }
+    public required CoinFlight Flight { get; init; }
+
+    public static double AmountFor(int tier) => BaseAmount + BaseAmount * ExtraPercent[tier] / 100;
+
+    public void CollectingHourBonusFUnc()
+    {
+        Prefs.Note(AdContextId.HourBonus);
+        Prefs[Keys.ReadyHourBonusGate] = 0;
+        Check();
+        CoinsAlertImg.Hide();
+        Prefs[Keys.OnetimeHrCollectButtngate] = 1;
+
+        var tier = VipStanding.Of(Prefs).Tier;
+        var amount = AmountFor(tier);
+        Game.Wallet.Grant(amount, "hour bonus");
+        Flight.Play(ExtraPercent[tier] == 0 ? CoinFlight.Plus(amount) : $"{CoinFlight.Plus(amount)}({ExtraPercent[tier]}x VIP Bonus");
+    }
+
+    /// <summary>Looks whether the bonus has become due.</summary>
+    public void Check() => Run(getTime());
+
+    internal void Begin()
+    {
+        if (Prefs.IsOn(Keys.OnetimeHrCollectButtngate)) CoinsAlertImg.Hide();
+        Check();
+    }
+
+    protected override void Update() => CollectButton.SetShown(Prefs.IsOn(Keys.ReadyHourBonusGate));
+
+    IEnumerator<Wait> getTime()
+    {
+        // The bonus goes by the game's clock, so neither the reply nor a failure matters.
+        var web = Game.Service<IWeb>();
+        var request = web.Get(web.Host + WebPaths.Timer);
+        yield return Wait.Until(() => request.IsDone);
+
+        var minutes = (long)(Game.Time / SecondsPerMinute);
+        currentMinutes = (int)(minutes % MinutesPerHour);
+        var currentHour = (int)(minutes / MinutesPerHour % HoursPerDay);
+        yield return Wait.Seconds(1);
+
+        if (!Prefs.IsOn(Keys.ReadyHourBonusGate))
+        {
+            Restart(HourBonusBarActionFunc());
+            if (Prefs[Keys.HourBonsHourTimer] == currentHour) yield break;
+
+            Prefs[Keys.HourBonsHourTimer] = currentHour;
+            Prefs[Keys.ReadyHourBonusGate] = 1;
+        }
+
+        Prefs[Keys.OnetimeHrCollectButtngate] = 1;
+    }
+
+    IEnumerator<Wait> HourBonusBarActionFunc()
+    {
+        var minute = currentMinutes;
+        HourBonusFillBar.Value = minute * FillPerMinute;
+        if (HourBonusFillBar.Value >= 1) Check();
+
+        for (var tick = 0; tick <= MinutesPerHour; tick++)
+        {
+            TimeLeftText.Text = minute < MinutesPerHour ? $"READY IN {MinutesPerHour - minute} MIN" : "PRESS TO OPEN";
+            minute++;
+            HourBonusFillBar.Value += FillPerMinute;
+            Log.Debug("COUNTEREEEEEEEEEEEEEEEEEEEEEE : ", minute);
+            yield return Wait.Seconds(SecondsPerMinute);
+        }
+    }
+}

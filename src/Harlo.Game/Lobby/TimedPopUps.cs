@@ -1,0 +1,54 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Routines;
+
+namespace Harlo.Game.Lobby;
+
+/// <summary>What the lobby offers by itself: the welcome pack, the wheel hint, free coins and videos.</summary>
+public sealed class TimedPopUps : Component
+{
+    const double LowBalance = 10_000;
+
+    public required SceneObject WelcomeObjPack { get; init; }
+
+    /// <summary>The hint at the wheel, which shows when the lobby starts.</summary>
+    public required SceneObject WheelPAckOPen { get; init; }
+
+    public required SceneObject VideoAdsPanel { get; init; }
+    public required SceneObject GrabCoinsPanel { get; init; }
+
+    bool GrabCoinsDue => !Prefs.IsOn(Keys.GrabCoinsGate);
+
+    internal void Begin()
+    {
+        if (Prefs[Keys.WelcomeBonusGate] == 0)
+        {
+            WelcomeObjPack.Show();
+            Run(WheelStartATFirstDayFUnc());
+        }
+
+        Run(DealAtStartFUnc());
+    }
+
+    protected override void Update()
+    {
+        if (GrabCoinsDue && Prefs.IsOn(Keys.OKGameReady) && Game.Wallet.Balance <= LowBalance) GrabCoinsPanel.Show();
+    }
+
+    IEnumerator<Wait> WheelStartATFirstDayFUnc()
+    {
+        yield return Wait.Seconds(2);
+        WheelPAckOPen.Hide();
+    }
+
+    IEnumerator<Wait> DealAtStartFUnc()
+    {
+        var pastFirstDay = Prefs.IsOn(Keys.FirstDayGate);
+        yield return Wait.Seconds(4);
+        if (pastFirstDay) WheelPAckOPen.Hide();
+
+        yield return Wait.Seconds(10);
+        if (GrabCoinsDue) GrabCoinsPanel.Show();
+        if (GrabCoinsDue || pastFirstDay) VideoAdsPanel.Show();
+    }
+}

@@ -1,0 +1,28 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Routines;
+
+namespace Harlo.Game.Lobby;
+
+/// <summary>Asks the player to update when the web host publishes another version.</summary>
+public sealed class VersionCheck : Component
+{
+    const string StorePage = "market://details?id=com.harlo.slots";
+
+    public required SceneObject VersionUpdatePanel { get; init; }
+
+    /// <summary>Opens the game's store page; false if nothing on this computer can.</summary>
+    public bool GoToPlayStoreFunc() => Game.Device.OpenUrl(StorePage);
+
+    public void CloseVersionUpdatepanel() => VersionUpdatePanel.Hide();
+
+    internal void Begin() => Run(versionCheckerFunc(Prefs[Keys.AppVersionID]));
+
+    IEnumerator<Wait> versionCheckerFunc(int installed)
+    {
+        var published = new PublishedNumber(Game);
+        yield return Wait.Until(() => published.IsDone);
+        yield return Wait.Seconds(0.4f);
+        VersionUpdatePanel.SetShown(published.Value is { } version && version != installed);
+    }
+}

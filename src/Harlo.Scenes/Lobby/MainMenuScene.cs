@@ -1,0 +1,111 @@
+using Harlo.Game.Lobby;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Scenes.Controls;
+
+namespace Harlo.Scenes.Lobby;
+
+/// <summary>The lobby: puts its screens together and links them to the controller's features.</summary>
+static class MainMenuScene
+{
+    public static void Build(SceneObject root)
+    {
+        var lobby = Assemble(root);
+        lobby.VideoButton.Does(lobby.Menu.Panels.RewardsPanelOn);
+    }
+
+    static LobbyScreen Assemble(SceneObject root)
+    {
+        root.Backdrop(Art.Hall);
+        root.Music(Clip.LobbyMusic);
+        var floor = root.Group("Floor");
+        var shelf = new MachineShelf(floor);
+        var header = new LobbyHeader(floor);
+        var footer = new LobbyFooter(floor);
+        var windows = root.Group("Windows").Add(new WindowStack());
+        var top = root.Group("Top");
+
+        var controller = root.Group("Controller");
+        var flight = controller.Add(BuildFlight(top, header.Balance));
+        var packs = new PackWindows(windows);
+        var store = new StoreWindows(windows);
+        var settings = new SettingsWindows(windows);
+        var panels = controller.Add(LinkPanels(store, settings));
+        var doors = new LobbyDoors(root, windows);
+        var menu = controller.Add(new MenuButtons
+        {
+            Launcher = controller.Add(doors.Link(panels, [floor, windows.Object], shelf.RecentTags)),
+            Jackpots = controller.Add(new JackpotCounters { JackpotAmountTxtSet = shelf.JackpotTexts }),
+            HourBonus = controller.Add(footer.LinkHourBonus(flight)),
+            Flight = flight,
+            Grants = controller.Add(packs.Link(flight, controller.Add(new SoundSource()))),
+            Gift = controller.Add(GiftWindow.Build(windows.Window(), flight)),
+            PopUps = controller.Add(new TimedPopUps
+            {
+                WelcomeObjPack = packs.Welcome.Root,
+                GrabCoinsPanel = packs.Grab.Root,
+                WheelPAckOPen = footer.WheelHint,
+                VideoAdsPanel = header.VideoButton.Object,
+            }),
+            Panels = panels,
+            Sound = controller.Add(settings.Sound),
+            Version = controller.Add(settings.Version),
+            Vip = windows.Window().VipTierDialog(),
+        });
+
+        controller.Add(header.Link(packs, top));
+        header.Bind(menu, doors);
+        shelf.Bind(menu.Launcher, doors);
+        footer.Bind(menu);
+        store.Bind(menu, controller.Add(TransferWindow.Build(windows.Window(), flight)));
+        settings.Bind(menu);
+        return new LobbyScreen
+        {
+            Root = root,
+            Top = top,
+            Windows = windows,
+            Menu = menu,
+            Balance = header.Balance,
+            Avatar = header.Avatar,
+            DailyButton = footer.DailyButton,
+            WheelButton = footer.WheelButton,
+            RankingButton = footer.RankingButton,
+            VideoButton = header.VideoButton,
+            Shop = store.Shop,
+            Deal = store.Deal,
+            Special = store.Special,
+            OfferPages = store.OfferPages,
+            Rewards = store.Rewards,
+            Account = settings.Account,
+            Friends = settings.Friends,
+        };
+    }
+
+    static CoinFlight BuildFlight(SceneObject top, Label balance)
+    {
+        var panel = top.Group("Coin flight").Hidden().WhenShown(() => top.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
+        panel.FlyingCoins(balance.Object).Show();
+        var amount = panel.Text("", Lettering.Gold(48), 290, 108, 540).Animated(Motions.SlideIn(0, 60));
+        return new CoinFlight { FlyingCoinsPanel = panel, FlyingCOinText = amount, MainMenubalance = balance };
+    }
+
+    static LobbyPanels LinkPanels(StoreWindows store, SettingsWindows settings) => new()
+    {
+        BuyCoinsPanelMain = store.Shop.Root,
+        CreditLowpAnel = store.LowBalance.Root,
+        VipView = store.VipView,
+        OfferWallFirstPage = store.OfferPages[0].Root,
+        OfferWallSecondPage = store.OfferPages[1].Root,
+        CoinsPane = store.FreeCoins.Root,
+        DealPanelMain = store.Deal.Root,
+        SpecialPAckSet = store.Special.Root,
+        RewardPanelSet = store.Rewards.Root,
+        BackgroundEarly = store.RewardsWait.Root,
+        CreditsPack = settings.Credits.Root,
+        PrivacyPanelPass = settings.Privacy.Root,
+        SettingsDialogPanelSet = settings.Settings.Root,
+        settingsAsstSet = settings.Account.Root,
+        FaceBookPanel = settings.Friends.Root,
+    };
+}

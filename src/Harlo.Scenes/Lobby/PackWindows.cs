@@ -1,0 +1,73 @@
+using Harlo.Game.Common;
+using Harlo.Game.Lobby;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
+using Harlo.Scenes.Controls;
+
+namespace Harlo.Scenes.Lobby;
+
+/// <summary>The packs of free coins that open by themselves, in the order in which the player sees them.</summary>
+sealed class PackWindows
+{
+    readonly Dictionary<Dialog, Button> collectButtons = [];
+
+    public PackWindows(WindowStack windows)
+    {
+        FirstVisit = Pack(windows, "first visit", "WELCOME!", "gift-open", LobbyGrants.FirstVisitAmount, "A little something to get you started.");
+        Welcome = Pack(windows, "welcome pack", "WELCOME PACK", "coin-vault", LobbyGrants.WelcomeAmount, "Enough to open every machine in the house.");
+        DayOne = Pack(windows, "day one bonus", "WELCOME BACK!", "coin-stack", LobbyGrants.DayOneAmount, "Thank you for coming back.");
+        LaterDay = Pack(windows, "day bonus", "DAY BONUS", "coin-pile", LobbyGrants.LaterDayAmount, "There is another one every day.");
+        Grab = Pack(windows, "grab coins", "GRAB YOUR COINS", "coin-chest", LobbyGrants.GrabAmount, "A one-time boost, on the house.");
+    }
+
+    public Dialog FirstVisit { get; }
+    public Dialog Welcome { get; }
+    public Dialog DayOne { get; }
+    public Dialog LaterDay { get; }
+    public Dialog Grab { get; }
+    public SceneObject FirstVisitBackdrop => FirstVisit.Root.Children[0];
+
+    public LobbyGrants Link(CoinFlight flight, SoundSource source)
+    {
+        var grants = new LobbyGrants
+        {
+            WelcomeObjPack = Welcome.Root,
+            welcomeBonsPack = FirstVisit.Root,
+            BackBlackWindow = FirstVisitBackdrop,
+            dailyBonuspack = DayOne.Root,
+            dailyBonuspackTwo = LaterDay.Root,
+            GrabCoinsPanel = Grab.Root,
+            MainMenubalance = flight.MainMenubalance,
+            Source = source,
+            Flight = flight,
+        };
+        Bind(Welcome, grants.WelcomeBonusFUnc, Welcome.Root.Hide);
+        Bind(Grab, grants.CollectGrabCoinsFreeFunc, grants.CLoseGrabCOinsPanel);
+
+        // These never come back, so closing one collects it.
+        Bind(FirstVisit, grants.CollectedWelcomeBonus, grants.CollectedWelcomeBonus);
+        Bind(DayOne, grants.CollectedDailyBonusDayOne, grants.CollectedDailyBonusDayOne);
+        Bind(LaterDay, grants.CollectedDailyBonusDayTwoUp, grants.CollectedDailyBonusDayTwoUp);
+        return grants;
+    }
+
+    void Bind(Dialog pack, Action collect, Action close)
+    {
+        collectButtons[pack].Does(collect);
+        pack.ClosesWith(close);
+    }
+
+    Dialog Pack(WindowStack windows, string name, string title, string item, double amount, string blurb)
+    {
+        var pack = windows.Popup().Dialog(name, title, 620, 520, Palette.Purple.Darker(0.25f), Motions.BurstIn);
+        pack.Body.Showpiece(Art.Item(item), 0, -90, 230);
+        pack.Body.Text(Numbers.Grouped(amount), Lettering.Gold(68), 0, 58, 540);
+        pack.Body.Text("FREE COINS", Lettering.White(22), 0, 106, 300);
+        pack.Body.Text(blurb, Lettering.Body(20), 0, 140, 560);
+        collectButtons[pack] = pack.Body.Button("COLLECT", Palette.Green, 0, 202, 280, 70, $"Collect {name}").Animated(Motions.Pulse(0.05f));
+        pack.Root.Confetti(0, -Canvas.CentreY);
+        return pack;
+    }
+}

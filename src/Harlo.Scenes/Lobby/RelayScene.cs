@@ -1,0 +1,34 @@
+using Harlo.Game.Common;
+using Harlo.Game.Lobby;
+using Harlo.Platform.Animation;
+using Harlo.Platform.Core;
+using Harlo.Scenes.Controls;
+
+namespace Harlo.Scenes.Lobby;
+
+/// <summary>The short stop on the way to a themed machine.</summary>
+static class RelayScene
+{
+    public static void Build(SceneObject root)
+    {
+        root.Backdrop(Art.Hall);
+        root.Sunburst(Palette.Gold.WithAlpha(0.6f), Canvas.CentreX, 300, 620);
+        foreach (var (index, entry) in ShelfEntries.Themed.Index())
+        {
+            var arrival = Motions.SlideIn(0, 120).After(index * 0.06f).Then(Motions.Bob());
+            root.Picture(Art.Machine(entry.ArtFolder, "tile"), Canvas.CentreX + (index - 2) * 236, 300, 220, 279).Animated(arrival);
+        }
+
+        root.Text("HARLO ORIGINALS", Lettering.Gold(56), Canvas.CentreX, 90, 800);
+        var figures = root.Add(new doubleTotal
+        {
+            highScoreText = root.Readout("NEXT STOP: MACHINE", Canvas.CentreX - 140, 520, 250, 76, Lettering.Gold(36)),
+            passValue = root.Readout("MORE TO DISCOVER", Canvas.CentreX + 140, 520, 250, 76, Lettering.Gold(36)),
+        });
+        figures.passValue.Object.Parent!.Add(new Animator(Motions.PopIn) { EntryEnded = figures.DoubleTheScore });
+        root.Add(new SelectMechine());
+
+        // With no machine selected, this is the only way on.
+        root.Button("LOBBY", Palette.Purple, Canvas.CentreX, 630, 220, 60).Does(() => root.Game.Scenes.Load(SceneNames.MainMenu));
+    }
+}

@@ -1,0 +1,85 @@
+using Harlo.Game.Common;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Shots;
+
+/// <summary>The lobby, its windows and its ways out.</summary>
+sealed class LobbyTours : ITourGuide
+{
+    /// <summary>A picture's name, and the buttons that lead to it.</summary>
+    static readonly (string State, string[] Clicks)[] Views =
+    [
+        ("classics", ["CLASSICS"]),
+        ("originals", ["ORIGINALS"]),
+        ("rooms", ["ROOMS"]),
+        ("hour-bonus", ["Collect hour bonus"]),
+        ("vip", ["VIP tiers"]),
+        ("vip-page-two", ["VIP tiers", "GOLD - ULTIMATE"]),
+        ("vip-introduction", ["VIP tiers", "About VIP points"]),
+        ("vip-lock", ["VIP CLUB"]),
+        ("gift", ["GIFT"]),
+        ("gift-claimed", ["GIFT", "Claim gift"]),
+        ("free-coins", ["FREE COINS"]),
+        ("transfer", ["FREE COINS", "TRANSFER"]),
+        ("settings", ["Settings"]),
+        ("privacy", ["Settings", "PRIVACY"]),
+        ("credits", ["Settings", "CREDITS"]),
+    ];
+
+    public IEnumerable<Tour> Tours => [new(SceneNames.MainMenu, FirstVisit), new(SceneNames.MainMenu, Regular), new(SceneNames.Relay, Relay)];
+
+    static void FirstVisit(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.MainMenu);
+        game.Wait(1.5f);
+        camera.Take(game, "first-visit");
+        game.Click("Collect first visit");
+        game.Wait(1.5f);
+        camera.Take(game, "welcome-pack");
+        game.CloseWindows();
+        game.Click("Jungle Kings");
+        game.Wait(0.8f);
+        camera.Take(game, game.Shows("low balance") ? "low-balance" : "loading");
+    }
+
+    static void Regular(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.MainMenu, new() { Arrange = ArrangeRegular });
+        game.Wait(15);
+        game.CloseWindows();
+        camera.Take(game);
+        foreach (var (state, clicks) in Views)
+        {
+            foreach (var button in clicks)
+            {
+                game.Click(button);
+                game.Wait(0.8f);
+            }
+
+            camera.Take(game, state);
+            game.CloseWindows();
+        }
+
+        game.Click("JACKPOTS");
+        game.Wait(1);
+        game.Click("Jungle Kings");
+        game.Wait(0.8f);
+        camera.Take(game, "loading");
+    }
+
+    static void ArrangeRegular(HeadlessGame game)
+    {
+        game.AsRegular(coins: 9_876_543_210);
+        game.Prefs[Keys.VipPoints] = 2_500;
+        game.Prefs[Keys.MainLevel] = 27;
+        game.Prefs[Keys.ResentPlydMID] = 2;
+        game.Prefs[Keys.ReadyHourBonusGate] = 1;
+    }
+
+    static void Relay(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.Relay, new() { Arrange = start => start.Prefs[Keys.SelectedLevel] = 1 });
+        game.Wait(0.9f);
+        camera.Take(game);
+    }
+}
