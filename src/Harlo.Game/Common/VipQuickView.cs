@@ -7,6 +7,8 @@ namespace Harlo.Game.Common;
 /// <summary>The player's tier, the next one and the way there, as shown beside the coin packs.</summary>
 public sealed class VipQuickView : Component
 {
+    VipStanding? shown;
+
     public required Label VipTxtNow { get; init; }
     public required Label VipTxtNext { get; init; }
     public required Label VipTxtBarTwo { get; init; }
@@ -19,9 +21,15 @@ public sealed class VipQuickView : Component
         Refresh();
     }
 
-    public void Refresh()
+    /// <summary>A purchase changes the points while the view is open.</summary>
+    protected override void Update() => Refresh();
+
+    void Refresh()
     {
         var standing = VipStanding.Of(Prefs);
+        if (standing == shown) return;
+
+        shown = standing;
         VipTxtNow.Text = VipTier.Names[standing.Tier];
         if (!standing.IsHighest) VipTxtNext.Text = VipTier.Names[standing.NextTier];
         VipTxtBarTwo.Text = standing.ProgressText;

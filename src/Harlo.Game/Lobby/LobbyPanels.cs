@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.StartUp;
+using Harlo.Game.Social;
 using Harlo.Platform.Core;
 using Harlo.Platform.Routines;
 
@@ -105,6 +106,12 @@ public sealed class LobbyPanels : Component
     {
         CloseSettings();
         FaceBookPanelOpen();
+    }
+
+    /// <summary>Invites the player's friends; a guest has none to invite.</summary>
+    public void GetFriendsPlayingThisGame()
+    {
+        if (Prefs[Keys.LogINMethGustTr] == 0) Invitations.AskFriends(Game);
     }
 
     public void RewardsPanelOn()

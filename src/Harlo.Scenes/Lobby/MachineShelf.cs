@@ -12,7 +12,7 @@ namespace Harlo.Scenes.Lobby;
 sealed class MachineShelf
 {
     const float Row = 368;
-    const float Margin = 44;
+    const float Margin = 16;
     const float Gap = 16;
     const float SectionGap = 40;
     const float Page = 3 * (MachineTiles.Width + Gap);

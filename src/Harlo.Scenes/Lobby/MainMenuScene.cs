@@ -86,7 +86,9 @@ static class MainMenuScene
     {
         var panel = top.Group("Coin flight").Hidden().WhenShown(() => top.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
         panel.FlyingCoins(balance.Object).Show();
-        var amount = panel.Text("", Lettering.Gold(48), 290, 108, 540).Animated(Motions.SlideIn(0, 60));
+        var ribbon = panel.Plate(Plates.Glossy(Palette.Purple), 250, 106, 476, 60).Animated(Motions.SlideIn(0, 60));
+        var amount = ribbon.Text("", Lettering.Gold(38), 0, -1, 440);
+        ribbon.WhenShown(() => ribbon.Opacity = amount.Text.Length > 0 ? 1 : 0);
         return new CoinFlight { FlyingCoinsPanel = panel, FlyingCOinText = amount, MainMenubalance = balance };
     }
 

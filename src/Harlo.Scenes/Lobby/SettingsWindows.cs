@@ -12,7 +12,7 @@ sealed class SettingsWindows
     const string PrivacyText =
         "Your coins and progress are saved on this computer. The game is free to play; its coins have no money value and cannot be cashed out.";
 
-    const string CreditsText = "<color=yellow>Harlo Slots</color>\nGame, pictures and music by the Harlo team.\nSet in Open Sans.\nThank you for playing!";
+    const string CreditsText = "<color=yellow>Harlo Slots</color>\nMade by the Harlo team.\nSet in Open Sans.\nThank you for playing!";
 
     readonly Dialog update;
 

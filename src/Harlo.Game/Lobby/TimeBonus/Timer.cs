@@ -15,8 +15,6 @@ public sealed class Timer : Component
     const float OpeningSeconds = 1;
     const float CoinFlightSeconds = 1.6f;
 
-    static readonly double[] BonusByTier = [10_000, 20_000, 30_000, 50_000, 80_000, 110_000, 150_000, 250_000];
-
     /// <summary>Where the chosen relay machine keeps its countdown, if one was chosen.</summary>
     FloatKey? slot;
     int shownSecond;
@@ -68,7 +66,7 @@ public sealed class Timer : Component
     /// <summary>Pays the bonus of the player's VIP tier.</summary>
     public void CollectedlevelUpBOnus()
     {
-        var bonus = BonusByTier[VipTier.IndexOf(Prefs[Keys.VipPoints])];
+        var bonus = VipTier.TimeBonus[VipTier.IndexOf(Prefs[Keys.VipPoints])];
         Prefs[Keys.LevelBonusNow] = bonus;
         Game.Wallet.Grant(bonus, "Time bonus");
         LevelUpSet?.Hide();

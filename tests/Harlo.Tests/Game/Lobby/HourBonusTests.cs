@@ -1,0 +1,51 @@
+using Harlo.Game.Common;
+using Harlo.Game.Lobby;
+
+namespace Harlo.Tests.Game.Lobby;
+
+public class HourBonusTests
+{
+    const string Collect = "Collect hour bonus";
+
+    [Theory]
+    [InlineData(500, 30_000, "+30,000")]
+    [InlineData(501, 33_000, "+33,000(10x VIP Bonus")]
+    [InlineData(15_000, 90_000, "+90,000(200x VIP Bonus")]
+    [InlineData(15_001, 120_000, "+120,000(300x VIP Bonus")]
+    public void Bonus_grows_with_the_vip_tier_and_pays_once(int vipPoints, double pays, string text)
+    {
+        using var game = LobbyGame.Regular(coins: 0, start =>
+        {
+            start.Prefs[Keys.VipPoints] = vipPoints;
+            start.Prefs[Keys.HourBonsHourTimer] = 3;
+        });
+
+        game.ClickWhenReady(Collect, seconds: 2);
+
+        Assert.Equal((pays, Numbers.Grouped(pays)), (game.Coins, game.HeaderBalance()));
+        Assert.Contains(text, game.Texts);
+        Assert.False(game.CanClick(Collect));
+        game.Wait(3);
+        Assert.False(game.CanClick(Collect));
+        Assert.DoesNotContain(text, game.Texts);
+    }
+
+    [Fact]
+    public void Bar_keeps_its_pace_over_several_checks_and_the_next_hour_pays_without_the_host()
+    {
+        using var game = LobbyGame.Regular(arrange: start => start.Publish(null));
+        game.FrameSeconds = 0.5f;
+        game.Wait(2);
+        game.Click("Hour bonus");
+        game.Wait(30 * 60 + 10);
+        Assert.Equal(31 * 0.0171, game.Find<HourBonus>().HourBonusFillBar.Value, precision: 3);
+        Assert.False(game.CanClick(Collect));
+
+        game.Wait(31 * 60);
+        Assert.Contains("PRESS TO OPEN", game.Texts);
+        game.Click("Hour bonus");
+        game.ClickWhenReady(Collect, seconds: 3);
+
+        Assert.Equal(1_030_000, game.Coins);
+    }
+}
