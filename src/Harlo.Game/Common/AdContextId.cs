@@ -7,6 +7,7 @@ public enum AdContextId
 {
     BuyPanel = 1,
     DealsPanel = 2,
+    Interval = 3,
     Wheel = 4,
     TimeBonus = 5,
     Settings = 5,
@@ -20,7 +21,10 @@ public enum AdContextId
     NotEnoughCoins = 10,
     DailyPanelClosed = 10,
     Gift = 11,
+    MegaWin = 11,
     CoinsPanel = 12,
+    Jackpot = 12,
+    FreeSpins = 13,
     BoardFilter = 14,
 }
 

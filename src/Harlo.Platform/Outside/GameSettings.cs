@@ -24,6 +24,9 @@ public sealed record GameSettings
     /// <summary>The 32 characters that key the kit's cipher.</summary>
     public string? CipherKey { get; init; }
 
+    /// <summary>Ad-unit ids by placement: machine-4 to machine-12, plain, rewarded and rewarded-packs.</summary>
+    public IReadOnlyDictionary<string, string>? AdUnits { get; init; }
+
     /// <summary>Also logs the lines that come every frame.</summary>
     public bool DebugLog { get; init; }
 }

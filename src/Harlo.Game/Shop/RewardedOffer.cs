@@ -1,0 +1,78 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Routines;
+
+namespace Harlo.Game.Shop;
+
+/// <summary>Coins for a video. They are paid as the video begins, so closing it early loses nothing.</summary>
+public abstract class RewardedOffer(string placement) : Component
+{
+    public const string Source = "Rewarded video";
+
+    const float LookSeconds = 4.2f;
+
+    IAd? rewardedAd;
+
+    public event Action<double>? Paid;
+
+    /// <summary>The waiting indicator.</summary>
+    public required SceneObject WaitLoadtxtpass { get; init; }
+
+    /// <summary>What a video would pay now.</summary>
+    protected abstract double Payment { get; }
+
+    public void WatchRewardAdFunc()
+    {
+        Restart(LookForVideo());
+        WaitLoadtxtpass.Show();
+    }
+
+    public void MainReloadFunc() => ReloadAdsFunc();
+
+    protected override void Start()
+    {
+        WaitLoadtxtpass.Hide();
+        ReloadAdsFunc();
+    }
+
+    /// <summary>Shows the scene what was paid.</summary>
+    protected abstract void AfterPaying(string balance);
+
+    protected void CancelWatch()
+    {
+        Stop(LookForVideo);
+        WaitLoadtxtpass.Hide();
+    }
+
+    protected void UserChoseToWatchAd()
+    {
+        WaitLoadtxtpass.Hide();
+        if (rewardedAd is { IsLoaded: true })
+        {
+            rewardedAd.Show();
+            var payment = Payment;
+            Game.Wallet.Grant(payment, Source);
+            AfterPaying(Numbers.Grouped(Game.Wallet.Balance));
+            Paid?.Invoke(payment);
+        }
+
+        ReloadAdsFunc();
+    }
+
+    IEnumerator<Wait> LookForVideo()
+    {
+        yield return Wait.Seconds(LookSeconds);
+        UserChoseToWatchAd();
+    }
+
+    void ReloadAdsFunc()
+    {
+        rewardedAd = Game.Service<IAdvertising>().CreateRewarded(Game.AdUnitId(placement));
+        rewardedAd.UserEarnedReward += HandleUserEarnedReward;
+        rewardedAd.Load();
+    }
+
+    void HandleUserEarnedReward(AdReward reward) =>
+        Log.Info($"HandleRewardedAdRewarded event received for {Numbers.Plain(reward.Amount)} {reward.Type}");
+}

@@ -1,0 +1,96 @@
+using Harlo.Game.Common;
+using Harlo.Game.Shop;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
+using Harlo.Scenes.Controls;
+
+namespace Harlo.Scenes.Shop;
+
+/// <summary>The pieces that sell one pack. Each has a button named "Buy" and the product's id.</summary>
+public static class PackCards
+{
+    /// <summary>A green button that shows the store's price and buys the pack.</summary>
+    public static Button BuyButton(this SceneObject parent, CoinShop shop, Pack pack, float x, float y, float width, float height, Label? amount = null) =>
+        parent.PriceButton(shop, pack, x, y, width, height, amount).Does(() => shop.BuyProductID(pack.Id));
+
+    /// <summary>An upright card with the pack's picture, coins, VIP points and price.</summary>
+    public static SceneObject PackCard(this SceneObject parent, CoinShop shop, Pack pack, float x, float y, float width, float height)
+    {
+        var look = PackLook.Of(pack.Id);
+        var card = parent.Plate(Plates.Card(look.Color), x, y, width, height).Named($"Card {pack.Id}");
+        var foot = height / 2;
+        var room = height - 160;
+        card.Showpiece(look.Picture, 0, 16 + room / 2 - foot, Math.Min(width - 22, room - 8));
+
+        var amount = card.Text("", Lettering.Gold(30), 0, foot - 124, width - 14);
+        card.Plate(Plates.Inset, 0, foot - 86, 140, 28).Text(VipText(pack), Lettering.White(16), 0, 0, 128);
+        card.BuyButton(shop, pack, 0, foot - 38, Math.Min(width - 24, 190), 54, amount);
+        if (look.Ribbon is { } words) card.Ribbon(words, 0, -foot);
+        return card;
+    }
+
+    /// <summary>One pack as the star of a panel, about 760 by 360.</summary>
+    public static void FeaturedPack(this SceneObject parent, CoinShop shop, Pack pack, string headline, float x, float y)
+    {
+        var group = parent.Group($"Featured {pack.Id}", x, y);
+        group.Sunburst(Palette.Gold.WithAlpha(0.7f), -210, 0, 380);
+        group.Showpiece(PackLook.Of(pack.Id).Picture, -210, 0, 260);
+        group.Sparkles(-210, 0, 300, 280);
+        group.Text(headline, Lettering.White(32), 160, -125, 420);
+        var amount = group.Text("", Lettering.Gold(62), 160, -52, 430).Animated(Motions.Pulse(0.04f));
+        group.Text($"COINS  {VipText(pack)}", Lettering.White(24), 160, 10, 420);
+        group.BuyButton(shop, pack, 160, 90, 270, 80, amount);
+    }
+
+    /// <summary>The two packs of wheel chips, each 300 by 76, side by side or one above the other.</summary>
+    public static SceneObject ChipPacks(this SceneObject parent, CoinShop shop, float x, float y, bool stacked = false)
+    {
+        var group = parent.Group("Chip packs", x, y);
+        foreach (var (pack, side) in new[] { (Pack.Chips5k, -1), (Pack.Chips20k, 1) })
+        {
+            var strip = group.Strip(PackLook.Of(pack.Id), stacked ? 0 : side * 158, stacked ? side * 44 : 0, 300);
+            strip.Text($"{pack.WheelChips}", Lettering.Gold(32), -26, -12, 100);
+            strip.Text("WHEEL CHIPS", Lettering.White(14), -26, 19, 100);
+            strip.BuyButton(shop, pack, 86, 0, 110, 52);
+        }
+
+        return group;
+    }
+
+    /// <summary>The machines' one-time doubler offer, 400 by 76.</summary>
+    internal static SceneObject DoublerStrip(this SceneObject parent, Purchaser shop, float x, float y)
+    {
+        var strip = parent.Strip(PackLook.Of(Pack.Coins7k.Id) with { Color = Palette.Red }, x, y, 400);
+        strip.Text("ONE-TIME DOUBLER PACK", Lettering.White(14), -26, 19, 200);
+        var amount = strip.Text("", Lettering.Gold(30), -26, -12, 200);
+        strip.PriceButton(shop, Pack.Coins7k, 136, 0, 110, 52, amount).Does(shop.BuyCoins7kDubler).Object.Named("Buy doubler");
+        return strip;
+    }
+
+    /// <summary>A floating picture with a glow behind it.</summary>
+    internal static void Showpiece(this SceneObject parent, Sprite sprite, float x, float y, float size)
+    {
+        parent.Picture(Art.Glow, x, y, size * 1.25f).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.75f));
+        parent.Picture(sprite, x, y, size).Animated(Motions.Bob(4));
+    }
+
+    internal static void Ribbon(this SceneObject parent, string words, float x, float y) =>
+        parent.Plate(Plates.Glossy(Palette.Red), x, y, 144, 34).Animated(Motions.Pulse()).Text(words, Lettering.White(17), 0, -1, 126);
+
+    static Button PriceButton(this SceneObject parent, CoinShop shop, Pack pack, float x, float y, float width, float height, Label? amount)
+    {
+        var button = parent.Button("...", Palette.Green, x, y, width, height, $"Buy {pack.Id}");
+        button.Object.Add(new PackTag { Shop = shop, Pack = pack, Buy = button, Amount = amount });
+        return button;
+    }
+
+    static SceneObject Strip(this SceneObject parent, PackLook look, float x, float y, float width)
+    {
+        var strip = parent.Plate(Plates.Card(look.Color), x, y, width, 76);
+        strip.Picture(look.Picture, 40 - width / 2, 0, 62);
+        return strip;
+    }
+
+    static string VipText(Pack pack) => $"+{Numbers.Grouped(pack.VipPoints)} VIP";
+}
