@@ -1,6 +1,8 @@
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
+using Harlo.Services.Advertising;
 using Harlo.Services.Backend;
+using Harlo.Services.Purchases;
 using Harlo.Services.Web;
 
 namespace Harlo.Services;
@@ -12,6 +14,8 @@ public static class ServiceSetup
     /// <param name="inBackground">False makes the built-in services answer in the very next frame, so that a run can be replayed.</param>
     public static void Install(GameContext game, string? dataFolder, bool inBackground = true)
     {
+        game.Provide<IStore>(game.Scenes.SystemLayer.AddChild("Store").Add(new BuiltInStore()));
+        game.Provide<IAdvertising>(game.Scenes.SystemLayer.AddChild("Advertising").Add(new BuiltInAdvertising()));
         game.Provide<IWeb>(new GameWeb(game, game.Provide(new BuiltInHost(game.Clock)), dataFolder));
         BackendSetup.Install(game, dataFolder, inBackground);
     }

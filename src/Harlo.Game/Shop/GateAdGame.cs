@@ -12,7 +12,6 @@ public sealed class GateAdGame : Component
 {
     const float BuyPanelDelaySeconds = 1;
     const float RewardsDelaySeconds = 3;
-    const string DealScript = "DealsImageFun";
 
     static readonly (string LevelUp, string Bonus)[] TierTexts =
     [
@@ -104,7 +103,7 @@ public sealed class GateAdGame : Component
 
     /// <summary>Asks the backend for the deal picture's address and downloads it.</summary>
     public void StartCloudHelloWorldTwo() => Game.Service<IBackend>().ExecuteCloudScript(
-        DealScript,
+        BackendNames.DealPictureScript,
         result =>
         {
             if (result.MessageValue is { } url) Restart(Download(url));

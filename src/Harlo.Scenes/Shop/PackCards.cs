@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
@@ -10,6 +11,8 @@ namespace Harlo.Scenes.Shop;
 /// <summary>The pieces that sell one pack. Each has a button named "Buy" and the product's id.</summary>
 public static class PackCards
 {
+    static readonly (Pack Pack, int Side)[] ChipPacks = [(Pack.Chips5k, -1), (Pack.Chips20k, 1)];
+
     /// <summary>A green button that shows the store's price and buys the pack.</summary>
     public static Button BuyButton(this SceneObject parent, CoinShop shop, Pack pack, float x, float y, float width, float height, Label? amount = null) =>
         parent.PriceButton(shop, pack, x, y, width, height, amount).Does(() => shop.BuyProductID(pack.Id));
@@ -21,7 +24,7 @@ public static class PackCards
         var card = parent.Plate(Plates.Card(look.Color), x, y, width, height).Named($"Card {pack.Id}");
         var foot = height / 2;
         var room = height - 160;
-        card.Showpiece(look.Picture, 0, 16 + room / 2 - foot, Math.Min(width - 22, room - 8));
+        card.Floating(look.Picture, 0, 16 + room / 2 - foot, Math.Min(width - 22, room - 8));
 
         var amount = card.Text("", Lettering.Gold(30), 0, foot - 124, width - 14);
         card.Plate(Plates.Inset, 0, foot - 86, 140, 28).Text(VipText(pack), Lettering.White(16), 0, 0, 128);
@@ -35,7 +38,7 @@ public static class PackCards
     {
         var group = parent.Group($"Featured {pack.Id}", x, y);
         group.Sunburst(Palette.Gold.WithAlpha(0.7f), -210, 0, 380);
-        group.Showpiece(PackLook.Of(pack.Id).Picture, -210, 0, 260);
+        group.Floating(PackLook.Of(pack.Id).Picture, -210, 0, 260);
         group.Sparkles(-210, 0, 300, 280);
         group.Text(headline, Lettering.White(32), 160, -125, 420);
         var amount = group.Text("", Lettering.Gold(62), 160, -52, 430).Animated(Motions.Pulse(0.04f));
@@ -43,20 +46,32 @@ public static class PackCards
         group.BuyButton(shop, pack, 160, 90, 270, 80, amount);
     }
 
-    /// <summary>The two packs of wheel chips, each 300 by 76, side by side or one above the other.</summary>
-    public static SceneObject ChipPacks(this SceneObject parent, CoinShop shop, float x, float y, bool stacked = false)
+    /// <summary>The two packs of wheel chips side by side, 616 by 76 in all.</summary>
+    internal static void ChipStrips(this SceneObject parent, CoinShop shop, float x, float y)
     {
-        var group = parent.Group("Chip packs", x, y);
-        foreach (var (pack, side) in new[] { (Pack.Chips5k, -1), (Pack.Chips20k, 1) })
+        foreach (var (pack, side) in ChipPacks)
         {
-            var strip = group.Strip(PackLook.Of(pack.Id), stacked ? 0 : side * 158, stacked ? side * 44 : 0, 300);
+            var strip = parent.Strip(PackLook.Of(pack.Id), x + side * 158, y, 300);
             strip.Text($"{pack.WheelChips}", Lettering.Gold(32), -26, -12, 100);
             strip.Text("WHEEL CHIPS", Lettering.White(14), -26, 19, 100);
             strip.BuyButton(shop, pack, 86, 0, 110, 52);
         }
-
-        return group;
     }
+
+    /// <summary>The same two packs in the 380 by 110 that a wheel has for them.</summary>
+    internal static void ChipButtons(this SceneObject parent, CoinShop shop)
+    {
+        foreach (var (pack, side) in ChipPacks)
+        {
+            var card = parent.Plate(Plates.Card(Palette.Purple), side * 96, 0, 182, 108);
+            card.Picture(PackLook.Of(Pack.Chips5k.Id).Picture, -60, -26, 42);
+            card.Text($"{pack.WheelChips} CHIPS", Lettering.Gold(23), 24, -26, 118);
+            card.BuyButton(shop, pack, 0, 23, 150, 46);
+        }
+    }
+
+    /// <summary>Gives flying coins their sound.</summary>
+    internal static SceneObject Ringing(this SceneObject coins) => coins.WhenShown(() => coins.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
 
     /// <summary>The machines' one-time doubler offer, 400 by 76.</summary>
     internal static SceneObject DoublerStrip(this SceneObject parent, Purchaser shop, float x, float y)
@@ -69,14 +84,18 @@ public static class PackCards
     }
 
     /// <summary>A floating picture with a glow behind it.</summary>
-    internal static void Showpiece(this SceneObject parent, Sprite sprite, float x, float y, float size)
+    internal static void Floating(this SceneObject parent, Sprite sprite, float x, float y, float size)
     {
         parent.Picture(Art.Glow, x, y, size * 1.25f).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.75f));
         parent.Picture(sprite, x, y, size).Animated(Motions.Bob(4));
     }
 
-    internal static void Ribbon(this SceneObject parent, string words, float x, float y) =>
-        parent.Plate(Plates.Glossy(Palette.Red), x, y, 144, 34).Animated(Motions.Pulse()).Text(words, Lettering.White(17), 0, -1, 126);
+    internal static SceneObject Ribbon(this SceneObject parent, string words, float x, float y)
+    {
+        var ribbon = parent.Plate(Plates.Glossy(Palette.Red), x, y, 144, 34).Animated(Motions.Pulse());
+        ribbon.Text(words, Lettering.White(17), 0, -1, 126);
+        return ribbon;
+    }
 
     static Button PriceButton(this SceneObject parent, CoinShop shop, Pack pack, float x, float y, float width, float height, Label? amount)
     {

@@ -14,7 +14,7 @@ sealed class StoreSheet(SceneObject layer) : IStoreSheet
         Close();
         var sheet = layer.Dialog("Store sheet", "HARLO STORE", 640, 420, Palette.Blue.Darker(0.45f));
         var body = sheet.Body;
-        body.Showpiece(PackLook.Of(product.Id).Picture, -190, -76, 160);
+        body.Floating(PackLook.Of(product.Id).Picture, -190, -76, 160);
         body.Text(product.Title, Lettering.White(34), 95, -128, 380);
         body.Text("LISTED PRICE", Lettering.Caption(16), 95, -84, 380);
         body.Text(product.Price, Lettering.Gold(52), 95, -42, 380);

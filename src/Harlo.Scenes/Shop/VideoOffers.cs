@@ -19,7 +19,7 @@ public static class VideoOffers
     {
         // The wait blocks, since a spin pressed meanwhile would clear the amount that the video pays.
         var wait = layer.Cover("Result video wait", dim: 0.4f);
-        wait.Progress("Video wait", "Finding your video...", 0, 0).Show();
+        wait.VideoWait(0, 0).Show();
         return layer.Offer(new RewardAdsForBuffalo { WaitLoadtxtpass = wait, PurchaseDoneGate = reloadGate, BuffaloPanel = resultWindow });
     }
 
@@ -34,6 +34,8 @@ public static class VideoOffers
         return parent.Group(typeof(T).Name).Add(offer);
     }
 
+    internal static SceneObject VideoWait(this SceneObject parent, float x, float y) => parent.Progress("Video wait", "Finding your video...", x, y);
+
     /// <summary>A hidden strip with a spinner.</summary>
     internal static SceneObject Progress(this SceneObject parent, string name, string words, float x, float y)
     {
@@ -47,7 +49,7 @@ public static class VideoOffers
     internal static Button VideoCard(this SceneObject parent, string name, double coins, string terms, Sprite picture, Color color, float x, float y)
     {
         var card = parent.Plate(Plates.Card(color), x, y, 226, 320);
-        card.Showpiece(picture, 0, -72, 150);
+        card.Floating(picture, 0, -72, 150);
         card.Picture(Art.Item("video"), 74, -20, 56).Animated(Motions.Sway());
         card.Text(Numbers.Grouped(coins), Lettering.Gold(36), 0, 32, 206);
         card.Text(terms, Lettering.White(16), 0, 70, 206);
@@ -63,7 +65,7 @@ public static class VideoOffers
         var next = body.Progress("Next video", "Next video coming up...", 0, 196);
         var packs = host.Offer(new RewardsVideoAdsFever
         {
-            WaitLoadtxtpass = body.Progress("Video wait", "Finding your video...", 0, 196),
+            WaitLoadtxtpass = body.VideoWait(0, 196),
             MainAdsPanel = dialog.Root,
             NxtAdLoadPanel = next,
             MainBalancetxt = balance,

@@ -16,7 +16,7 @@ public static class BackendSetup
     {
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
         var local = new LocalBackend(file, game.Device.ProfileName);
-        game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("items/deal"));
+        game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("shop/deal-banner"));
         var localErrands = new Errands(game, inBackground);
         game.Provide<ISocialNetwork>(new LocalSocialNetwork(game, local.Database, localErrands));
         game.Provide<IBackend>(HostedAddress(game) is { } address

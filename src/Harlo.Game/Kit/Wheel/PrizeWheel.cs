@@ -42,6 +42,8 @@ public abstract class PrizeWheel(WheelLinks links) : Component
     public event Action? Ticked;
 
     public SceneObject WheelGatePass => links.WheelGatePass;
+    public Label PassingChipCount => links.PassingChipCount;
+    public Label PAssingWINAmount => links.PAssingWINAmount;
     public bool spinning => prizeOwed is not null;
 
     protected WheelLinks Links => links;
