@@ -4,6 +4,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Lobby;
+using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
 using Harlo.Scenes.StartUp;
 
@@ -21,6 +22,8 @@ public static class SceneCatalog
         new(SceneNames.Offline, OfflineScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(SceneNames.Relay, RelayScene.Build),
+        new(SceneNames.AdView, AdViewScene.Build),
+        new(SceneNames.Live, LiveScene.Build),
     ];
 
     /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>
@@ -28,6 +31,7 @@ public static class SceneCatalog
     {
         Notices.Build(game.Scenes.SystemLayer);
         game.Provide<ISocialPrompts>(new SignInSheet(game));
+        ServiceScreens.Provide(game);
 
         sceneName ??= SceneNames.Launch;
         if (sceneName is not (SceneNames.Launch or SceneNames.PreLoadStarting))

@@ -1,5 +1,4 @@
 using Harlo.Game.Common;
-using Harlo.Game.Kit;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -154,7 +153,7 @@ public sealed class InterstitialAdScene : Component
         if (moment.Banner is not { } shown || shown == bannerWasShown) return;
         bannerWasShown = shown;
         MiaBanner.SetShown(shown);
-        if (shown) Game.SoundPlay(Clip.Notice);
+        if (shown) Game.Sound.Play(Clip.Notice, volume: 1, loop: false);
     }
 
     void FollowWheel()

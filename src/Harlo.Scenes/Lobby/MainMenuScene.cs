@@ -3,6 +3,7 @@ using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Shop;
 
 namespace Harlo.Scenes.Lobby;
 
@@ -13,6 +14,7 @@ static class MainMenuScene
     {
         var lobby = Assemble(root);
         lobby.VideoButton.Does(lobby.Menu.Panels.RewardsPanelOn);
+        LobbyShop.Add(lobby);
     }
 
     static LobbyScreen Assemble(SceneObject root)

@@ -16,13 +16,11 @@ static class LobbyShop
             CoinTextMain = lobby.Balance,
             BuyPanel = lobby.Shop.Root,
             FlyCoinsPack = lobby.Top.FlyingCoins(lobby.Balance.Object).Ringing(),
-            WheelGatePass = lobby.Wheel.Wheel.WheelGatePass,
         });
         lobby.Shop.Body.CoinShelf(shop);
         lobby.Deal.Body.DealShelf(shop, 16, 390);
         lobby.Special.Body.FeaturedPack(shop, Pack.Coins30kOffer, "A FLYING START!", 0, 16);
         foreach (var (number, page) in lobby.OfferPages.Index()) page.Body.OfferPage(shop, number);
-        lobby.Wheel.Offers.ChipButtons(shop);
         AddVideos(lobby, host);
 
         var ads = host.Add(new PlainInterstitialAds());
