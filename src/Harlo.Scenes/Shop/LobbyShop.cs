@@ -42,7 +42,7 @@ static class LobbyShop
 
         body.VideoCard("Watch video", RewardsVideoAds.Coins, "FOR ONE VIDEO", Art.Item("coin-pile"), Palette.Blue, -140, -24)
             .Does(single.WatchRewardAdFunc);
-        body.VideoCard("Video packs", RewardsVideoAdsFever.MegaPack, "A VIDEO, AT BEST", Art.Item("coin-chest"), Palette.Orange, 140, -24)
+        body.VideoCard("Video packs", RewardsVideoAdsFever.MegaPack, "PER MEGA PACK VIDEO", Art.Item("coin-chest"), Palette.Orange, 140, -24)
             .Does(packs.OPenFuncVideoAdsSerisFunc)
             .Caption().Text = "SEE PACKS";
     }

@@ -29,7 +29,7 @@ public static class VideoOffers
         offer.Paid += coins =>
         {
             parent.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false);
-            Notices.Show(parent.Game, $"<color=yellow>{Numbers.Grouped(coins)} coins</color> have been added to your balance. Enjoy the video!");
+            Notices.Show(parent.Game, $"<color=yellow>{Numbers.Grouped(coins)} coins</color> are yours!");
         };
         return parent.Group(typeof(T).Name).Add(offer);
     }
