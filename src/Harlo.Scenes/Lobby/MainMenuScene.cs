@@ -13,6 +13,8 @@ static class MainMenuScene
     public static void Build(SceneObject root)
     {
         var lobby = Assemble(root);
+        LobbyRewards.AddDailyRewards(lobby);
+        LobbyRewards.AddWheel(lobby);
         lobby.VideoButton.Does(lobby.Menu.Panels.RewardsPanelOn);
         LobbyShop.Add(lobby);
     }

@@ -1,5 +1,6 @@
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
@@ -27,16 +28,16 @@ public static class TimeBonusPanel
         var collect = card.Plate(Plates.Glossy(Palette.Green) with { Radius = 18 }, 0, 0, width, height).Named(CollectButton).Hidden();
         collect.Add(new SoundSource { Clip = Clip.Notice, PlaysWhenShown = true });
         collect.Plate(Plates.Neon(Palette.Gold) with { Radius = 18 }, 0, 0, width, height).Animated(Motions.Glimmer());
-        var icon = height * 0.62f;
-        card.Picture(Art.Item("clock"), (icon - width) / 2 + 6, 0, icon).Animated(Motions.Sway());
-        var textWidth = width - icon - 16;
-        card.Text("TIME BONUS", Lettering.White(14), icon / 2, -height * 0.24f, textWidth);
+        var icon = height / 2;
+        var row = height * 0.14f;
+        card.Picture(Art.Item("clock"), (icon - width) / 2 + 6, row, icon).Animated(Motions.Sway());
+        card.Text("TIME BONUS", Lettering.White(height * 0.17f), 0, -height * 0.28f, width - 20);
 
         var loading = LoadingScreen.Build(links.Top);
         loading.Caption.Text = "Back to the lobby...";
         var timer = card.Add(new Timer
         {
-            text = card.Text("", Lettering.Gold(30), icon / 2, height * 0.12f, textWidth),
+            text = card.Text("", Lettering.Gold(height * 0.3f), icon / 2 - 2, row, width - icon - 18),
             collectbuton = collect,
             FlyingcoinsSet = links.Top.FlyingCoins(links.Balance, x, y),
             TutorialAssets = links.Tutorial,
@@ -46,7 +47,7 @@ public static class TimeBonusPanel
             PurchasedDoneGate = links.ReloadGate,
         });
         timer.FlyingcoinsSet.Add(new SoundSource { Clip = Clip.CoinShower, PlaysWhenShown = true });
-        collect.Add(new Platform.Widgets.Button()).Does(timer.CollectedFunc);
+        collect.Add(new Button()).Does(timer.CollectedFunc);
         return timer;
     }
 

@@ -12,6 +12,7 @@ public static class LobbyVisits
         game.Prefs[Keys.WelcomeBonusGate] = 1;
         game.Prefs[Keys.GrabCoinsGate] = 1;
         game.Prefs[Keys.FirstDayGate] = 1;
+        game.Prefs[Keys.EnteringGameNowGate] = 0;
         game.Prefs[Keys.MainBalance] = game.Prefs[Keys.Coins] = coins;
     }
 

@@ -110,6 +110,6 @@ public sealed class DailyRewardsInterfaceMain : Component
         imageReward.Sprite = sprite;
         textReward.Text = amount < 1 ? $"You got {unit}!" : $"You got {Numbers.Grouped(amount)} {unit} + ({Numbers.Grouped(extra)}) Bonus";
         panelReward.Show();
-        dailyRewardsPack.Hide();
+        CLosePanelFunc();
     }
 }

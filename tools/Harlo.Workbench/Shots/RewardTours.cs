@@ -1,0 +1,35 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit.Wheel;
+using Harlo.Scenes.Wheel;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Shots;
+
+/// <summary>The daily rewards, the prize wheel and the time bonus.</summary>
+sealed class RewardTours : ITourGuide
+{
+    public IEnumerable<Tour> Tours => [new(SceneNames.MainMenu, DailyRewardAndWheel)];
+
+    static void DailyRewardAndWheel(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.MainMenu, new HeadlessOptions { Arrange = game => game.AsRegular() });
+        game.ClickWhenReady("DAILY");
+        game.Wait(1);
+        camera.Take(game, "daily");
+        game.Click("CLAIM");
+        game.Wait(1.5f);
+        camera.Take(game, "daily-claimed");
+        game.Click("GREAT!");
+        game.ClickWhenReady("DAILY");
+        game.Wait(2.5f);
+        camera.Take(game, "daily-wait");
+        game.PressBack();
+        game.ClickWhenReady("WHEEL");
+        game.Wait(1);
+        camera.Take(game, "wheel");
+        game.Click(WheelPanel.SpinButton);
+        game.WaitUntil(() => !game.Find<PrizeWheel>().spinning);
+        game.Wait(0.6f);
+        camera.Take(game, "wheel-won");
+    }
+}
