@@ -33,6 +33,9 @@ public sealed class InputRouter(GameContext game)
     /// <summary>The back key went down in this frame and no dialog took it.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>Something is open that would take the back key. It searches the scene, so do not ask in every frame.</summary>
+    public bool IsDialogOpen => HitTest.BackTaker(game.Scenes.Stage) is not null;
+
     public Control? Hovered { get; private set; }
     public Control? Pressed { get; private set; }
 

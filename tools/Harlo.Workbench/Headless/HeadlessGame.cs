@@ -60,8 +60,11 @@ public class HeadlessGame : IDisposable
     public IEnumerable<string> Texts =>
         Game.Scenes.Stage.Subtree().Where(item => item.IsActive).Select(item => item.Graphic).OfType<Label>().Select(label => label.Text);
 
+    /// <summary>The controls that are shown and enabled, be they covered or not.</summary>
+    public List<Control> Enabled => ActiveControls(Game.Scenes.Stage, []);
+
     /// <summary>The controls that a press could reach now.</summary>
-    public IEnumerable<Control> Pressable => ActiveControls(Game.Scenes.Stage, []).Where(control => control is not ScrollView && AimAt(control) is not null);
+    public IEnumerable<Control> Pressable => Enabled.Where(control => control is not ScrollView && AimAt(control) is not null);
 
     public T Find<T>() where T : Component => Game.Find<T>() ?? throw new InvalidOperationException($"{Scene} has no {typeof(T).Name}.");
 
@@ -135,8 +138,7 @@ public class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    Control? Reachable(string name) =>
-        ActiveControls(Game.Scenes.Stage, []).Find(control => control.Object.Name == name && AimAt(control) is not null);
+    Control? Reachable(string name) => Enabled.Find(control => control.Object.Name == name && AimAt(control) is not null);
 
     string Offer() => $"Pressable: {string.Join(", ", Pressable.Select(control => control.Object.Name))}.";
 

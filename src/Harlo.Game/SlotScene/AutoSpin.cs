@@ -1,0 +1,102 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Routines;
+using Harlo.Platform.Widgets;
+
+namespace Harlo.Game.SlotScene;
+
+/// <summary>Presses the spin button for the player during auto spin and free spins. A long press switches auto spin on.</summary>
+public sealed class AutoSpin : MachinePart
+{
+    const float HoldTickSeconds = 0.5f;
+    const int TicksToHold = 2;
+    const float ReelWatchDelay = 0.3f;
+
+    int holdTicks;
+
+    public required Toggle toggleAutoSpin { get; init; }
+
+    /// <summary>The sign that auto spin is on.</summary>
+    public required SceneObject ToogleAutoSpin { get; init; }
+
+    /// <summary>Shows from a reel's stop to the pointer's next release; only then does a long press count.</summary>
+    public required SceneObject TEstdeleteButton { get; init; }
+
+    public bool IsOn { get => toggleAutoSpin.IsOn; set => toggleAutoSpin.IsOn = value; }
+
+    /// <summary>The spin button has been used in this scene.</summary>
+    internal bool AutoSpinActiveGate { get; set; }
+
+    public void AutoSpinToggled(bool on)
+    {
+        if (!Machine.Gates.BonusBlocks) ToogleAutoSpin.SetShown(on);
+    }
+
+    public void AutoSpinToggledOutCall() => IsOn = false;
+
+    /// <summary>For a feature or window that must stop auto spin.</summary>
+    public void StopSpinButtonHideFunc()
+    {
+        AutoSpinToggledOutCall();
+        Machine.Controls.StopSpinButton.Hide();
+    }
+
+    /// <summary>Tells the reel-stop bounce, a moment from now, that the reels are turning.</summary>
+    public void CommonReelStopSlower() => After(ReelWatchDelay, () => Prefs[Keys.StartRunGate] = 1);
+
+    internal void ArmHold()
+    {
+        TEstdeleteButton.Show();
+        holdTicks = 0;
+    }
+
+    protected override void Update()
+    {
+        // The sign catches up with a switch that was made while a bonus kept it as it was.
+        AutoSpinToggled(IsOn);
+        WatchPointer();
+        Drive();
+    }
+
+    void WatchPointer()
+    {
+        AutoSpinActiveGate |= Game.Input.Selected == Machine.Controls.btnSpin;
+        if (AutoSpinActiveGate && Game.Input.PointerWentDown && Turns.Holder is null) Restart(HoldonAutoSpinTimer());
+        if (!Game.Input.PointerWentUp) return;
+
+        Log.Debug("Pressed primary button.");
+        TEstdeleteButton.Hide();
+        holdTicks = 0;
+    }
+
+    IEnumerator<Wait> HoldonAutoSpinTimer()
+    {
+        do
+        {
+            yield return Wait.Seconds(HoldTickSeconds);
+
+            // Dragging a list in a dialog is no wish to spin.
+            if (!TEstdeleteButton.IsShown || !Game.Input.PointerIsDown || Game.Input.IsDialogOpen) yield break;
+        }
+        while (++holdTicks < TicksToHold);
+
+        IsOn = true;
+    }
+
+    void Drive()
+    {
+        if (!(IsOn || Slot.gameResult.InFreeSpin()) || !Machine.IsAtRest || !Machine.MaySpin || BetFreeBonusFlags.AnySet(Prefs)) return;
+        if (Game.Kit.uiState != 0) return;
+        if (!Slot.Spinable())
+        {
+            // Left on, it would spend the next coins that came in before the player had seen them.
+            AutoSpinToggledOutCall();
+            return;
+        }
+
+        Machine.OnButtonSpin();
+        CommonReelStopSlower();
+    }
+}

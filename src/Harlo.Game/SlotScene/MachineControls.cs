@@ -1,0 +1,155 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
+
+namespace Harlo.Game.SlotScene;
+
+/// <summary>A machine's buttons other than auto spin: what they do, and when they may be pressed.</summary>
+public sealed class MachineControls : MachinePart
+{
+    const double SmallestDoubleStake = 0.001;
+
+    bool enabled = true;
+    bool doubleOffered;
+
+    public required Button btnBuy { get; init; }
+    public required Button btnMenu { get; init; }
+    public required Button btnPayTable { get; init; }
+    public required Button btnMaxLine { get; init; }
+    public required Button btnLines { get; init; }
+    public required Button btnBet { get; init; }
+    public required Button btnSpin { get; init; }
+    public required Button btnDouble { get; init; }
+
+    /// <summary>The further buttons that wait for a game to be over: fewer lines, lower bet and the way to the lobby.</summary>
+    public required IReadOnlyList<Button> MachineButtonSet { get; init; }
+
+    public required SceneObject StopSpinButton { get; init; }
+
+    /// <summary>Stands in for the spin button while only win lines are left to show, so that nobody has to sit through them.</summary>
+    public required SceneObject SpinAgainButton { get; init; }
+
+    public required SceneObject MoreCoinsNeedPanel { get; init; }
+
+    /// <summary>No spin, free spin or feature is under way or due, so the stake may change and the player may leave.</summary>
+    public bool IsBetweenGames => Machine.IsAtRest && !Slot.gameResult.InFreeSpin() && !Turns.IsTaken && !Machine.Gates.BonusBlocks;
+
+    bool OnlyLinesAreLeft =>
+        Slot.InResult && !Machine.Banner.IsCounting && !Slot.gameResult.InFreeSpin() && !Slot.IsSplashDue;
+
+    public void ButtonEnable(bool enable)
+    {
+        enabled = enable;
+        Refresh();
+    }
+
+    public void OnButtonShop()
+    {
+        Audio.SoundPlay(Clip.PanelButton);
+        Machine.Dialogs.CoinPacks.Show();
+    }
+
+    public void OnButtonOption()
+    {
+        Audio.SoundPlay(Clip.PanelButton);
+        Machine.Dialogs.Options.Show();
+    }
+
+    public void OnButtonPayTable()
+    {
+        Audio.SoundPlay(Clip.PanelButton);
+        Machine.Dialogs.PayTable.Show(Slot);
+    }
+
+    public void OnButtonMaxLine() => SetLines(Slot.Lines.Count);
+
+    public void OnButtonLines() => SetLines(Slot.Line + 1);
+
+    public void OnButtonLinesDecs() => SetLines(Slot.Line - 1);
+
+    public void OnButtonBet() => SetBet(Slot.Bet + 1);
+
+    /// <summary>Lowers the bet.</summary>
+    public void OnButtonBetMInse() => SetBet(Slot.Bet - 1);
+
+    public void OnButtonDouble()
+    {
+        if (!doubleOffered || !IsBetweenGames) return;
+        Audio.SoundPlay(Clip.PanelButton);
+        Machine.Banner.Dismiss();
+        Machine.Dialogs.DoubleUp.Show(Slot.gameResult.GameWin);
+    }
+
+    public void OnButtonLobby()
+    {
+        if (IsBetweenGames) Game.Scenes.Load(SceneNames.MainMenu);
+    }
+
+    public void CloseNeedMoreCOinsPanel()
+    {
+        MoreCoinsNeedPanel.Hide();
+        ButtonEnable(true);
+    }
+
+    public void MessageQuitResult(int result)
+    {
+        if (result == UISGMessage.Accepted) Game.Quit();
+    }
+
+    internal void SpinStarted()
+    {
+        doubleOffered = false;
+        StopSpinButton.Show();
+        ButtonEnable(false);
+    }
+
+    internal void GameEnded()
+    {
+        doubleOffered = Slot.gameResult.GameWin > SmallestDoubleStake;
+        ButtonEnable(true);
+    }
+
+    internal void WithdrawDouble() => doubleOffered = false;
+
+    protected override void Update()
+    {
+        Refresh();
+        if (Game.Input.BackPressed)
+            Machine.Dialogs.Message.Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, MessageQuitResult);
+    }
+
+    /// <summary>Worked out anew in every frame, so that no order of events can leave the buttons off.</summary>
+    void Refresh()
+    {
+        var free = Machine.IsAtRest && (!Slot.gameResult.InFreeSpin() || BetFreeBonusFlags.AnySet(Prefs));
+        var live = (enabled || free) && !Slot.InSpin;
+        var betweenGames = live && IsBetweenGames;
+
+        btnBuy.Interactable = btnPayTable.Interactable = live;
+        btnMenu.Interactable = btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
+        for (var i = 0; i < MachineButtonSet.Count; i++) MachineButtonSet[i].Interactable = betweenGames;
+        btnSpin.Interactable = live && Machine.MaySpin && !MoreCoinsNeedPanel.IsShown;
+        SpinAgainButton.SetShown(!live && OnlyLinesAreLeft && Machine.MaySpin);
+        btnDouble.Object.SetShown(doubleOffered && betweenGames);
+    }
+
+    void SetLines(int lines)
+    {
+        if (!IsBetweenGames) return;
+        Audio.SoundPlay(Clip.PanelButton);
+        Slot.LineSet(lines);
+        Machine.Board.LinePreview.Reshow();
+        Machine.UpdateUI();
+    }
+
+    void SetBet(int bet)
+    {
+        if (!IsBetweenGames) return;
+        Machine.Board.ShowBetChange();
+        Audio.SoundPlay(Clip.PanelButton);
+        Slot.BetSet(bet);
+        Machine.UpdateUI();
+    }
+}

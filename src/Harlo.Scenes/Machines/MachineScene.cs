@@ -1,0 +1,33 @@
+using Harlo.Game.Addons;
+using Harlo.Platform.Core;
+
+namespace Harlo.Scenes.Machines;
+
+/// <summary>The thirteen numbered machines: a bare machine, and everything that is added to it.</summary>
+public static class MachineScene
+{
+    public static IEnumerable<SceneDefinition> All =>
+        MachineTheme.All.Select(theme => new SceneDefinition(theme.Entry.SceneName, root => Build(root, theme)));
+
+    static void Build(SceneObject root, MachineTheme theme)
+    {
+        var screen = BareMachine.Build(root, theme);
+
+        // Features, in the order in which a spin calls them.
+
+        // Hold-and-spin, golden frog and buffalo panels
+
+        // BONUS symbols and the games that they lead to
+
+        // The gods and the multiplier bonus
+        screen.AddFeature(new IconCHangerScript());
+
+        // Magic jackpot, level bar and reveal
+
+        // Time bonus, wheel and tutorial
+
+        // Tournament
+
+        // Shop and advertisements
+    }
+}

@@ -1,0 +1,93 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.SlotScene;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Soak;
+
+/// <summary>Keeps its own books, and holds the wallet's moves against what the slot engine did and the screen shows.</summary>
+sealed class CoinAudit
+{
+    const double Tolerance = 0.01;
+
+    /// <summary>The longest that the shown balance may take to catch up once all is quiet.</summary>
+    const double SettlingSeconds = 12;
+
+    readonly HeadlessGame game;
+    readonly SoakReport report;
+    SlotGame? slot;
+    double books;
+    double staked;
+    double paid;
+    double lastAgreement;
+    (string? Text, double Coins) lastCompared;
+    bool shownAgrees;
+    bool hadSeries;
+
+    public CoinAudit(HeadlessGame game, SoakReport report)
+    {
+        (this.game, this.report, books) = (game, report, game.Coins);
+        game.Game.Wallet.Moved += Book;
+        FollowEngine();
+    }
+
+    public void Check()
+    {
+        var coins = game.Coins;
+        if (coins < 0) throw Failure($"The balance is {coins}.");
+        if (Math.Abs(coins - books) > Tolerance) throw Failure($"The balance is {coins}, but stakes, wins and grants add up to {books}.");
+        books = coins;
+
+        FollowEngine();
+        if (staked != 0) throw Failure($"{staked} was staked without a spin.");
+        if (paid != 0) throw Failure($"{paid} was paid for lines outside a spin's end.");
+        if (game.Game.Find<SceneSlotGame>() is { } machine) CheckShownBalance(machine, coins);
+        else lastAgreement = game.Game.Time;
+    }
+
+    void Book(CoinMove move)
+    {
+        books = Math.Min(books + move.Amount, Wallet.Ceiling);
+        if (move.Source != SlotGame.CoinSource) report.Note($"coins: {move.Source}");
+        else if (move.Flow == CoinFlow.Stake) staked -= move.Amount;
+        else paid += move.Amount;
+    }
+
+    void FollowEngine()
+    {
+        if (game.Game.Find<SlotGame>() is var engine && engine == slot) return;
+
+        // An engine that is left pays out its spin unseen.
+        (slot, paid, hadSeries) = (engine, 0, false);
+        if (engine is null) return;
+        engine.SpinStarted += () => CheckStake(engine);
+        engine.SpinEndCallback += () => CheckWin(engine);
+    }
+
+    void CheckStake(SlotGame engine)
+    {
+        report.Spins++;
+        var inBonus = BetFreeBonusFlags.AnySet(game.Prefs) || (engine.TotalBet == 0 && game.Prefs.IsOn(Keys.AnimalBonusGate));
+        var due = hadSeries || inBonus ? 0 : engine.RealBet * engine.Line;
+        if (Math.Abs(staked - due) > Tolerance) throw Failure($"A spin that costs {due} took {staked}.");
+        staked = 0;
+    }
+
+    void CheckWin(SlotGame engine)
+    {
+        var won = engine.gameResult.Wins.Sum(line => line.WinGold);
+        if (Math.Abs(paid - won) > Tolerance) throw Failure($"Lines worth {won} paid {paid}.");
+        if (engine.gameResult.NewFreeSpinCount > 0) report.Note("free spins");
+        (paid, hadSeries) = (0, engine.gameResult.InFreeSpin());
+    }
+
+    void CheckShownBalance(SceneSlotGame machine, double coins)
+    {
+        var shown = machine.Board.textGold.Text;
+        if (lastCompared != (shown, coins)) (lastCompared, shownAgrees, lastAgreement) = ((shown, coins), shown == Numbers.Grouped(coins), game.Game.Time);
+        if (shownAgrees || machine.Turns.IsTaken) lastAgreement = game.Game.Time;
+        if (game.Game.Time - lastAgreement > SettlingSeconds) throw Failure($"The machine keeps showing {shown} for a balance of {coins}.");
+    }
+
+    SoakFailureException Failure(string what) => new($"At {game.Game.Time:0.00} s in {game.Scene}: {what}");
+}

@@ -1,0 +1,57 @@
+using Harlo.Game.Common;
+using Harlo.Game.SlotScene;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Soak;
+
+/// <summary>Notes the scenes and features that come up, and fails when the game no longer lets the player play.</summary>
+sealed class PlayWatch(HeadlessGame game, SoakReport report)
+{
+    const double SecondsBetweenLooks = 5;
+    const double LongestWithoutControls = 90;
+    const double LongestWithoutReels = 10 * 60;
+    const double LongestWithoutFreeChoice = 45 * 60;
+
+    string scene = "";
+    MachineFeature? holder;
+    bool bannerWasUp;
+    bool wasInSpin;
+    double nextLook;
+    double lastControl;
+    double lastReels;
+    double lastFreeChoice;
+
+    public void Check()
+    {
+        var now = game.Game.Time;
+        if (scene != game.Scene) report.Note($"scene {scene = game.Scene}");
+        if (game.Game.Find<SceneSlotGame>() is { } machine) Watch(machine, now);
+        else lastReels = lastFreeChoice = now;
+        if (now < nextLook) return;
+
+        nextLook = now + SecondsBetweenLooks;
+        if (game.Pressable.Any()) lastControl = now;
+        Limit(now - lastControl, LongestWithoutControls, "nothing could be pressed");
+        Limit(now - lastReels, LongestWithoutReels, "the reels could not be spun");
+        Limit(now - lastFreeChoice, LongestWithoutFreeChoice, "the machine did not come back to ordinary play");
+    }
+
+    void Watch(SceneSlotGame machine, double now)
+    {
+        if (machine.Turns.Holder is { } feature && feature != holder) report.Note(feature.GetType().Name);
+        if (machine.Banner.IsUp && !bannerWasUp) report.Note("win banner");
+        (holder, bannerWasUp) = (machine.Turns.Holder, machine.Banner.IsUp);
+
+        // A player without coins cannot spin either, but is told so.
+        if (machine.Slot.InSpin != wasInSpin || machine.Controls.MoreCoinsNeedPanel.IsShown) lastReels = now;
+        wasInSpin = machine.Slot.InSpin;
+        if (machine.Controls.IsBetweenGames && !BetFreeBonusFlags.AnySet(game.Prefs)) lastFreeChoice = now;
+    }
+
+    void Limit(double seconds, double limit, string what)
+    {
+        if (seconds <= limit) return;
+        var pressable = string.Join(", ", game.Pressable.Select(control => control.Object.Name));
+        throw new SoakFailureException($"For {seconds:0} s in {scene} {what}. Turn: {holder?.GetType().Name ?? "nobody's"}. Pressable: {pressable}.");
+    }
+}
