@@ -6,6 +6,7 @@ using Harlo.Scenes.Controls;
 using Harlo.Scenes.Lobby;
 using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
+using Harlo.Scenes.Machines;
 using Harlo.Scenes.StartUp;
 
 namespace Harlo.Scenes;
@@ -24,6 +25,7 @@ public static class SceneCatalog
         new(SceneNames.Relay, RelayScene.Build),
         new(SceneNames.AdView, AdViewScene.Build),
         new(SceneNames.Live, LiveScene.Build),
+        .. MachineScene.All,
     ];
 
     /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>

@@ -23,6 +23,8 @@ sealed class ResultPhase(SlotGame slot)
     public bool InSplashShow { get; private set; }
     public SplashType SplashActive { get; private set; } = SplashType.None;
 
+    public bool IsSplashDue => InResult && (IsAhead(SplashType.FiveInRow) || IsAhead(SplashType.FreeSpin) || IsAhead(SplashType.FreeSpinEnd));
+
     public void Begin(GameResult result)
     {
         due.Clear();
@@ -71,4 +73,6 @@ sealed class ResultPhase(SlotGame slot)
             SplashActive++;
         }
     }
+
+    bool IsAhead(SplashType kind) => kind >= SplashActive && due.Contains(kind);
 }

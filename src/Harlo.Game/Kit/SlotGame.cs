@@ -80,6 +80,13 @@ public sealed class SlotGame : Component
     public bool InSplashShow => resultPhase.InSplashShow;
     public SplashType SplashActive => resultPhase.SplashActive;
 
+    /// <summary>A splash, as opposed to the win lines, is up or still to come for the last spin.</summary>
+    public bool IsSplashDue => resultPhase.IsSplashDue;
+
+    /// <summary>What <see cref="Spin"/> would answer now.</summary>
+    public SlotReturnCode SpinRefusal =>
+        InSpin ? SlotReturnCode.InSpin : TakesStake && !Game.Wallet.CanAfford(TotalBet) ? SlotReturnCode.NoGold : SlotReturnCode.Success;
+
     DeckDraw Draw => field ??= new DeckDraw(Table, Game);
     bool TakesStake => !gameResult.InFreeSpin() && !BetFreeBonusFlags.AnySet(Prefs);
 
@@ -98,7 +105,7 @@ public sealed class SlotGame : Component
         TotalBet = RealBet * Line;
     }
 
-    public bool Spinable() => !InSpin && !InResult && (!TakesStake || Game.Wallet.CanAfford(TotalBet));
+    public bool Spinable() => !InResult && SpinRefusal == SlotReturnCode.Success;
 
     public SlotReturnCode Spin()
     {

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Game.Social;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Storage;
@@ -173,6 +174,7 @@ public sealed class SceneSlotGame : Component
         Prefs[Keys.IFWinhave] = 1;
         Prefs[Keys.PassingLastWinGlob] = Prefs[Keys.DoubleWinPass] = Prefs[Keys.LeaderbordmainValue] = win;
         foreach (var feature in features) feature.OnWinningSpin(win);
+        FacebookAndPlayFabManager.Instance(Game).UpdateMainLeaderbrdScore(win);
         Banner.Celebrate(win, Slot.TotalBet);
 
         Board.ShowWin();
