@@ -4,9 +4,9 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Lobby;
+using Harlo.Scenes.Machines;
 using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
-using Harlo.Scenes.Machines;
 using Harlo.Scenes.StartUp;
 
 namespace Harlo.Scenes;

@@ -8,7 +8,7 @@ using Harlo.Scenes.Kit;
 namespace Harlo.Scenes.Machines;
 
 /// <summary>Builds and wires a machine that spins and pays, without any bonus.</summary>
-static class BareMachine
+public static class BareMachine
 {
     // In each frame the features act first; then a turn may begin, then auto spin may press, and the buttons show the outcome.
     const int TurnsOrder = 10;

@@ -1,5 +1,8 @@
+using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Platform.Core;
+using Harlo.Scenes.Machines;
 
 namespace Harlo.Workbench.Headless;
 
@@ -11,6 +14,23 @@ public static class Machines
     {
         var game = new HeadlessGame(scene, new HeadlessOptions { Arrange = arrange });
         game.WaitUntil(() => game.CanClick("SPIN"));
+        return game;
+    }
+
+    /// <summary>Starts a machine with only the features that the caller adds, so that no other can come up by chance.</summary>
+    public static HeadlessGame Bare(int id, Action<MachineScreen>? add = null, Action<HeadlessGame>? arrange = null)
+    {
+        var theme = MachineTheme.All.First(theme => theme.Id == id);
+        var scene = new SceneDefinition($"Bare {id}", root =>
+        {
+            MachineSetupKeys.Write(root.Game.Prefs, theme.Entry);
+            var screen = BareMachine.Build(root, theme);
+            add?.Invoke(screen);
+        });
+        var game = new HeadlessGame(scene.Name, new HeadlessOptions { Arrange = arrange, ExtraScenes = [scene] });
+
+        // Otherwise the work of the gods pick bonus.
+        game.Prefs[Keys.BonusGameNowLive] = 0;
         return game;
     }
 

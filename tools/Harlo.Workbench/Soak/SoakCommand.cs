@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Harlo.Game.Common;
+using Harlo.Scenes;
 
 namespace Harlo.Workbench.Soak;
 
@@ -15,10 +16,10 @@ static class SoakCommand
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var longFrames = new Option<bool>("--long-frames") { Description = "Throw in a half-second frame now and then." };
         var command = new Command("soak", "Play at random, checking every coin.") { scene, machines, minutes, seed, fps, longFrames };
-        command.Validators.Add(given =>
+        scene.AcceptOnlyFromAmong([.. SceneCatalog.All.Select(known => known.Name)]);
+        fps.Validators.Add(given =>
         {
-            if (given.GetValue(fps) < 2 || !(given.GetValue(minutes) > 0)) given.AddError("--fps must be 2 or more, and --minutes above 0.");
-            if (given.GetValue(scene) is { } name && Scenes.SceneCatalog.All.All(known => known.Name != name)) given.AddError($"There is no scene \"{name}\".");
+            if (given.GetValueOrDefault<int>() < 2) given.AddError("--fps must be 2 or more.");
         });
         command.SetAction(given =>
         {
