@@ -38,7 +38,9 @@ public sealed class mainmenuScore : Component
     {
         if (Prefs[Keys.WelcomeBongate].Length == 0) WelcomeNewPlayer();
         ShowBalance(default);
-        pasingMainLevel.Text = Numbers.Plain(Math.Max(1, Prefs[Keys.MainLevel]));
+
+        // The numbered machines raise "Level" before the profile acknowledges it in "MainLevel".
+        pasingMainLevel.Text = Numbers.Plain(Math.Max(Prefs[Keys.Level], Prefs[Keys.MainLevel]));
         OfferDayPack(DaysSinceFirstVisit());
     }
 

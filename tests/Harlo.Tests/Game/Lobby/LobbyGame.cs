@@ -14,9 +14,6 @@ static class LobbyGame
         var game = TestGame.In(SceneNames.MainMenu, start =>
         {
             start.AsRegular(coins);
-
-            // Keeps the daily rewards from opening by themselves.
-            start.Prefs[Keys.FirstLogGate] = 1;
             arrange?.Invoke(start);
         });
         game.Step();

@@ -21,7 +21,6 @@ public class MachineLaunchTests
         Arrange = game =>
         {
             game.AsRegular(coins);
-            game.Prefs[Keys.FirstLogGate] = 1;
             arrange?.Invoke(game);
         },
     });
@@ -40,6 +39,7 @@ public class MachineLaunchTests
         game.ClickWhenReady("Close shop", seconds: 1);
 
         game.Game.Wallet.Grant(0.01, "test");
+        game.Prefs[Keys.EnteringGameNowGate] = 1;
         game.Click(title);
 
         Assert.Equal((id, recent, 0), (game.Prefs[Keys.JackpotMachnId], game.Prefs[Keys.ResentPlydMID], game.Prefs[Keys.AnimalBonusGate]));
