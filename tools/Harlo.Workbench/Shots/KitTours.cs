@@ -1,0 +1,78 @@
+using Harlo.Game.Kit;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Shots;
+
+/// <summary>The slot kit's reels and dialogs, in a machine that has every kind of wild.</summary>
+sealed class KitTours : ITourGuide
+{
+    const string Machine = "25";
+
+    public IEnumerable<Tour> Tours => [new($"{Machine}-kit", Reels), new($"{Machine}-kit", Dialogs), new($"{Machine}-kit", DoubleUp)];
+
+    static HeadlessGame Enter()
+    {
+        var game = new HeadlessGame(Machine);
+        game.Wait(8);
+        return game;
+    }
+
+    static void Reels(Camera camera)
+    {
+        using var game = Enter();
+        var slot = game.Find<SlotGame>();
+        game.NextDeck("SdeSg", "a2F3a", "eSghB");
+        slot.Spin();
+        game.Wait(1.3f);
+        camera.Take(game, "kit-spinning");
+        foreach (var kind in (SplashType[])[SplashType.FiveInRow, SplashType.Line, SplashType.FreeSpin])
+        {
+            game.WaitUntil(() => slot.InSplashShow && slot.SplashActive == kind);
+            game.Wait(0.9f);
+            camera.Take(game, $"kit-{kind}");
+        }
+    }
+
+    static void Dialogs(Camera camera)
+    {
+        using var game = Enter();
+        game.Find<UISGPayTable>().Show(game.Find<SlotGame>());
+        TakeAndClose("pay-table");
+        game.Find<UISGOption>().Show();
+        game.Click("MUSIC");
+        TakeAndClose("options");
+        game.Find<UISGShop>().Show();
+        game.Click("Pack 2");
+        TakeAndClose("coin-packs");
+        game.PressBack();
+        TakeAndClose("quit");
+
+        void TakeAndClose(string state)
+        {
+            game.Wait(0.5f);
+            camera.Take(game, $"kit-{state}");
+            game.PressBack();
+        }
+    }
+
+    static void DoubleUp(Camera camera)
+    {
+        using var game = Enter();
+        var gamble = game.Find<UIDoubleGame>();
+        gamble.Show(45_000);
+        Take("double-up");
+        game.Click(gamble.Cards.CardCenter.Symbol.ToString());
+        Take("double-up-won");
+        game.ClickWhenReady("TAKE WIN");
+        Take("double-up-taken");
+        gamble.Show(45_000);
+        game.ClickWhenReady(UICard.isRedColor(gamble.Cards.CardCenter.Symbol) ? "BLACK" : "RED");
+        Take("double-up-lost");
+
+        void Take(string state)
+        {
+            game.Wait(0.9f);
+            camera.Take(game, $"kit-{state}");
+        }
+    }
+}
