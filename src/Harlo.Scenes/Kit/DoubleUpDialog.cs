@@ -21,7 +21,7 @@ public static class DoubleUpDialog
         var dialog = parent.Dialog("Double-up", "DOUBLE UP", 920, 630);
         var body = dialog.Body;
         var cards = PlayingCards.Lay(body.Plate(Plates.Card(Color.Rgb(0x14803C)), 0, -82, 850, 244));
-        var colours = GuessGroup(body, Palette.Orange, -255, 340, "×2");
+        var colours = GuessGroup(body, Palette.Pink, -255, 340, "×2");
         var suits = GuessGroup(body, Palette.Blue, 180, 490, "×4");
         var red = colours.Button("RED", Palette.Red, -80, 36, 148, 66);
         var black = colours.Button("BLACK", Color.Rgb(0x30303C), 80, 36, 148, 66);
