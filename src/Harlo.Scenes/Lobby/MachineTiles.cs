@@ -57,7 +57,10 @@ static class MachineTiles
         var style = Plates.Card(theme.Accent.Deepened(2).Darker(0.2f)) with { Bottom = theme.Bar, Radius = 24, RimWidth = 4 };
         var card = shelf.Plate(style, x, y, SmallWidth, SmallHeight).Named(theme.Title);
         card.Picture(Art.Rays, 0, -4, 180).Tinted(theme.Accent.Lighter(0.6f));
-        card.Picture(theme.Hero, 0, -24, 136).Animated(Motions.Sway(4, 2.6f).After(iconSet % 4 * 0.4f));
+
+        // Two sets share their pictures; the later one shows its second best.
+        var repeats = ShelfEntries.IconSets.Any(other => other < iconSet && IconSetThemes.Of(other).Hero == theme.Hero);
+        card.Picture(repeats ? theme.Pictures[1] : theme.Hero, 0, -24, 136).Animated(Motions.Sway(4, 2.6f).After(iconSet % 4 * 0.4f));
         card.Picture(theme.Logo, 0, 52, 220, 81);
         return card.Add(new Button());
     }

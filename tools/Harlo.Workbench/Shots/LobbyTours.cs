@@ -37,9 +37,20 @@ sealed class LobbyTours : ITourGuide
         game.Wait(1.5f);
         camera.Take(game, "welcome-pack");
         game.CloseWindows();
-        game.Click("Jungle Kings");
+        game.Click("High Life");
         game.Wait(0.8f);
-        camera.Take(game, game.Shows("low balance") ? "low-balance" : "loading");
+        camera.Take(game, "low-balance");
+
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Prefs[Keys.WelcomeBonusGate] = 1;
+        game.Prefs[Keys.EnteringGameNowGate] = 0;
+        game.Prefs[Keys.AppVersionID] = 1;
+        game.Game.Scenes.Load(SceneNames.MainMenu);
+        game.Wait(1.5f);
+        camera.Take(game, "day-bonus");
+        game.Click("Collect day bonus");
+        game.Wait(1);
+        camera.Take(game, "update");
     }
 
     static void Regular(Camera camera)

@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Lobby;
@@ -18,16 +19,17 @@ public class LobbyPackTests
     [Fact]
     public void First_visit_after_play_in_a_machine_keeps_coins_and_level()
     {
-        using var game = TestGame.In(SceneNames.MainMenu, start =>
-        {
-            start.Prefs[Keys.Coins] = 19_950_000;
-            start.Prefs[Keys.MainBalance] = 5;
-            start.Prefs[Keys.MainLevel] = 4;
-            start.Prefs[Keys.ExperienceToLevel] = 8_000;
-        });
+        using var game = TestGame.In(MachineEntry.All[0].SceneName);
+        game.Wait(6);
+        (game.Prefs[Keys.Level], game.Prefs[Keys.ExperienceToLevel]) = (4, 8_000);
+        var coins = game.Coins;
+        Assert.True(coins > 1_000);
 
-        Assert.Equal("19,950,000", game.HeaderBalance());
-        Assert.Equal((4, 8_000), (game.Prefs[Keys.MainLevel], game.Prefs[Keys.ExperienceToLevel]));
+        game.Game.Scenes.Load(SceneNames.MainMenu);
+        game.Wait(1);
+
+        Assert.Equal((coins, Numbers.Grouped(coins)), (game.Coins, game.HeaderBalance()));
+        Assert.Equal(("4", 8_000), (game.Find<mainmenuScore>().pasingMainLevel.Text, game.Prefs[Keys.ExperienceToLevel]));
     }
 
     [Fact]
