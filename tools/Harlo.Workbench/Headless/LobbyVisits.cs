@@ -5,14 +5,14 @@ namespace Harlo.Workbench.Headless;
 /// <summary>Short cuts for scripts that play in the lobby.</summary>
 public static class LobbyVisits
 {
-    /// <summary>Arranges a player who has been to the lobby before and has taken its one-time packs.</summary>
+    /// <summary>Arranges a player who has been to the lobby before and has taken its one-time packs and today's reward.</summary>
     public static void AsRegular(this HeadlessGame game, double coins = 1_000_000)
     {
         game.Prefs[Keys.WelcomeBongate] = "1";
         game.Prefs[Keys.WelcomeBonusGate] = 1;
         game.Prefs[Keys.GrabCoinsGate] = 1;
         game.Prefs[Keys.FirstDayGate] = 1;
-        game.Prefs[Keys.EnteringGameNowGate] = 0;
+        game.Prefs.SetIsoDate(Keys.LastRewardTimePro, game.Clock.UtcNow);
         game.Prefs[Keys.MainBalance] = game.Prefs[Keys.Coins] = coins;
     }
 

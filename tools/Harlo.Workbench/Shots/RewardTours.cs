@@ -13,6 +13,7 @@ sealed class RewardTours : ITourGuide
     static void DailyRewardAndWheel(Camera camera)
     {
         using var game = new HeadlessGame(SceneNames.MainMenu, new HeadlessOptions { Arrange = game => game.AsRegular() });
+        game.Prefs.Delete(Keys.LastRewardTimePro);
         game.ClickWhenReady("DAILY");
         game.Wait(1);
         camera.Take(game, "daily");
