@@ -121,3 +121,26 @@ differs() {
 
 # Checks the recording of the run that has just been stopped.
 check_sound() { python3 .ci/check_sound.py "$out/$run.raw" || fail "the sound is faulty"; }
+
+# stored KEY: prints what the running or stopped game has saved under a key.
+stored() {
+    python3 - "$data"/profiles/*.db "$1" <<'PYTHON'
+import sqlite3, sys
+row = sqlite3.connect(sys.argv[1]).execute("SELECT value FROM preferences WHERE key = ?", [sys.argv[2]]).fetchone()
+print(f"{row[0]:.15g}" if row else "")
+PYTHON
+}
+
+is_stored() { [[ $(stored "$1") == "$2" ]]; }
+
+expect_stored() { await "$1 to be saved as $2" is_stored "$1" "$2"; }
+
+# click_until X Y COMMAND...: clicks, as an impatient player does, until the command succeeds.
+click_until() { await "a click at $1,$2 to lead to: ${*:3}" click_and_check "$@"; }
+
+click_and_check() {
+    "${@:3}" && return
+    click "$1" "$2"
+    sleep 0.5
+    "${@:3}"
+}

@@ -33,6 +33,9 @@ public sealed class MachineControls : MachinePart
 
     public required SceneObject MoreCoinsNeedPanel { get; init; }
 
+    /// <summary>The way back to the lobby; without one, the lobby is loaded at once.</summary>
+    public Action? LeaveForLobby { get; set; }
+
     /// <summary>No spin, free spin or feature is under way or due, so the stake may change and the player may leave.</summary>
     public bool IsBetweenGames => Machine.IsAtRest && !Slot.gameResult.InFreeSpin() && !Turns.IsTaken && !Machine.Gates.BonusBlocks;
 
@@ -84,7 +87,12 @@ public sealed class MachineControls : MachinePart
 
     public void OnButtonLobby()
     {
-        if (IsBetweenGames) Game.Scenes.Load(SceneNames.MainMenu);
+        if (!IsBetweenGames) return;
+
+        // The way out takes a second, and a spin begun in it would lose its stake.
+        Machine.Gates.InBonusGameGate.Show();
+        if (LeaveForLobby is null) Game.Scenes.Load(SceneNames.MainMenu);
+        else LeaveForLobby();
     }
 
     public void CloseNeedMoreCOinsPanel()

@@ -25,6 +25,8 @@ public static class MachineScene
         // Magic jackpot, level bar and reveal
 
         // Time bonus, wheel and tutorial
+        MachineRewards.AddTimeBonus(screen);
+        MachineRewards.AddWheel(screen);
 
         // Tournament
 

@@ -8,10 +8,11 @@ namespace Harlo.Scenes.StartUp;
 /// <summary>The screen between two scenes. Show its root and have its loader change the scene; its pictures may be swapped first.</summary>
 public sealed record LoadingScreen(SceneObject Root, SceneLoader Loader, Label Caption, Image Backdrop, Image Logo)
 {
-    /// <summary>A hidden screen that covers everything built before it, for a parent on the canvas's corner.</summary>
+    /// <summary>A hidden screen that covers all of its siblings, for a parent on the canvas's corner.</summary>
     public static LoadingScreen Build(SceneObject parent, string name = "Loading")
     {
         var root = parent.Cover(name, dim: 0);
+        root.WhenShown(root.BringToFront);
         var backdrop = root.Picture(Art.Hall, 0, 0, Canvas.Width, Canvas.Height).Animated(Motions.FadeIn());
         root.Sunburst(Palette.Gold.WithAlpha(0.5f), 0, -90, 720);
         var logo = root.Picture(Art.Logo, 0, -90, 640, 300).Animated(Motions.PopIn.Then(Motions.Bob()));

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit.Wheel;
+using Harlo.Scenes.StartUp;
 using Harlo.Scenes.Wheel;
 using Harlo.Workbench.Headless;
 
@@ -8,7 +9,27 @@ namespace Harlo.Workbench.Shots;
 /// <summary>The daily rewards, the prize wheel and the time bonus.</summary>
 sealed class RewardTours : ITourGuide
 {
-    public IEnumerable<Tour> Tours => [new(SceneNames.MainMenu, DailyRewardAndWheel)];
+    public IEnumerable<Tour> Tours => [new(SceneNames.MainMenu, DailyRewardAndWheel), new("7", TimeBonus)];
+
+    static void TimeBonus(Camera camera)
+    {
+        using var game = new HeadlessGame("7", new HeadlessOptions
+        {
+            Arrange = game => (game.Prefs[Keys.SelectedLevel], game.Prefs[Keys.GameTimeSV[0]]) = (1, 12),
+        });
+        game.Wait(5);
+        camera.Take(game, "tutorial");
+        game.Click(TimeBonusPanel.CloseTutorialButton);
+        game.Wait(3);
+        camera.Take(game, "time-bonus");
+        game.Click("WHEEL");
+        game.Wait(1);
+        camera.Take(game, "wheel");
+        game.PressBack();
+        game.Click("LOBBY");
+        game.Wait(0.8f);
+        camera.Take(game, "leaving");
+    }
 
     static void DailyRewardAndWheel(Camera camera)
     {

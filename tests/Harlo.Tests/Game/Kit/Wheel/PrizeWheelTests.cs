@@ -10,6 +10,7 @@ public class PrizeWheelTests
 {
     [Theory]
     [InlineData(SceneNames.MainMenu, 60)]
+    [InlineData("7", 2)]
     public void Each_chip_pays_the_prize_under_the_pointer_however_often_the_button_is_pressed(string scene, int framesPerSecond)
     {
         using var game = AtTheWheel(scene);

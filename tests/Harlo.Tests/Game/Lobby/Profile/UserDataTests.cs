@@ -1,0 +1,59 @@
+using Harlo.Game.Common;
+using Harlo.Game.Lobby.Profile;
+using Harlo.Platform.Graphics;
+
+namespace Harlo.Tests.Game.Lobby.Profile;
+
+public class UserDataTests
+{
+    [Fact]
+    public void A_win_is_stored_at_once_and_counted_up_while_other_credits_are_kept()
+    {
+        using var game = TestGame.In("7");
+        var profile = game.Find<UserData>();
+        var before = game.Coins;
+
+        profile.AddCoins(500, increment: true, speed: 3);
+        game.Game.Wallet.Grant(10_000, "Test");
+        game.Wait(2);
+        Assert.Equal(before + 10_500, game.Coins);
+        Assert.Equal(before + 10_060, profile.fluxCoins, tolerance: 1);
+        game.Wait(16);
+
+        Assert.Equal(game.Coins, profile.fluxCoins);
+        Assert.Equal(game.Coins, game.Prefs[Keys.MainBalance]);
+    }
+
+    [Theory]
+    [InlineData(1, 5, 20, 0)]
+    [InlineData(3, 4_000, 4_000, 1_200)]
+    public void A_level_up_keeps_bought_vip_points_and_pays_its_gift_once(int level, int vipPoints, int vipPointsAfter, double gift)
+    {
+        using var game = TestGame.In("7", game => (game.Prefs[Keys.Level], game.Prefs[Keys.VipPoints]) = (level, vipPoints));
+        var profile = game.Find<UserData>();
+        var before = game.Coins;
+
+        profile.AddExperience(5_000);
+        profile.UpdateUserInfo();
+
+        Assert.Equal((level + 1, vipPointsAfter, before + gift), (profile.level, game.Prefs[Keys.VipPoints], game.Coins));
+    }
+
+    [Theory]
+    [InlineData("2", 49_950_246)]
+    [InlineData("4", 246)]
+    [InlineData("Calculating..", 246)]
+    [InlineData("first!", 246)]
+    public void The_tournament_pays_by_score_and_place(string position, double pays)
+    {
+        using var game = TestGame.In("7");
+        var profile = game.Find<UserData>();
+        var before = game.Coins;
+        game.Prefs[Keys.LiveScoreLoopUpdate] = 12_345;
+        profile.TournmntTimerTextPositionMy = new Label(new TextStyle(10), position);
+
+        profile.CoinsAdderOutCallingFunc();
+
+        Assert.Equal(before + pays, game.Coins);
+    }
+}
