@@ -19,7 +19,8 @@ public static class CoinPacksDialog
     {
         var dialog = parent.Dialog("Coin packs", "COIN PACKS", 1080, 600, entry: Motions.FadeIn(0.1f));
         var body = dialog.Body;
-        var shop = dialog.Root.Add(new UISGShop { Dialog = body.Graphic!, Toggles = [.. Pictures.Select((picture, index) => Pack(body, picture, index))] });
+        var packs = Pictures.Select((picture, index) => Pack(body, picture, index)).ToList();
+        var shop = dialog.Root.Add(new UISGShop { Dialog = body.Graphic!, Toggles = packs });
         foreach (var (index, toggle) in shop.Toggles.Index()) toggle.Changed += _ => shop.ItemSelected(index);
 
         const string note = "Choose a pack, then press BUY.\nThe prices are only for show: <color=yellow>no money is charged</color>.";
@@ -32,7 +33,8 @@ public static class CoinPacksDialog
     static Toggle Pack(SceneObject body, string picture, int index)
     {
         var (x, y) = ((index % Columns - 1) * (CardWidth + 20), index / Columns * (CardHeight + 18) - 148);
-        var card = body.Plate(Plates.Card(index < Columns ? Palette.Purple : Palette.Blue.Darker(0.15f)), x, y, CardWidth, CardHeight).Named($"Pack {index + 1}");
+        var color = index < Columns ? Palette.Purple : Palette.Blue.Darker(0.15f);
+        var card = body.Plate(Plates.Card(color), x, y, CardWidth, CardHeight).Named($"Pack {index + 1}");
         card.Picture(Art.Glow, -82, 0, 170).Tinted(Palette.Gold.WithAlpha(0.6f));
         card.Picture(Art.Item(picture), -82, 0, 138);
         card.Text("", Lettering.White(20), 70, -68, 160).Object.Named("LabelGold");

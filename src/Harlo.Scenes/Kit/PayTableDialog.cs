@@ -19,6 +19,8 @@ public static class PayTableDialog
     const float CellPitch = 21;
     const int Rows = 3;
 
+    static readonly PlateStyle LineCell = new(Color.White, Color.Rgb(0xC8C8C8)) { Radius = 4 };
+
     static readonly ObjectTemplate SymbolRow = new("Symbol row", row =>
     {
         row.Plate(Plates.Card(Palette.Purple.Darker(0.2f)), -3, 0, SymbolsWidth - 26, UISGPayTable.SymbolRowHeight - 10);
@@ -27,7 +29,8 @@ public static class PayTableDialog
         for (var run = UISGPayTable.ShortestRun; run <= MachineTable.ReelCount; run++)
         {
             var rank = MachineTable.ReelCount - run;
-            row.Text("", (rank == 0 ? Lettering.Gold(28) : Lettering.White(21)).Left, 70, rank == 0 ? -36 : rank * 24 - 32, 160).Object.Named($"Text{run}");
+            var (style, y) = rank == 0 ? (Lettering.Gold(28), -36) : (Lettering.White(21), rank * 24 - 32);
+            row.Text("", style.Left, 70, y, 160).Object.Named($"Text{run}");
         }
     });
 
@@ -57,9 +60,11 @@ public static class PayTableDialog
         payTable.Built += table => ExplainSpecials(specials, table);
 
         const float page = 3 * UISGPayTable.SymbolRowHeight;
-        body.IconButton("Earlier symbols", "back", Palette.Blue, SymbolsX - 110, 274).DoesQuietly(payTable.OnButtonPrev).DoesQuietly(() => symbols.ScrollBy(-page));
+        body.IconButton("Earlier symbols", "back", Palette.Blue, SymbolsX - 110, 274)
+            .DoesQuietly(payTable.OnButtonPrev).DoesQuietly(() => symbols.ScrollBy(-page));
         body.Text("MORE SYMBOLS", Lettering.Caption(17), SymbolsX, 274, 160);
-        body.IconButton("Later symbols", "next", Palette.Blue, SymbolsX + 110, 274).DoesQuietly(payTable.OnButtonNext).DoesQuietly(() => symbols.ScrollBy(page));
+        body.IconButton("Later symbols", "next", Palette.Blue, SymbolsX + 110, 274)
+            .DoesQuietly(payTable.OnButtonNext).DoesQuietly(() => symbols.ScrollBy(page));
         body.Button("BACK TO GAME", Palette.Green, SpecialsX, 274, 300, 58).DoesQuietly(payTable.OnButtonBackToGame);
         dialog.ClosesWith(payTable.Hide);
         return payTable;
@@ -79,7 +84,7 @@ public static class PayTableDialog
             var cells = half.Group($"Row{row}", 15, (1 - row) * CellPitch);
             for (var reel = 0; reel < MachineTable.ReelCount; reel++)
             {
-                var cell = cells.Plate(new PlateStyle(Color.White, Color.Rgb(0xC8C8C8)) { Radius = 4 }, (reel - 2) * CellPitch, 0, CellPitch - 3, CellPitch - 3);
+                var cell = cells.Plate(LineCell, (reel - 2) * CellPitch, 0, CellPitch - 3, CellPitch - 3);
                 cell.Named($"Image{reel}").Graphic!.Color = Palette.Lilac.WithAlpha(0.16f);
             }
         }

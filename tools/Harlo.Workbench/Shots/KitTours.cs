@@ -22,12 +22,13 @@ sealed class KitTours : ITourGuide
         using var game = Enter();
         var slot = game.Find<SlotGame>();
         game.NextDeck("SdeSg", "a2F3a", "eSghB");
-        slot.Spin();
+        for (var spin = 0; spin < slot.Table.GetSymbolByType(SymbolType.Scatter)!.reward[2]; spin++) game.NextDeck(Decks.SmallWin);
+        game.ClickWhenReady("SPIN");
         game.Wait(1.3f);
         camera.Take(game, "kit-spinning");
-        foreach (var kind in (SplashType[])[SplashType.FiveInRow, SplashType.Line, SplashType.FreeSpin])
+        foreach (var kind in (SplashType[])[SplashType.FiveInRow, SplashType.Line, SplashType.FreeSpin, SplashType.FreeSpinEnd])
         {
-            game.WaitUntil(() => slot.InSplashShow && slot.SplashActive == kind);
+            game.WaitUntil(() => slot.InSplashShow && slot.SplashActive == kind, seconds: 180);
             game.Wait(0.9f);
             camera.Take(game, $"kit-{kind}");
         }
@@ -36,12 +37,12 @@ sealed class KitTours : ITourGuide
     static void Dialogs(Camera camera)
     {
         using var game = Enter();
-        game.Find<UISGPayTable>().Show(game.Find<SlotGame>());
+        game.ClickWhenReady("Pay table");
         TakeAndClose("pay-table");
-        game.Find<UISGOption>().Show();
+        game.Click("Options");
         game.Click("MUSIC");
         TakeAndClose("options");
-        game.Find<UISGShop>().Show();
+        game.Click("Coin packs");
         game.Click("Pack 2");
         TakeAndClose("coin-packs");
         game.PressBack();
