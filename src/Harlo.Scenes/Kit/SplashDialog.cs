@@ -21,7 +21,7 @@ public static class SplashDialog
 
         var won = FreeSpinsBoard(show, "Free spins won", "YOU HAVE WON");
         won.Confetti(0, -Canvas.CentreY);
-        var ended = FreeSpinsBoard(show, "Free spins over", "ALL SPINS PLAYED");
+        var ended = FreeSpinsBoard(show, "Free spins over", "ALL PLAYED! COINS WON:");
         stage.Sparkles(0, 0, 800, 420, perSecond: 14);
 
         return root.Add(new UISGSplash
