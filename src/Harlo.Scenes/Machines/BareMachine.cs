@@ -1,5 +1,6 @@
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
@@ -137,5 +138,10 @@ public static class BareMachine
         bottom.SpinAgain.DoesQuietly(controller.OnButtonSpin);
         bottom.Stop.DoesQuietly(screen.Slot.StopReelsFastFunc);
         bottom.Auto.Changed += controller.AutoSpin.AutoSpinToggled;
+        bottom.Auto.Changed += _ =>
+        {
+            // The game switches it too, and that is no click.
+            if (controller.Game.Input is { PointerWentUp: true } input && input.Selected == bottom.Auto) controller.Audio.SoundPlay(Clip.PanelButton);
+        };
     }
 }

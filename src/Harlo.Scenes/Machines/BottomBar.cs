@@ -14,8 +14,6 @@ sealed class BottomBar
 {
     const float Y = 679;
     const float WellHeight = 58;
-    const float WinX = 736;
-    const float WinWidth = 256;
     const float StateY = -22;
     const float SpinX = 1172;
     const float SpinWidth = 196;
@@ -33,12 +31,13 @@ sealed class BottomBar
         Bet = StepperAt("LINE BET", "Lower bet", "Raise bet", 344, 164);
         TotalBet = bar.Readout("TOTAL BET", 526, Y, 140, WellHeight);
 
-        winWell = bar.Plate(Plates.Well with { RimWidth = 3, HaloWidth = 8, Halo = theme.Accent.WithAlpha(0.6f) }, WinX, Y, WinWidth, 72);
-        Win = winWell.Text("", Lettering.Gold(38), 0, 9, WinWidth - 28, 46);
+        var glowingWell = Plates.Well with { RimWidth = 3, HaloWidth = 8, Halo = theme.Accent.WithAlpha(0.6f) };
+        winWell = bar.At(MachinePlaces.Win, "Win").Add(new Plate(glowingWell)).Object;
+        Win = winWell.Text("", Lettering.Gold(38), 0, 9, winWell.Size.X - 28, 46);
         Ready = State("Ready", "» PRESS SPIN «", Palette.Lilac, Motions.Glimmer(0.5f, 1.6f));
         Spinning = State("Spinning", "» GOOD LUCK «", theme.Accent.Lighter(0.3f), Motions.Pulse(0.08f, 0.6f)).Hidden();
         Won = State("Won", "YOU WIN", Palette.Gold, Motions.SlamIn.Then(Motions.Pulse(0.12f, 0.7f))).Hidden();
-        Won.Sparkles(0, -StateY, WinWidth - 30, 50);
+        Won.Sparkles(0, -StateY, winWell.Size.X - 30, 50);
         FreeSpins = winWell.Group("Free spins", 0, StateY).Hidden();
         FreeSpins.Text("FREE SPINS", Lettering.Caption(15).In(Palette.Pink.Lighter(0.5f)), -30, 0, 110);
         FreeSpinCount = FreeSpins.Text("", Lettering.White(17).Left, 58, 0, 70);
@@ -100,7 +99,7 @@ sealed class BottomBar
     SceneObject State(string name, string text, Color color, Motion motion)
     {
         var state = winWell.Group(name, 0, StateY);
-        state.Text(text, Lettering.Caption(15).In(color), 0, 0, WinWidth - 40).Animated(motion);
+        state.Text(text, Lettering.Caption(15).In(color), 0, 0, winWell.Size.X - 40).Animated(motion);
         return state;
     }
 

@@ -44,8 +44,8 @@ sealed class Cabinet
         SceneObject[] lamps = [.. reels.Select(ReelLamp)];
         SceneObject[] glows = [.. reels.TakeLast(3).Select(BoosterGlow)];
         SceneObject[] shades = [.. reels.TakeLast(2).Select(BoosterShade)];
-        var booster = layers.Bars.Plate(Plates.Glossy(Palette.Red), ReelX(3), Window.Y - RailOffset, 170, 38).Named("Booster sign");
-        booster.Animated(Motions.PopIn.Then(Motions.Pulse(0.08f, 0.5f))).Hidden().Text("ONE MORE!", Lettering.White(20), 0, 0, 150);
+        var booster = layers.Bars.Plate(Plates.Glossy(Palette.Red), ReelX(4) - 10, Window.Y - RailOffset + 8, 160, 38).Named("Booster sign");
+        booster.Animated(Motions.PopIn.Then(Motions.Pulse(0.08f, 0.5f))).Hidden().Text("ONE MORE!", Lettering.White(20), 0, 0, 140);
         return new TriggerLights
         {
             NeonLightSet = new NeonLights(lamps, booster, BonusLight, glows, shades),
@@ -75,7 +75,8 @@ sealed class Cabinet
         {
             // Lines that share a row lie side by side.
             var shift = new Vector2(0, (index % 2 == 0 ? 1 : -1) * 7 * (Math.Max(0, index - 1) / 2));
-            var stroke = new Polyline { Color = line.color, Thickness = 6, Points = [.. Enumerable.Range(0, Reels).Select(reel => Cell(reel, line.Slots[reel]) + shift)] };
+            var points = Enumerable.Range(0, Reels).Select(reel => Cell(reel, line.Slots[reel]) + shift);
+            var stroke = new Polyline { Color = line.color, Thickness = 6, Points = [.. points] };
             return preview.Group($"Line {index + 1}").Add(stroke).Object;
         }).ToList();
         return preview.WhenShown(() =>
@@ -104,7 +105,8 @@ sealed class Cabinet
     }
 
     SceneObject Halo(Color color) =>
-        layers.Backdrop.Plate(Plates.Neon(color) with { HaloWidth = 44, Radius = 30, RimWidth = 14 }, Frame.X, Frame.Y, Frame.Width - 34, Frame.Height - 36);
+        layers.Backdrop.Plate(
+            Plates.Neon(color) with { HaloWidth = 44, Radius = 30, RimWidth = 14 }, Frame.X, Frame.Y, Frame.Width - 34, Frame.Height - 36);
 
     SceneObject ReelLamp(int reel) =>
         layers.OverReels.Plate(Plates.Neon(Palette.Pink) with { HaloWidth = 10 }, ReelX(reel), Window.Y, CellSize - 6, Window.Height - 6)

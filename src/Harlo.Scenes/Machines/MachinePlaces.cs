@@ -44,6 +44,9 @@ public static class MachinePlaces
     public static readonly Place DoubleWin = new(1179, 416, 176, 56);
     public static readonly Place FeatureCounter = new(1179, 542, 183, 172);
 
+    // The bottom bar
+    public static readonly Place Win = new(736, 679, 256, 72);
+
     /// <summary>The middle of a reel, counted from 0 on the left.</summary>
     public static float ReelX(int reel) => Window.X + (reel - (Reels - 1) / 2f) * CellSize;
 
@@ -51,5 +54,6 @@ public static class MachinePlaces
     public static Vector2 Cell(int reel, int row) => new(ReelX(reel), Window.Y - (row - (Rows - 1) / 2f) * CellSize);
 
     /// <summary>An empty object of a place's size, for a parent on the canvas's corner.</summary>
-    public static SceneObject At(this SceneObject parent, Place place, string name) => parent.AddChild(name, place.X, place.Y, place.Width, place.Height);
+    public static SceneObject At(this SceneObject parent, Place place, string name) =>
+        parent.AddChild(name, place.X, place.Y, place.Width, place.Height);
 }

@@ -26,14 +26,18 @@ sealed class WinBannerView : MachinePart
             .On(WinBanner.SecondBaseFlag, bump)
             .On(WinBanner.EndFlag, Motions.FadeOut(0.3f).After(SecondsAfterCount), main.Hide);
         main.Fill(Palette.Ink.WithAlpha(0.66f), 0, 0, window.Width, window.Height);
+        main.CoinFountain(0, 150);
 
-        SceneObject[] titles = [Title(main, "big-win", Palette.Blue, 560), Title(main, "mega-win", Palette.Pink, 620), Title(main, "epic-win", Palette.Gold, 690)];
+        SceneObject[] titles =
+        [
+            Title(main, "big-win", Palette.Blue, 560), Title(main, "mega-win", Palette.Pink, 620), Title(main, "epic-win", Palette.Gold, 690),
+        ];
         titles[^1].Confetti(0, -260, 900);
-        main.CoinFountain(0, 190);
         var top = main.Group("Counting").Hidden();
         SceneObject[] piles = [Pile(main, -320), Pile(main, 320)];
         top.Sparkles(0, 110, 560, 120, perSecond: 30);
-        var plate = main.Plate(Plates.Panel(Palette.Royal) with { Radius = Plates.Pill, Halo = Palette.Gold }, 0, 112, 520, 104).Animated(Motions.BurstIn);
+        var plaque = Plates.Panel(Palette.Royal) with { Radius = Plates.Pill, Halo = Palette.Gold };
+        var plate = main.Plate(plaque, 0, 112, 520, 104).Animated(Motions.BurstIn);
         main.Add(new WinBannerView { Titles = titles });
 
         return layers.Banner.Add(new WinBanner
@@ -41,7 +45,7 @@ sealed class WinBannerView : MachinePart
             WInCommenPackAnimSet = new WinBannerParts(main, top, piles),
             GlobalWintext = plate.Text("", Lettering.Gold(66), 0, -2, 450, 88),
             normalWinHeadbar = layers.Banner.Signal("Banner counts"),
-            CoinsFlyUpPAss = layers.Top.FlyingCoins(balance, window.X, window.Y + 90),
+            CoinsFlyUpPAss = layers.Top.FlyingCoins(balance, MachinePlaces.Win.X, MachinePlaces.Win.Y - 30),
             MegaWinSoundsGate = titles[1..],
         });
     }
@@ -58,7 +62,8 @@ sealed class WinBannerView : MachinePart
     {
         var title = main.Group(name, 0, -62).Hidden();
         title.Sunburst(rays.Lighter(0.35f), 0, 20, width + 130);
-        title.Particles(new ParticleStyle(Art.Sparkle, 64) { Burst = 30, Lifetime = 0.8f, Speed = 700, Spin = 200, Colors = [Color.White, rays] }, 0, 0);
+        var stars = new ParticleStyle(Art.Sparkle, 64) { Burst = 30, Lifetime = 0.8f, Speed = 700, Spin = 200, Colors = [Color.White, rays] };
+        title.Particles(stars, 0, 0);
         title.Picture(Art.Banner(name), 0, 0, width, width * 0.35f).Animated(Motions.BurstIn.Then(Motions.Pulse(0.05f, 0.8f)));
         return title;
     }

@@ -23,7 +23,7 @@ public class HeadlessGame : IDisposable
         Storage = options.Storage ?? new MemoryStorage();
         Random = new ScriptedRandom(options.Seed);
         Device = new RecordedDevice(options.Profile);
-        Game = new GameContext([.. SceneCatalog.All, .. options.ExtraScenes])
+        Game = new GameContext([.. SceneCatalog.All.Select(StandInOrOwn), .. options.ExtraScenes])
         {
             Prefs = new Preferences(Storage),
             Random = Random,
@@ -38,6 +38,8 @@ public class HeadlessGame : IDisposable
         Game.Wallet.Moved += Moves.Add;
         options.Arrange?.Invoke(this);
         Step(2);
+
+        SceneDefinition StandInOrOwn(SceneDefinition own) => options.ExtraScenes.FirstOrDefault(extra => extra.Name == own.Name) ?? own;
     }
 
     public GameContext Game { get; }

@@ -20,6 +20,6 @@ public sealed record HeadlessOptions
     /// <summary>Runs before the first scene is loaded: store keys, script draws or replace a service here.</summary>
     public Action<HeadlessGame>? Arrange { get; init; }
 
-    /// <summary>Scenes to add to the game's own.</summary>
+    /// <summary>Scenes to add to the game's own; one with the same name takes its place.</summary>
     public IReadOnlyList<SceneDefinition> ExtraScenes { get; init; } = [];
 }

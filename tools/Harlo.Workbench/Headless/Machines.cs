@@ -21,9 +21,8 @@ public static class Machines
     public static HeadlessGame Bare(int id, Action<MachineScreen>? add = null, Action<HeadlessGame>? arrange = null)
     {
         var theme = MachineTheme.All.First(theme => theme.Id == id);
-        var scene = new SceneDefinition($"Bare {id}", root =>
+        var scene = new SceneDefinition(theme.Entry.SceneName, root =>
         {
-            MachineSetupKeys.Write(root.Game.Prefs, theme.Entry);
             var screen = BareMachine.Build(root, theme);
             add?.Invoke(screen);
         });

@@ -24,7 +24,7 @@ sealed class MachineTours : ITourGuide
 
     static void Spins(Camera camera)
     {
-        using var game = Machines.Enter("14");
+        using var game = Machines.Bare(14);
         game.StartSpin(Decks.SmallWin);
         Take(game, camera, after: 0.45f, "spinning");
         game.WaitForReels();
@@ -41,7 +41,7 @@ sealed class MachineTours : ITourGuide
 
     static void Banner(Camera camera)
     {
-        using var game = Machines.Enter("14");
+        using var game = Machines.Bare(14);
         game.StartSpin("cdefg", "aaaab", "efghi");
         game.WaitUntil(() => game.Shows("Win banner"));
         foreach (var title in (string[])["big", "mega", "epic"]) Take(game, camera, after: 0.75f, $"banner-{title}");
@@ -49,7 +49,7 @@ sealed class MachineTours : ITourGuide
 
     static void Stake(Camera camera)
     {
-        using var game = Machines.Enter("14");
+        using var game = Machines.Bare(14);
         game.Click("Fewer lines");
         Take(game, camera, after: 0.3f, "stake-lines");
         game.Game.Wallet.Grant(Wallet.Ceiling, "Tour");

@@ -1,0 +1,56 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.SlotScene;
+using Harlo.Platform.Core;
+using Harlo.Workbench.Soak;
+
+namespace Harlo.Tests.Workbench;
+
+public class SoakTests
+{
+    static readonly Dictionary<string, Action<GameContext>> Faults = new()
+    {
+        ["add up to"] = game => game.Prefs[Keys.Coins] += 7,
+        ["staked without a spin"] = game => game.Wallet.TryStake(7, SlotGame.CoinSource),
+        ["paid for lines"] = game => game.Wallet.PayWin(7, SlotGame.CoinSource),
+        ["could not be spun"] = game =>
+        {
+            var machine = game.Find<SceneSlotGame>()!;
+            machine.Turns.Request(machine.AddFeature(new EndlessBonus()), () => { });
+        },
+    };
+
+    public static TheoryData<string> Complaints => [.. Faults.Keys];
+
+    [Fact]
+    public void Seed_replays_a_clean_run()
+    {
+        var plan = new SoakPlan("7", Minutes: 2, Seed: 3) { FramesPerSecond = 20, LongFrames = true };
+
+        var (run, replay) = (SoakRun.Play(plan), SoakRun.Play(plan));
+
+        Assert.Null(run.Failure);
+        Assert.True(run.Spins > 0);
+        Assert.Equal(run.LastPresses, replay.LastPresses);
+    }
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void Planted_fault_is_found(string complaint)
+    {
+        var plan = new SoakPlan("14", Minutes: 15, Seed: 1)
+        {
+            FramesPerSecond = 10,
+            Arrange = game => game.Game.Scenes.SystemLayer.Add(new Saboteur(Faults[complaint])),
+        };
+
+        Assert.Contains(complaint, SoakRun.Play(plan).Failure);
+    }
+
+    sealed class EndlessBonus : MachineFeature;
+
+    sealed class Saboteur(Action<GameContext> fault) : Component
+    {
+        protected override void Start() => After(1, () => fault(Game));
+    }
+}
