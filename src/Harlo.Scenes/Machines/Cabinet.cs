@@ -27,7 +27,11 @@ sealed class Cabinet
 
         CalmLamps = Lamps(seconds: 1.5f);
         RacingLamps = Lamps(seconds: 0.45f).Hidden();
-        layers.Trim.Picture(Art.Glow, Logo.X, Logo.Y - 6, 150).Tinted(theme.Accent).Animated(Motions.Glimmer(0.5f, 3)).Object.Scale = new(3, 1);
+
+        // A patch of shade lifts the logo off the scenery and the lamps.
+        var shade = theme.Bar.Darker(0.4f).WithAlpha(0.85f);
+        var patch = new PlateStyle(shade, shade) { Radius = Plates.Pill, HaloWidth = 34, Halo = shade };
+        layers.Trim.Plate(patch, Logo.X, Logo.Y + 14, Logo.Width - 90, Logo.Height - 56);
         layers.Trim.Picture(theme.Picture("logo"), Logo.X, Logo.Y, Logo.Width, Logo.Height).Animated(Motions.Pulse(0.025f, 3));
         layers.Trim.Sparkles(Logo.X, Logo.Y, Logo.Width - 40, Logo.Height - 40, perSecond: 1.5f);
     }

@@ -23,7 +23,7 @@ public class HeadlessGame : IDisposable
         Storage = options.Storage ?? new MemoryStorage();
         Random = new ScriptedRandom(options.Seed);
         Device = new RecordedDevice(options.Profile);
-        Game = new GameContext([.. SceneCatalog.All.Select(StandInOrOwn), .. options.ExtraScenes])
+        Game = new GameContext([.. SceneCatalog.All.Select(StandInOrOwn).Union(options.ExtraScenes)])
         {
             Prefs = new Preferences(Storage),
             Random = Random,

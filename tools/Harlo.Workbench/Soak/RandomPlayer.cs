@@ -6,12 +6,16 @@ using Harlo.Workbench.Headless;
 namespace Harlo.Workbench.Soak;
 
 /// <summary>Presses whatever the pointer can reach, patient and impatient by turns.</summary>
-sealed class RandomPlayer(HeadlessGame game, Random dice)
+sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
 {
     const int PressesRemembered = 25;
     const double BackKeyChance = 0.02;
     const double LongPressChance = 0.03;
     const double LongPressSeconds = 1.3;
+    const double SecondsUntilBored = 200;
+    const double LikingForIdling = 1;
+    const double LikingForLeaving = 300;
+    const string Exit = "LOBBY";
 
     /// <summary>How much more or less than other controls these are pressed, so that most of the time goes into playing.</summary>
     static readonly Dictionary<string, double> Liking = new(StringComparer.OrdinalIgnoreCase)
@@ -19,8 +23,10 @@ sealed class RandomPlayer(HeadlessGame game, Random dice)
         ["SPIN"] = 60,
         ["Spin again"] = 10,
         ["STOP"] = 8,
-        ["DOUBLE UP"] = 6,
-        ["LOBBY"] = 0.1,
+        ["DOUBLE UP"] = 30,
+        [Exit] = 0.1,
+        ["BUY COINS"] = 0.1,
+        ["AUTO"] = 0.3,
         ["Options"] = 0.3,
     };
 
@@ -28,6 +34,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice)
     double nextAction;
     double moodEnd;
     bool impatient;
+    (string Name, double Since) scene = ("", 0);
     Vector2? heldAt;
 
     public IEnumerable<string> LastPresses => presses;
@@ -37,6 +44,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice)
     {
         var (now, input) = (game.Game.Time, game.Game.Input);
         if (now < nextAction) return;
+        if (scene.Name != game.Scene) scene = (game.Scene, now);
         if (now > moodEnd) (impatient, moodEnd) = (!impatient, now + (impatient ? dice.Next(20, 90) : dice.Next(3, 15)));
         nextAction = now + (impatient ? 0.2 * dice.NextDouble() : 0.3 + 2.5 * dice.NextDouble());
 
@@ -68,8 +76,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice)
         var controls = game.Enabled;
         while (controls.Count > 0)
         {
-            var draw = dice.NextDouble() * controls.Sum(Weight);
-            var index = Math.Max(0, controls.FindIndex(control => (draw -= Weight(control)) <= 0));
+            var draw = dice.NextDouble() * (controls.Sum(Weight) + LikingForIdling);
+            var index = controls.FindIndex(control => (draw -= Weight(control)) <= 0);
+            if (index < 0) break;
             if (game.AimAt(controls[index]) is { } point) return (controls[index], point);
             controls.RemoveAt(index);
         }
@@ -77,7 +86,10 @@ sealed class RandomPlayer(HeadlessGame game, Random dice)
         return null;
     }
 
-    static double Weight(Control control) => Liking.GetValueOrDefault(control.Object.Name, 1);
+    double Weight(Control control) =>
+        roams && game.Game.Time - scene.Since > SecondsUntilBored && control.Object.Name.Equals(Exit, StringComparison.OrdinalIgnoreCase)
+            ? LikingForLeaving
+            : Liking.GetValueOrDefault(control.Object.Name, 1);
 
     void Remember(string press)
     {

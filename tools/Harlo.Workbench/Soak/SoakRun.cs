@@ -40,7 +40,7 @@ public sealed class SoakRun
 
     void Play(SoakReport report)
     {
-        var player = new RandomPlayer(game, dice);
+        var player = new RandomPlayer(game, dice, roams: plan.Scene is null);
         var audit = new CoinAudit(game, report);
         var watch = new PlayWatch(game, report);
         report.LastPresses = player.LastPresses;

@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Scenes.Controls;
 using Harlo.Workbench.Headless;
