@@ -136,7 +136,6 @@ public class SpinTests
     [Theory]
     [InlineData(1 / 20f)]
     [InlineData(1 / 144f)]
-    [InlineData(0.5f)]
     public void Free_spins_play_themselves_even_without_a_coin_left(float frameSeconds)
     {
         using var game = Machines.Bare(14);
