@@ -84,7 +84,8 @@ sealed class CoinAudit
     void CheckShownBalance(SceneSlotGame machine, double coins)
     {
         var shown = machine.Board.textGold.Text;
-        if (lastCompared != (shown, coins)) (lastCompared, shownAgrees, lastAgreement) = ((shown, coins), shown == Numbers.Grouped(coins), game.Game.Time);
+        if (lastCompared != (shown, coins))
+            (lastCompared, shownAgrees, lastAgreement) = ((shown, coins), shown == Numbers.Grouped(coins), game.Game.Time);
         if (shownAgrees || machine.Turns.IsTaken) lastAgreement = game.Game.Time;
         if (game.Game.Time - lastAgreement > SettlingSeconds) throw Failure($"The machine keeps showing {shown} for a balance of {coins}.");
     }

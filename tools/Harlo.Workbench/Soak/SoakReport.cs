@@ -10,7 +10,8 @@ public sealed record SoakPlan(string? Scene, double Minutes, int Seed)
     public Action<Headless.HeadlessGame>? Arrange { get; init; }
 
     public override string ToString() =>
-        $"soak{(Scene is null ? "" : $" --scene {Scene}")} --minutes {Minutes} --seed {Seed} --fps {FramesPerSecond}{(LongFrames ? " --long-frames" : "")}";
+        $"soak{(Scene is null ? "" : $" --scene {Scene}")} --minutes {Minutes} --seed {Seed}"
+        + $" --fps {FramesPerSecond}{(LongFrames ? " --long-frames" : "")}";
 }
 
 /// <summary>A rule that the game broke.</summary>
@@ -31,7 +32,8 @@ public sealed class SoakReport(SoakPlan plan)
 
     public override string ToString()
     {
-        var summary = $"{plan}: {Spins} spins at {SpeedUp:0} times real time\n  met: {string.Join(", ", met.Select(entry => $"{entry.Key} ({entry.Value})"))}";
+        var features = string.Join(", ", met.Select(entry => $"{entry.Key} ({entry.Value})"));
+        var summary = $"{plan}: {Spins} spins at {SpeedUp:0} times real time\n  met: {features}";
         return Failure is null ? summary : $"FAILED {summary}\n  {Failure}\n  last presses:\n    {string.Join("\n    ", LastPresses)}";
     }
 

@@ -60,7 +60,10 @@ public class SpinTests
         Assert.Equal(45_388_562, game.Prefs[Keys.GrandWInP]);
 
         (string Press, string TotalBet, int Grand)[] steps =
-            [("Lower bet", "4,500", 890_500), ("Fewer lines", "4,000", 890_500), ("Lower bet", "2,240,000", 890_500), ("MAX LINES", "2,520,000", 342_600_000)];
+        [
+            ("Lower bet", "4,500", 890_500), ("Fewer lines", "4,000", 890_500), ("Lower bet", "2,240,000", 890_500),
+            ("MAX LINES", "2,520,000", 342_600_000),
+        ];
         foreach (var step in steps)
         {
             game.Click(step.Press);
