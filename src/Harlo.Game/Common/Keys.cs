@@ -213,6 +213,9 @@ public static class Keys
     /// <summary>1 from joining a tournament until its prize is collected.</summary>
     public static readonly IntKey TournamentPrizeDue = new("TournamentPrizeDue");
 
+    /// <summary>The rank at which the last tournament ended; 0 while that is not known.</summary>
+    public static readonly IntKey TournamentFinalRank = new("TournamentFinalRank");
+
     // Shop and advertisements
 
     /// <summary>1 after any coin purchase; it opens the VIP club.</summary>

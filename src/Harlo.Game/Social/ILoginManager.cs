@@ -6,6 +6,7 @@ namespace Harlo.Game.Social;
 /// <summary>What a board needs of either login manager to put names and faces to its rows.</summary>
 public interface ILoginManager
 {
+    bool IsLoggedOnPlayFab { get; }
     string FacebookUserName { get; }
     Sprite? FacebookUserPictureSprite { get; }
 

@@ -1,0 +1,95 @@
+using Harlo.Game.Social;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
+using Harlo.Scenes.Controls;
+
+namespace Harlo.Scenes.Social;
+
+/// <summary>Rankings in two sizes: the wide one of the coins boards and the narrow one beside the reels.</summary>
+static class Boards
+{
+    const float WidePitch = 62;
+    const float NarrowPitch = 38;
+    const string Nameless = "Player";
+
+    static readonly Color[] Podium = [Palette.Gold, Color.Rgb(0xC8D4E8), Color.Rgb(0xE08848)];
+    static readonly PlateStyle Disc = new(Color.White, Color.Grey.Lighter(0.2f)) { Radius = Plates.Pill, Gloss = 0.4f };
+    static readonly PlateStyle Strip = new(Palette.Purple.WithAlpha(0.55f), Palette.Royal.WithAlpha(0.55f)) { Radius = 9 };
+    static readonly PlateStyle OwnStrip = new(Palette.Blue, Palette.Blue.Darker(0.55f)) { Radius = 9, RimWidth = 1.5f, Rim = Palette.Gold };
+
+    /// <summary>Tabs over a list of that size and centre.</summary>
+    public static BoardView WideBoard(this SceneObject parent, float x, float y, float width, float height) => Build(
+        parent.Group("Board", x, y), width, height, tabHeight: 46, WidePitch, row => WideRow(row, width - 26));
+
+    /// <inheritdoc cref="WideBoard"/>
+    public static BoardView NarrowBoard(this SceneObject parent, float x, float y, float width, float height) => Build(
+        parent.Group("Board", x, y), width, height, tabHeight: 26, NarrowPitch, row => NarrowRow(row, width - 8));
+
+    static BoardView Build(SceneObject board, float width, float height, float tabHeight, float pitch, Action<SceneObject> buildRow)
+    {
+        var tabWidth = Math.Min(200, width / 2 - 2);
+        var (global, globalMark) = Tab("GLOBAL", -1);
+        var (friends, friendsMark) = Tab("FRIENDS", 1);
+        board.Plate(Plates.Inset with { Radius = 10 }, 0, 0, width, height);
+        var list = board.List("Rows", 0, 0, width, height - 6);
+        return new BoardView(
+            new BoardRows(list, new ObjectTemplate("Row", buildRow), pitch),
+            new BoardFilter(global, globalMark, friends, friendsMark.Hidden()),
+            board.Group("Loading").Animated(Motions.FadeIn().After(0.2f)).Hidden().Spinner(0, 0, pitch * 1.3f).Parent!,
+            board.Text("", Lettering.Body(pitch * 0.4f).In(Palette.Lilac), 0, 0, width * 0.8f, height - 20));
+
+        (Button, SceneObject) Tab(string caption, int side)
+        {
+            var tab = board.Plate(Plates.Well, side * (tabWidth / 2 + 2), -(height + tabHeight * 1.3f) / 2, tabWidth, tabHeight).Named($"{caption} board");
+            var mark = tab.Plate(Plates.Glossy(Palette.Blue) with { RimWidth = 2, HaloWidth = 0 }, 0, 0, tabWidth, tabHeight);
+            tab.Text(caption, Lettering.White(tabHeight * 0.48f), 0, 0, tabWidth - 14);
+            return (tab.Add(new Button()), mark);
+        }
+    }
+
+    static void WideRow(SceneObject row, float width)
+    {
+        var left = -width / 2;
+        var own = Strips(row, width, WidePitch - 6);
+        var box = row.Plate(Disc, left + 44, 0, 68, 40);
+        row.Add(new LeaderboardEntry
+        {
+            OwnMark = own,
+            PodiumColors = Podium,
+            userPositionBox = box.Graphic!.Tinted(Palette.Purple),
+            userPositionText = box.Text("", Lettering.White(24), 0, 0, 56),
+            userPictureImage = row.Picture(ImageUtils.Guest, left + 116, 0, 52),
+            userNameText = row.Text(Nameless, Lettering.White(24).Left, left + 154 + (width - 480) / 2, 0, width - 480),
+            Cups = [.. Enumerable.Range(1, Rankings.Podium).Select(cup => row.Picture(Art.Item("trophy-gold"), -left - 195 - cup * 36, 0, 40).Object.Hidden())],
+            userScoreText = row.Text("", Lettering.Gold(26).Right, -left - 126, 0, 140),
+        });
+        row.Picture(Art.Coin, -left - 30, 0, 36);
+    }
+
+    static void NarrowRow(SceneObject row, float width)
+    {
+        var left = -width / 2;
+        var own = Strips(row, width, NarrowPitch - 3);
+        var box = row.Plate(Disc, left + 16, 0, 24, 24);
+        var (textX, textWidth) = (left + (width + 62) / 2, width - 70);
+        row.Add(new LeaderboardEntry
+        {
+            OwnMark = own,
+            PodiumColors = Podium,
+            userPositionBox = box.Graphic!.Tinted(Palette.Purple),
+            userPositionText = box.Text("", Lettering.White(14), 0, 0, 21),
+            userPictureImage = row.Picture(ImageUtils.Guest, left + 46, 0, 31),
+            userNameText = row.Text(Nameless, Lettering.White(13).Left, textX, -8, textWidth),
+            userScoreText = row.Text("", Lettering.Gold(14).Left, textX, 8, textWidth),
+            Cups = [],
+        });
+    }
+
+    /// <summary>Gives a row its background, and returns the hidden one for the player's own.</summary>
+    static SceneObject Strips(SceneObject row, float width, float height)
+    {
+        row.Animated(Motions.SlideIn(24, 0, 0.25f)).Plate(Strip, 0, 0, width, height);
+        return row.Plate(OwnStrip, 0, 0, width, height).Hidden();
+    }
+}

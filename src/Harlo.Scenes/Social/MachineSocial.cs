@@ -1,0 +1,52 @@
+using Harlo.Game.Social;
+using Harlo.Platform.Core;
+using Harlo.Scenes.Controls;
+using Harlo.Scenes.Machines;
+
+namespace Harlo.Scenes.Social;
+
+/// <summary>The three buttons at the foot of the tournament panel, and the sign-in and settings dialogs behind them.</summary>
+static class MachineSocial
+{
+    const float ButtonSize = 34;
+    const float ButtonPitch = 58;
+
+    public static void Build(MachineScreen screen, SceneObject row)
+    {
+        var options = screen.Layers.Dialogs.Dialog("tournament settings", "TOURNAMENT", 620, 500);
+        var signIn = screen.Layers.Dialogs.Dialog("friends", "FRIENDS", 620, 380);
+        SignInCard.GiftOffer(signIn.Body, 0, -126);
+
+        var invite = row.IconButton("Sign in to compete", "person", Palette.Blue, -ButtonPitch, 0, ButtonSize);
+        var share = row.IconButton("Share tournament", "share", Palette.Blue, -ButtonPitch, 0, ButtonSize);
+        var playerId = options.Body.Readout("PLAYER ID", 140, 56, 260, 62);
+        var panel = new SignInCard(signIn.Body, 0, 34).Link(row, fallsBackToGuest: true, signIn.Root, playerId, invite.Object, share.Object.Hidden());
+        invite.Does(panel.FacebookInvite);
+        share.Does(panel.FacebookShare);
+        signIn.ClosesWith(panel.CloseFbLogPanelSet);
+        row.IconButton("Invite friends", "friends", Palette.Green, 0, 0, ButtonSize).Does(row.Add(new NativeShareScript()).ShareText);
+
+        var settings = row.Add(FillSettings(options, panel));
+        row.IconButton("Tournament settings", "settings", Palette.Purple, ButtonPitch, 0, ButtonSize).Does(settings.OpenSettingsPanel);
+        row.Add(new GrantCelebration { FLyingCoinsCOllectAnim = screen.CoinsToBalance(), PurchasedDoneGate = screen.Gates.PurchaseDoneGate });
+    }
+
+    static SocialSettings FillSettings(Dialog dialog, SampleScene panel)
+    {
+        var body = dialog.Body;
+        body.Picture(Art.Item("trophy-gold"), -205, -100, 150).Animated(Motions.Bob(4));
+        body.Text(
+            "Join, and <color=yellow>every win</color> in any machine with this panel adds to your score until the clock runs out. "
+            + "You then collect <color=yellow>2%</color> of your score, and the first three places a fortune on top.",
+            Lettering.Body(21).Left, 80, -100, 400, 190);
+        body.Button("ACCOUNT", Palette.Blue, -140, 56, 260, 62).Does(panel.OpenFbLogPanelSet);
+        var on = body.Button("SOUND: ON", Palette.Green, -140, 156, 260, 62);
+        var off = body.Button("SOUND: OFF", Palette.Red, -140, 156, 260, 62);
+        var settings = new SocialSettings { SettingsDialogPanelSet = dialog.Root, SoundsOnButn = on.Object, SoundsOffButn = off.Object };
+        on.Does(settings.SoundsOnFunc);
+        off.Does(settings.SoundsOffFunc);
+        body.Button("PRIVACY", Palette.Purple, 140, 156, 260, 62).Does(settings.privacyPlolicyWebedFunc);
+        dialog.ClosesWith(settings.CloseSettingsPanel);
+        return settings;
+    }
+}

@@ -1,0 +1,121 @@
+using Harlo.Game.Common;
+using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Social;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Scenes.Controls;
+using Harlo.Scenes.Machines;
+using Harlo.Scenes.StartUp;
+
+namespace Harlo.Scenes.Social;
+
+/// <summary>The live tournament beside the reels: clock, own rank and score, the board and the prizes.</summary>
+static class TournamentPanel
+{
+    const float InnerWidth = 171;
+    const float ClockY = -127;
+    const float RankX = -52;
+    const float RankY = -82;
+    const float BoardY = 37;
+    const float BoardHeight = 120;
+    const float PrizesY = 118;
+    const float ButtonsY = 157;
+
+    static readonly string[] Metals = ["gold", "silver", "bronze"];
+
+    public static LiveTournament Build(MachineScreen screen)
+    {
+        var place = MachinePlaces.Tournament;
+        var panel = screen.Layers.SidePanels.At(place, "Tournament");
+        panel.Plate(Plates.Card(Palette.Royal), 0, 0, place.Width, place.Height);
+        panel.Plate(Plates.Glossy(Palette.Pink), 0, -164, place.Width, 32).Text("TOURNAMENT", Lettering.White(17), 0, -1, InnerWidth);
+
+        var timer = panel.Readout(null, 26, ClockY, 118, 32, Lettering.White(19));
+        timer.Text = LiveTournament.NoPeriod;
+        var state = panel.Plate(Plates.Glossy(Palette.Red) with { RimWidth = 2 }, -61, ClockY, 50, 26).Text("", Lettering.White(14), 0, 0, 42);
+        state.Animated(Motions.Glimmer(0.55f, 1.4f));
+        var join = panel.Button("JOIN NOW", Palette.Green, 0, ClockY, InnerWidth + 4, 40, "Join tournament").Animated(Motions.Pulse(0.03f));
+        join.Caption().Object.Size = new(InnerWidth - 20, 30);
+
+        var view = panel.NarrowBoard(0, BoardY, InnerWidth, BoardHeight);
+        var rank = panel.Add(BuildRank(panel, view, screen));
+        var tournament = panel.Add(new LiveTournament
+        {
+            Countdown = panel.LiveCountdown(timer, state),
+            Rank = rank,
+            JoinButton = join.Object,
+            WinAmountfromMain = screen.Gates.WinamountFOrLiveUpdate,
+            GateUpdateScoreLive = screen.Gates.GateUpdateScoreLive,
+            UpdateGateBonusgAmesNw = screen.Gates.BonusTournmntGate,
+            ViPPowerGateOPen = screen.Gates.ViPPowerGateOPen,
+            PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
+            FLyingCoinsCOllectAnim = PrizeFlight(screen),
+        });
+        var board = panel.Add(new TournamentBoard { View = view, Rank = rank });
+
+        join.Does(tournament.UpdateMinutsTest);
+        tournament.StandingsChanged += board.OnFilterChangedTwo;
+        view.Filter.GlobalTab.Does(board.OnFilterChangedFakeBUtton);
+        view.Filter.FriendsTab.Does(board.OnFilterChanged);
+        MachineSocial.Build(screen, panel.Group("Social buttons", 0, ButtonsY));
+        return tournament;
+    }
+
+    static TournamentRank BuildRank(SceneObject panel, BoardView view, MachineScreen screen)
+    {
+        var glow = Plates.Neon(Palette.Gold) with { Radius = 20, RimWidth = 2, HaloWidth = 8 };
+        var position = panel.Readout("RANK", RankX, RankY, 68, 46, Lettering.Gold(19));
+        var score = panel.Readout("SCORE", 35, RankY, 100, 46, Lettering.Gold(19));
+        (position.Text, score.Text) = (Rankings.NoRank, "0");
+        var flashes = panel.Group("Podium flashes", RankX - 28, RankY + 12);
+        foreach (var metal in Metals) flashes.Picture(Art.Item($"trophy-{metal}"), 0, 0, 30).Animated(Motions.BurstIn.Then(Motions.Sway())).Object.Hidden();
+
+        var (medals, medalGlows) = Prizes(panel.Group("Prizes", 0, PrizesY));
+        return new TournamentRank
+        {
+            TournmntTimerTextPositionMy = position,
+            TournmntTimerTextScoreMy = score,
+            FinalENdingGAteLIve = panel.Signal("Joined"),
+            LiveWInGate = panel.Signal("Live win"),
+            MainGateForLiveUpdate = screen.Gates.MainGateForLiveUpdate,
+            RankBoxChangingGate = panel.Plate(glow, 35, RankY, 100, 46).Animated(Motions.Glimmer()).Hidden(),
+            RankBoxChangingGateTwo = panel.Plate(glow with { Radius = 10, Top = Color.Clear, Bottom = Color.Clear }, 0, BoardY, InnerWidth, BoardHeight)
+                .Animated(Motions.Glimmer()).Hidden(),
+            MyRankBoxPass = panel.Plate(glow, RankX, RankY, 68, 46).Hidden(),
+            FlashesSet = flashes,
+            MedalsSetPack = medals,
+            AroundFlashMedals = medalGlows,
+            FakeButtons = [NewsMark(view.Filter.GlobalTab.Object), NewsMark(view.Filter.FriendsTab.Object)],
+        };
+    }
+
+    /// <summary>What the first three places pay. The amounts stay when the medals are hidden.</summary>
+    static (SceneObject Medals, List<SceneObject> Glows) Prizes(SceneObject strip)
+    {
+        const float pitch = 58;
+        const double million = 1e6;
+        List<SceneObject> glows = [];
+        var medals = strip.Group("Medals");
+        foreach (var (index, metal) in Metals.Index())
+        {
+            var x = (index - 1) * pitch;
+            glows.Add(medals.Picture(Art.Glow, x, -6, 40).Tinted(Palette.Gold).Animated(Motions.Glimmer()).Object.Hidden());
+            medals.Picture(Art.Item($"medal-{metal}"), x, -6, 24);
+            strip.Text($"{Numbers.Plain(UserData.TournamentPrize(0, index + 1) / million)}M", Lettering.Gold(13), x, 12, pitch - 2);
+        }
+
+        return (medals, glows);
+    }
+
+    static SceneObject NewsMark(SceneObject tab) => tab.Picture(Art.Lamp, tab.Size.X / 2 - 6, -10, 20).Tinted(Palette.Gold).Object.Hidden();
+
+    /// <summary>Coins that reach the balance within the short while that closing a period takes.</summary>
+    static SceneObject PrizeFlight(MachineScreen screen)
+    {
+        var coins = screen.Layers.Top.Particles(
+            new ParticleStyle(Art.Coin, 54) { Burst = 40, Lifetime = 0.75f, Speed = 700, Tumbles = true, Spin = 200, Fade = 0.05f }, Canvas.CentreX, Canvas.CentreY, 120, 60);
+        coins.Target = screen.BalanceTarget;
+        return coins.Object.Hidden().WhenShown(() => coins.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
+    }
+}
