@@ -22,6 +22,7 @@ public static class SceneCatalog
         new(SceneNames.GameStarting, LoginScene.Build),
         new(SceneNames.Offline, OfflineScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
+        new(SceneNames.Leaderboard, CoinsBoard.BuildScene),
         new(SceneNames.Relay, RelayScene.Build),
         new(SceneNames.AdView, AdViewScene.Build),
         new(SceneNames.Live, LiveScene.Build),

@@ -8,8 +8,6 @@ namespace Harlo.Game.Social;
 /// <summary>The account menu, despite its name: signing in and out, posting a score and opening the board's screen.</summary>
 public sealed class MainMenu : Component
 {
-    const int BoardSceneIndex = 1;
-
     /// <summary>Raised when the backend has taken a posted score.</summary>
     public event Action<int>? ScorePosted;
 
@@ -32,7 +30,7 @@ public sealed class MainMenu : Component
         if (Numbers.ParseWhole(ScoreText.Text) is { } score) Manager.UpdateStat(BackendNames.Coins, score, () => ScorePosted?.Invoke(score));
     }
 
-    public void SeeLeaderboard() => Game.Scenes.Load(BoardSceneIndex);
+    public void SeeLeaderboard() => Game.Scenes.Load(SceneNames.Leaderboard);
 
     protected override void Update()
     {

@@ -34,11 +34,7 @@ public sealed class SampleScene : Component
     /// <summary>Signs in, or out if the player is signed in.</summary>
     public void FacebookLogin()
     {
-        if (Game.Service<IBackend>().TitleId.Length == 0)
-        {
-            Log.Error("PlayFab Title Id is null.");
-        }
-        else if (Manager.IsLoggedOnFacebook)
+        if (Manager.IsLoggedOnFacebook)
         {
             Manager.LogOutFacebook();
         }

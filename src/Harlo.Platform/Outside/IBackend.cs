@@ -6,9 +6,6 @@ namespace Harlo.Platform.Outside;
 /// </summary>
 public interface IBackend
 {
-    /// <summary>Which game the backend is asked about.</summary>
-    string TitleId { get; }
-
     /// <summary>Logs on as a guest, by this profile's device id, and answers the player's id.</summary>
     void LoginWithDevice(bool createAccount, Action<string> done, Action<BackendError> failed);
 

@@ -4,6 +4,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Shop;
+using Harlo.Scenes.Social;
 
 namespace Harlo.Scenes.Lobby;
 
@@ -16,6 +17,7 @@ static class MainMenuScene
         LobbyRewards.AddDailyRewards(lobby);
         LobbyRewards.AddWheel(lobby);
         lobby.VideoButton.Does(lobby.Menu.Panels.RewardsPanelOn);
+        LobbySocial.Add(lobby);
         LobbyShop.Add(lobby);
     }
 

@@ -3,6 +3,7 @@ using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Social;
 
 namespace Harlo.Scenes.StartUp;
 
@@ -18,7 +19,7 @@ static class LoginScene
     {
         root.Music(Clip.LobbyMusic);
         TitleStage.Build(root, StageX, 290).Zoom = 0.68f;
-        PlayerCard.Build(root, StageX, 560);
+        var profile = PlayerCard.Build(root, StageX, 560);
 
         var card = root.Plate(Plates.Panel(Palette.Royal), 1030, 360, 430, 580).Animated(Motions.SlideIn(200, 0));
         card.Plate(Plates.Glossy(Palette.Pink), 0, -290, 300, 60).Text("LET'S PLAY!", Lettering.White(30), 0, -1, 260);
@@ -45,6 +46,6 @@ static class LoginScene
         });
         guest.Does(controller.GuestLoginFun);
         onward.Does(controller.GotoMainMenu);
-        _ = new LoginScreen(sheets, socialArea, controller);
+        LoginSocial.Add(new LoginScreen(sheets, socialArea, controller), profile);
     }
 }

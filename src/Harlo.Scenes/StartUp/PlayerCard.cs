@@ -9,7 +9,7 @@ namespace Harlo.Scenes.StartUp;
 /// <summary>The player's level, coins and experience at a glance, in a row 520 wide.</summary>
 static class PlayerCard
 {
-    public static void Build(SceneObject parent, float x, float y)
+    public static UserDataTwo Build(SceneObject parent, float x, float y)
     {
         var card = parent.Group("Player card", x, y);
         var gift = card.Text($"New level! +{Numbers.Grouped(PlayerProfile.LevelGift)} coins", Lettering.Gold(18), 0, 46, 400).Object.Hidden();
@@ -23,5 +23,6 @@ static class PlayerCard
             LevelUpBpnusSets = gift,
         });
         card.WhenShown(profile.UpdateUserInfo);
+        return profile;
     }
 }

@@ -15,8 +15,6 @@ sealed class BackendClient(GameContext game, IBackendServer server, string title
     readonly HashSet<string> secrets = [];
     string? sessionTicket;
 
-    public string TitleId => titleId;
-
     public void LoginWithDevice(bool createAccount, Action<string> done, Action<BackendError> failed) => Call(
         ClientApi.DeviceLogin,
         new()

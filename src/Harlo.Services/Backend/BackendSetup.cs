@@ -27,8 +27,8 @@ public static class BackendSetup
     static Uri? HostedAddress(GameContext game)
     {
         if (string.IsNullOrWhiteSpace(game.Settings.BackendAddress)) return null;
-        if (!string.IsNullOrWhiteSpace(game.Settings.BackendTitleId) && HostedBackend.SafeAddress(game.Settings.BackendAddress) is { } address)
-            return address;
+        if (string.IsNullOrWhiteSpace(game.Settings.BackendTitleId)) game.Log.Error("PlayFab Title Id is null.");
+        else if (HostedBackend.SafeAddress(game.Settings.BackendAddress) is { } address) return address;
 
         game.Log.Warning("A hosted backend needs a title id and an HTTPS address. The built-in backend answers instead.");
         return null;
