@@ -45,9 +45,6 @@ public sealed class LiveTournament : Component
     public required SceneObject FLyingCoinsCOllectAnim { get; init; }
     public required SceneObject PurchasedDoneGate { get; init; }
 
-    /// <summary>The report with the collect button.</summary>
-    public SceneObject? ResultPackWindow { get; set; }
-
     public Label PassingTimerText => Countdown.textTimeDue;
     public Label LiveONTournementTextGate => Countdown.LIveStateTExtPAss;
 
@@ -76,12 +73,8 @@ public sealed class LiveTournament : Component
         StandingsChanged?.Invoke();
     }
 
-    /// <summary>The report's button: pays the prize, once however often it is pressed, and closes the report.</summary>
-    public void Collect()
-    {
-        PayPrize();
-        ResultPackWindow?.Hide();
-    }
+    /// <summary>The report's button: pays the prize, once however often it is pressed.</summary>
+    public void Collect() => PayPrize();
 
     public void UpdateScore() => Manager.UpdateStat(BackendNames.Score, UPdateScoreLiveMain);
 
@@ -93,9 +86,9 @@ public sealed class LiveTournament : Component
         JoinButton.SetShown(!PrizeIsDue);
         if (!PrizeIsDue) return;
 
-        // A report that was opened but never collected must come again, and a period whose start is lost counts as over.
+        // A report that was opened but never collected must come again, and a period that ran out elsewhere ends here.
         Prefs[Keys.TournmntReportCloseGate] = 0;
-        if (Countdown.dailyRewards.lastRewardTime is null) PassingTimerText.Text = TimeIsUp;
+        if (Countdown.readyToClaim) PassingTimerText.Text = TimeIsUp;
         Rank.Resume(UPdateScoreLiveMain);
     }
 

@@ -1,5 +1,6 @@
 using Harlo.Game.Addons;
 using Harlo.Platform.Core;
+using Harlo.Scenes.Social;
 
 namespace Harlo.Scenes.Machines;
 
@@ -29,6 +30,7 @@ public static class MachineScene
         MachineRewards.AddWheel(screen);
 
         // Tournament
+        TournamentPanel.Add(screen);
 
         // Shop and advertisements
     }

@@ -1,5 +1,6 @@
 using Harlo.Game.Social;
 using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 
@@ -17,19 +18,23 @@ static class MachineSocial
         var signIn = screen.Layers.Dialogs.Dialog("friends", "FRIENDS", 620, 380);
         SignInCard.GiftOffer(signIn.Body, 0, -126);
 
-        var invite = row.IconButton("Sign in to compete", "person", Palette.Blue, -ButtonPitch, 0, ButtonSize);
-        var share = row.IconButton("Share tournament", "share", Palette.Blue, -ButtonPitch, 0, ButtonSize);
+        var (guests, members) = (row.Group("For guests"), row.Group("For members").Hidden());
+        var invite = guests.IconButton("Sign in to compete", "person", Palette.Blue, -ButtonPitch, 0, ButtonSize);
+        var share = members.IconButton("Share tournament", "share", Palette.Blue, -ButtonPitch, 0, ButtonSize);
         var playerId = options.Body.Readout("PLAYER ID", 140, 56, 260, 62);
-        var panel = new SignInCard(signIn.Body, 0, 34).Link(row, fallsBackToGuest: true, signIn.Root, playerId, invite.Object, share.Object.Hidden());
+        var panel = new SignInCard(signIn.Body, 0, 34).Link(row, fallsBackToGuest: true, signIn.Root, playerId, guests, members);
         invite.Does(panel.FacebookInvite);
         share.Does(panel.FacebookShare);
         signIn.ClosesWith(panel.CloseFbLogPanelSet);
-        row.IconButton("Invite friends", "friends", Palette.Green, 0, 0, ButtonSize).Does(row.Add(new NativeShareScript()).ShareText);
+        Invite(guests).Does(row.Add(new NativeShareScript()).ShareText);
+        Invite(members).Does(() => FacebookAndPlayFabManager.Instance(row.Game).GetFriendsPlayingThisGame());
 
         var settings = row.Add(FillSettings(options, panel));
         row.IconButton("Tournament settings", "settings", Palette.Purple, ButtonPitch, 0, ButtonSize).Does(settings.OpenSettingsPanel);
         row.Add(new GrantCelebration { FLyingCoinsCOllectAnim = screen.CoinsToBalance(), PurchasedDoneGate = screen.Gates.PurchaseDoneGate });
     }
+
+    static Button Invite(SceneObject parent) => parent.IconButton("Invite friends", "friends", Palette.Green, 0, 0, ButtonSize);
 
     static SocialSettings FillSettings(Dialog dialog, SampleScene panel)
     {

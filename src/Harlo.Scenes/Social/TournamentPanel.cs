@@ -6,6 +6,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
+using Harlo.Scenes.Shop;
 using Harlo.Scenes.StartUp;
 
 namespace Harlo.Scenes.Social;
@@ -24,7 +25,7 @@ static class TournamentPanel
 
     static readonly string[] Metals = ["gold", "silver", "bronze"];
 
-    public static LiveTournament Build(MachineScreen screen)
+    public static void Add(MachineScreen screen)
     {
         var place = MachinePlaces.Tournament;
         var panel = screen.Layers.SidePanels.At(place, "Tournament");
@@ -48,7 +49,7 @@ static class TournamentPanel
             WinAmountfromMain = screen.Gates.WinamountFOrLiveUpdate,
             GateUpdateScoreLive = screen.Gates.GateUpdateScoreLive,
             UpdateGateBonusgAmesNw = screen.Gates.BonusTournmntGate,
-            ViPPowerGateOPen = screen.Gates.ViPPowerGateOPen,
+            ViPPowerGateOPen = panel.Signal(nameof(LiveTournament.ViPPowerGateOPen)),
             PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
             FLyingCoinsCOllectAnim = PrizeFlight(screen),
         });
@@ -59,7 +60,12 @@ static class TournamentPanel
         view.Filter.GlobalTab.Does(board.OnFilterChangedFakeBUtton);
         view.Filter.FriendsTab.Does(board.OnFilterChanged);
         MachineSocial.Build(screen, panel.Group("Social buttons", 0, ButtonsY));
-        return tournament;
+        TournamentReportWindow.Build(
+            screen.Layers.Dialogs,
+            new TournamentReportLinks(
+                timer, state, rank.TournmntTimerTextScoreMy, rank.TournmntTimerTextPositionMy, join.Object,
+                [rank.MainGateForLiveUpdate, rank.RankBoxChangingGate, rank.RankBoxChangingGateTwo]),
+            tournament.Collect);
     }
 
     static TournamentRank BuildRank(SceneObject panel, BoardView view, MachineScreen screen)

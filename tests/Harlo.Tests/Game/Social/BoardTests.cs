@@ -1,0 +1,95 @@
+using Harlo.Game.Common;
+using Harlo.Game.Social;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Tests.Game.Social;
+
+public class BoardTests
+{
+    [Theory]
+    [InlineData(1_000_000, "1,000,000")]
+    [InlineData(2_500_000, "2.50M")]
+    [InlineData(100_000_000, "100.00M")]
+    [InlineData(150_000_000, "0.15B")]
+    public void Scores_show_their_true_value(int score, string text) => Assert.Equal(text, Rankings.ScoreText(score));
+
+    [Theory]
+    [InlineData("Ab Cdefg", 2, "Ab C")]
+    [InlineData("Ab Cdefg", 1, "Ab Cde")]
+    [InlineData("Alexandra Li", 2, "Alexandra")]
+    [InlineData("Ann Li", 2, "Ann")]
+    [InlineData("Cher", 1, "Cher")]
+    public void A_name_is_shortened_but_never_to_nothing(string name, int cut, string shown) => Assert.Equal(shown, Rankings.ShortName(name, cut));
+
+    [Fact]
+    public void Each_position_shows_once_whatever_the_order_of_pages_refreshes_and_replies()
+    {
+        using var game = OnHeldBoard(out var backend);
+        var rows = game.Find<LeaderboardMenu>().View.Rows;
+        game.Click("REFRESH");
+        Answer(^1, 0, 20);
+        Answer(0, 50, 20);
+        rows.List.ScrollBy(10_000);
+        rows.List.ScrollBy(10);
+        Assert.Equal([0, 0, 20], backend.HeldBoards.Select(request => request.Page.StartPosition));
+
+        Answer(^1, 18, 7);
+        rows.List.ScrollBy(10_000);
+
+        Assert.Equal(Enumerable.Range(1, 25).Select(position => $"{position}"), rows.All.Select(row => row.userPositionText.Text));
+        Assert.Equal(3, backend.HeldBoards.Count);
+
+        void Answer(Index request, int start, int count) =>
+            backend.HeldBoards[request].Answer([.. Enumerable.Range(start, count).Select(position => new BoardEntry(position, 100, $"id{position}", "Name"))]);
+    }
+
+    [Fact]
+    public void An_unanswered_or_failed_request_leaves_the_board_usable()
+    {
+        using var game = OnHeldBoard(out var backend);
+        Assert.False(game.CanClick("FRIENDS board"));
+        game.ClickWhenReady("FRIENDS board", seconds: 6);
+
+        (backend.HoldsBoards, backend.IsDown) = (false, true);
+        game.Click("GLOBAL board");
+        game.Step();
+
+        Assert.True(game.CanClick("GLOBAL board"));
+        Assert.True(game.Find<LeaderboardMenu>().View.Rows.List.Interactable);
+        Assert.Contains("The ranking cannot be reached right now.", game.Texts);
+    }
+
+    [Fact]
+    public void Wins_and_posted_scores_add_up_on_the_coins_board()
+    {
+        using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
+        game.ClickWhenReady("Account");
+        game.SignInAs("Ann", "SIGN IN");
+        game.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(1234.9);
+        foreach (var typed in new[] { "1500", "12 apples" })
+        {
+            game.Click("Score to post");
+            game.Game.Input.Type(typed);
+            game.Click("POST");
+            game.Step();
+        }
+
+        game.Click("LEADERBOARD");
+        game.Wait(1);
+
+        Assert.Equal("2,734", Assert.Single(game.Find<LeaderboardMenu>().View.Rows.All).userScoreText.Text);
+        Assert.Equal("1", game.Game.Scenes.FindByTag(FacebookAndPlayFabManagerTwo.RankTag)!.Get<Label>()!.Text);
+        game.Click("LOBBY");
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
+
+    static TestGame OnHeldBoard(out UnreliableBackend backend)
+    {
+        var game = TestGame.In(SceneNames.Leaderboard, game => UnreliableBackend.Install(game.Game).HoldsBoards = true);
+        backend = (UnreliableBackend)game.Game.Service<IBackend>();
+        game.Wait(1);
+        return game;
+    }
+}

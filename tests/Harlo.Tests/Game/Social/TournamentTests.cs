@@ -1,0 +1,187 @@
+using Harlo.Game.Common;
+using Harlo.Game.Social;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
+using Harlo.Scenes.Shop;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Tests.Game.Social;
+
+public sealed class TournamentTests : IDisposable
+{
+    const string Collect = TournamentReportWindow.CollectButton;
+    const double First = 99_900_000;
+    const double Second = 49_950_000;
+
+    readonly TempFolder folder = new();
+
+    [Fact]
+    public void Two_profiles_play_a_period_see_each_other_and_are_each_paid_once_for_their_rank()
+    {
+        using var ann = Enter("ann");
+        using var bob = Enter("bob");
+        bob.ClickWhenReady("Sign in to compete");
+        bob.SignInAs("Robert Redfeather");
+        ann.JoinTournament();
+        bob.JoinTournament();
+        var annScore = ann.WinSpin();
+        bob.WinBonus(2_500_000);
+        var bobScore = 2_500_000 + bob.WinSpin();
+
+        foreach (var (player, bobsName, prize) in new[] { (ann, "Rober", Second + annScore / 100 * 2), (bob, "Robert Redfeather", First + bobScore / 100 * 2) })
+        {
+            player.OutlastPeriod();
+            player.WaitUntil(() => player.CanClick(Collect));
+            Assert.Equal([$"1 {bobsName} 2.50M", $"2 ann {Numbers.Grouped(annScore)}"], Rows(player));
+            player.Click(Collect);
+            player.Find<LiveTournament>().Collect();
+            player.Wait(12);
+            Assert.Equal([prize], Prizes(player));
+            Assert.False(player.CanClick(Collect));
+        }
+
+        bob.JoinTournament();
+        Assert.Equal([$"1 ann {Numbers.Grouped(annScore)}", "2 Robert Redfeather 0"], Rows(bob));
+    }
+
+    [Fact]
+    public void A_period_goes_on_in_the_next_machine_and_is_paid_there_if_it_ends_in_the_lobby()
+    {
+        using var game = Enter("ann");
+        game.JoinTournament();
+        game.WinBonus(10_000);
+        GoTo(game, "15");
+        var score = 10_000 + game.WinSpin();
+        GoTo(game, SceneNames.MainMenu);
+        game.OutlastPeriod();
+        GoTo(game, "7");
+
+        Assert.False(game.CanClick("Join tournament"));
+        game.ClickWhenReady(Collect);
+
+        Assert.Equal([First + score / 100 * 2], Prizes(game));
+        Assert.True(game.CanClick("Join tournament"));
+    }
+
+    [Fact]
+    public void A_report_left_open_comes_again_after_a_restart_with_the_same_rank_and_then_never()
+    {
+        var storage = new MemoryStorage();
+        using (var before = Enter("ann", storage))
+        {
+            before.JoinTournament();
+            before.OutlastPeriod();
+            before.WaitUntil(() => before.CanClick(Collect));
+        }
+
+        using (var latecomer = Enter("bob"))
+        {
+            latecomer.JoinTournament();
+            latecomer.WinBonus(500);
+        }
+
+        using (var again = Enter("ann", storage, game => game.Clock.Advance(TimeSpan.FromDays(3))))
+        {
+            again.ClickWhenReady(Collect);
+            Assert.Equal([First], Prizes(again));
+        }
+
+        using var later = Enter("ann", storage, game => game.Clock.Advance(TimeSpan.FromDays(4)));
+        later.Wait(12);
+        Assert.False(later.CanClick(Collect));
+    }
+
+    [Fact]
+    public void Only_wins_within_the_period_count_and_each_once_up_to_the_largest_int()
+    {
+        using var game = Enter("ann");
+        var tournament = game.Find<LiveTournament>();
+        game.WinSpin();
+        game.WinBonus(777);
+        game.JoinTournament();
+        Assert.Equal(0, tournament.UPdateScoreLiveMain);
+
+        tournament.WinAmountfromMain.Text = "1500.5";
+        tournament.GateUpdateScoreLive.Show();
+        game.Wait(1);
+        Assert.Equal(1500, tournament.UPdateScoreLiveMain);
+
+        tournament.ViPPowerGateOPen.Show();
+        game.Step(2);
+        Assert.Equal(3000, tournament.UPdateScoreLiveMain);
+
+        game.WinBonus(int.MaxValue);
+        game.OutlastPeriod();
+        game.Step(2);
+        game.WinBonus(-1);
+        Assert.Equal(int.MaxValue, tournament.UPdateScoreLiveMain);
+    }
+
+    [Fact]
+    public void After_a_win_the_board_shows_the_rows_down_to_the_player()
+    {
+        foreach (var number in Enumerable.Range(1, 4))
+        {
+            using var other = Enter($"p{number}");
+            other.JoinTournament();
+            other.WinBonus(100_000_000 / number);
+        }
+
+        using var game = Enter("ann");
+        game.JoinTournament();
+        var win = game.WinSpin();
+        game.Wait(4);
+
+        Assert.Equal("5", game.Find<TournamentRank>().TournmntTimerTextPositionMy.Text);
+        Assert.Equal(["3 p3 33.33M", "4 p4 25.00M", $"5 ann {Numbers.Grouped(win)}"], Rows(game));
+        game.ClickWhenReady("GLOBAL board");
+        game.Step(2);
+        Assert.Equal(5, Rows(game).Length);
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "garbage")]
+    [InlineData(false, null)]
+    public void A_backend_that_is_down_or_garbles_ranks_stops_no_play_and_pays_no_podium(bool isDown, string? rank)
+    {
+        using var game = Enter("ann", arrange: game =>
+        {
+            var backend = UnreliableBackend.Install(game.Game);
+            (backend.IsDown, backend.ScriptAnswer) = (isDown, new ScriptResult(rank));
+        });
+        game.JoinTournament();
+        game.WinBonus(5_000);
+        game.OutlastPeriod();
+        game.ClickWhenReady(Collect);
+
+        Assert.Equal([100], Prizes(game));
+        Assert.True(game.WinSpin() > 0);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    static IEnumerable<double> Prizes(HeadlessGame game) => game.Moves.Where(move => move.Source == "Tournament").Select(move => move.Amount);
+
+    static string[] Rows(HeadlessGame game) =>
+        [.. game.Find<TournamentBoard>().View.Rows.All.Select(row => $"{row.userPositionText.Text} {row.userNameText.Text} {row.userScoreText.Text}")];
+
+    static void GoTo(HeadlessGame game, string scene)
+    {
+        if (MachineEntry.OfScene(scene) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
+        game.Game.Scenes.Load(scene);
+        game.Wait(1);
+    }
+
+    TestGame Enter(string profile, IPreferenceStorage? storage = null, Action<HeadlessGame>? arrange = null) => new("7", new HeadlessOptions
+    {
+        Profile = profile,
+        DataFolder = folder.Root,
+        Storage = storage,
+        Arrange = game =>
+        {
+            game.AsRegular();
+            arrange?.Invoke(game);
+        },
+    });
+}

@@ -1,0 +1,113 @@
+using Harlo.Game.Common;
+using Harlo.Game.Social;
+using Harlo.Scenes.Shop;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Shots;
+
+/// <summary>Signing in, the boards and a tournament, among other profiles that have played in the same data folder.</summary>
+sealed class SocialTours : ITourGuide
+{
+    const string Machine = "7";
+
+    static readonly (string Profile, string? Name, int Won)[] Others =
+    [
+        ("maya", "Maya Lindqvist", 250_000_000), ("tom", "Tom Featherstonehaugh", 2_500_000), ("grandpa", null, 840_000),
+        ("ines", "Ines", 310_500), ("kofi", "Kofi Mensah-Brown", 96_000), ("visitor", null, 4_500), ("lu", "Lu Chen", 900),
+    ];
+
+    public IEnumerable<Tour> Tours =>
+    [
+        new($"{SceneNames.GameStarting}-social", Login),
+        new($"{SceneNames.MainMenu}-social", camera => AmongOthers(SceneNames.MainMenu, game => Lobby(game, camera))),
+        new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => Settle(game, camera, null))),
+        new($"{Machine}-tournament", camera => AmongOthers(Machine, game => Tournament(game, camera))),
+    ];
+
+    static void Login(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.GameStarting);
+        game.ClickWhenReady("Social login");
+        Settle(game, camera, "social-sheet");
+        game.PressBack();
+        game.SignInAs("Robin Goodfellow");
+        camera.Take(game, "social-signed-in");
+    }
+
+    static void Lobby(HeadlessGame game, Camera camera)
+    {
+        Visit("Account", "social-account-guest");
+        Visit("FRIENDS", "social-friends-guest");
+        game.Click("FRIENDS");
+        game.SignInAs("Robin Goodfellow");
+        camera.Take(game, "social-friends");
+        game.PressBack();
+        Visit("Account", "social-account");
+        Visit("RANKING", "social-ranking");
+
+        void Visit(string button, string state)
+        {
+            game.ClickWhenReady(button);
+            Settle(game, camera, state);
+            game.PressBack();
+        }
+    }
+
+    static void Tournament(HeadlessGame game, Camera camera)
+    {
+        game.WaitUntil(() => game.CanClick("Join tournament"));
+        Settle(game, camera, "tournament-idle");
+        game.Click("Sign in to compete");
+        Settle(game, camera, "tournament-sign-in");
+        game.SignInAs("Robin Goodfellow");
+        game.JoinTournament();
+        game.WinBonus(120_000);
+        game.WinSpin();
+        game.Wait(3);
+        Settle(game, camera, "tournament-neighbours");
+        game.Click("Tournament settings");
+        Settle(game, camera, "tournament-settings");
+        game.PressBack();
+        game.WinBonus(3_000_000);
+        game.Wait(20);
+        camera.Take(game, "tournament-podium");
+        game.OutlastPeriod();
+        game.WaitUntil(() => game.CanClick(TournamentReportWindow.CollectButton));
+        Settle(game, camera, "tournament-report");
+    }
+
+    static void Settle(HeadlessGame game, Camera camera, string? state)
+    {
+        game.Wait(1);
+        camera.Take(game, state);
+    }
+
+    static void AmongOthers(string scene, Action<HeadlessGame> walk)
+    {
+        var folder = Directory.CreateTempSubdirectory("harlo-");
+        try
+        {
+            var options = new HeadlessOptions { DataFolder = folder.FullName, Arrange = game => game.AsRegular() };
+            foreach (var (profile, name, won) in Others)
+            {
+                using var other = new HeadlessGame(Machine, options with { Profile = profile });
+                if (name is not null)
+                {
+                    other.ClickWhenReady("Sign in to compete");
+                    other.SignInAs(name);
+                }
+
+                other.JoinTournament();
+                other.WinBonus(won);
+                other.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);
+            }
+
+            using var player = new HeadlessGame(scene, options);
+            walk(player);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
