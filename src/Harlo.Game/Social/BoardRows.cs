@@ -55,14 +55,14 @@ public sealed class BoardRows(ScrollView list, ObjectTemplate entryPrefab, float
     {
         var (shown, isOwn) = (entry.DisplayName, manager.IsOwn(entry));
         row.OwnMark.SetShown(isOwn);
-        if (shown.Length < ShortestSocialId || !shown.All(char.IsAsciiDigit))
-        {
-            if (shown.Length > 0) row.SetUserName(shown[..Math.Min(shown.Length, LongestName)]);
-        }
-        else if (isOwn && manager.FacebookUserName.Length > 0)
+        if (isOwn && manager.FacebookUserName.Length > 0)
         {
             row.SetUserName(manager.FacebookUserName);
             row.SetUserPictureSprite(manager.FacebookUserPictureSprite);
+        }
+        else if (shown.Length < ShortestSocialId || !shown.All(char.IsAsciiDigit))
+        {
+            if (shown.Length > 0) row.SetUserName(shown[..Math.Min(shown.Length, LongestName)]);
         }
         else
         {

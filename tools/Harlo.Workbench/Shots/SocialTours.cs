@@ -90,13 +90,10 @@ sealed class SocialTours : ITourGuide
             var options = new HeadlessOptions { DataFolder = folder.FullName, Arrange = game => game.AsRegular() };
             foreach (var (profile, name, won) in Others)
             {
-                using var other = new HeadlessGame(Machine, options with { Profile = profile });
-                if (name is not null)
-                {
-                    other.ClickWhenReady("Sign in to compete");
-                    other.SignInAs(name);
-                }
-
+                using var other = new HeadlessGame(SceneNames.GameStarting, options with { Profile = profile });
+                if (name is not null) other.SignInAs(name);
+                MachineSetupKeys.Write(other.Prefs, MachineEntry.OfScene(Machine)!);
+                other.Game.Scenes.Load(Machine);
                 other.JoinTournament();
                 other.WinBonus(won);
                 other.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);

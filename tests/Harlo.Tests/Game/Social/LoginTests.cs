@@ -43,6 +43,7 @@ public class LoginTests
         using var game = TestGame.In(SceneNames.GameStarting);
         var backend = UnreliableBackend.Install(game.Game);
         backend.IsDown = true;
+        game.Step();
         game.FrameSeconds = 0.1f;
         var manager = game.Find<FacebookAndPlayFabManager>();
 

@@ -19,9 +19,9 @@ public sealed class TournamentTests : IDisposable
     public void Two_profiles_play_a_period_see_each_other_and_are_each_paid_once_for_their_rank()
     {
         using var ann = Enter("ann");
-        using var bob = Enter("bob");
-        bob.ClickWhenReady("Sign in to compete");
+        using var bob = Enter("bob", scene: SceneNames.GameStarting);
         bob.SignInAs("Robert Redfeather");
+        GoTo(bob, "7");
         ann.JoinTournament();
         bob.JoinTournament();
         var annScore = ann.WinSpin();
@@ -173,7 +173,7 @@ public sealed class TournamentTests : IDisposable
         game.Wait(1);
     }
 
-    TestGame Enter(string profile, IPreferenceStorage? storage = null, Action<HeadlessGame>? arrange = null) => new("7", new HeadlessOptions
+    TestGame Enter(string profile, IPreferenceStorage? storage = null, Action<HeadlessGame>? arrange = null, string scene = "7") => new(scene, new HeadlessOptions
     {
         Profile = profile,
         DataFolder = folder.Root,

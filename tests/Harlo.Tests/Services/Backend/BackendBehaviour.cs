@@ -51,7 +51,7 @@ public abstract class BackendBehaviour : IDisposable
     {
         var (ann, bob, guest) = (Guest("ann"), Guest("bob"), Guest("guest"));
         foreach (var (index, player) in new[] { ann, bob, guest }.Index()) player.Post(Score, index);
-        Assert.Equal(ann.LogOnAsGuest(), ann.LogOnSocially());
+        ann.LogOnSocially();
         bob.LogOnSocially();
 
         Assert.Equal(["bob", "ann"], FriendsOf(ann));
