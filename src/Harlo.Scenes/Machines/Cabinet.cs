@@ -61,11 +61,11 @@ sealed class Cabinet
     public SceneObject BoosterGlow(int reel)
     {
         var glow = layers.OverReels.Group($"Booster glow {reel + 1}", ReelX(reel), Window.Y).Hidden();
-        var blaze = Plates.Neon(theme.Accent) with { RimWidth = 7, HaloWidth = 26, Rim = theme.Accent.Lighter(0.6f) };
-        glow.Plate(blaze, 0, 0, CellSize - 4, Window.Height - 4).Animated(Motions.Glimmer(0.6f, 0.4f));
+        var blaze = Plates.Neon(Palette.Orange) with { RimWidth = 9, HaloWidth = 30, Rim = Palette.Gold.Lighter(0.4f) };
+        glow.Plate(blaze, 0, 0, CellSize - 4, Window.Height - 4).Animated(Motions.Glimmer(0.75f, 0.4f));
         var sparks = new ParticleStyle(Art.Sparkle, 44)
         {
-            Burst = 8, PerSecond = 22, Lifetime = 0.55f, Speed = 240, Spread = 8, Spin = 200, Colors = [Color.White, theme.Accent],
+            Burst = 8, PerSecond = 22, Lifetime = 0.55f, Speed = 240, Spread = 8, Spin = 200, Colors = [Color.White, Palette.Gold],
         };
         foreach (var side in (int[])[-1, 1]) glow.Particles(sparks, side * (CellSize / 2 - 4), 40, 6, Window.Height - 80);
         return glow;

@@ -54,9 +54,8 @@ public sealed class SoakRun
             watch.Check();
             ReturnToScene();
             TopUp();
+            report.SpeedUp = game.Game.Time / stopwatch.Elapsed.TotalSeconds;
         }
-
-        report.SpeedUp = game.Game.Time / stopwatch.Elapsed.TotalSeconds;
     }
 
     void ReturnToScene()
