@@ -13,6 +13,9 @@ public static class Numbers
     /// <summary>Without separators or trailing zeros: 4500, 0.9.</summary>
     public static string Plain(double value) => Format(value, "0.####");
 
+    /// <summary>The whole thousands, as on a chip: 25K for 25,600.</summary>
+    public static string Thousands(double value) => $"{Plain(Math.Truncate(value / 1000))}K";
+
     public static string Format(double value, string format) => value.ToString(format, Culture);
 
     /// <summary>Reads a plain or grouped number; null for any other text.</summary>

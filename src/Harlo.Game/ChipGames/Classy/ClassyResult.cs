@@ -1,0 +1,103 @@
+using Harlo.Game.Common;
+using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Routines;
+
+namespace Harlo.Game.ChipGames.Classy;
+
+/// <summary>The end of a Classy bonus: the payment, its panel and the way back to the machine.</summary>
+public sealed class ClassyResult : MachinePart
+{
+    public const string Source = "Classy chip bonus";
+
+    ClassyRound? unpaid;
+    long paid;
+    bool wonJackpot;
+
+    /// <summary>The result is closed and nothing more of it needs the machine.</summary>
+    public event Action? Finished;
+
+    public required ClassyBoard Board { get; init; }
+    public required ProgressivePots Pots { get; init; }
+    public required BonusSigns Signs { get; init; }
+    public required TotalPanel PlainResult { get; init; }
+    public required TotalPanel JackpotResult { get; init; }
+
+    /// <summary>Celebrates the pot after the win banner; the scene controller shows it.</summary>
+    public required TotalPanel JackpotPanel { get; init; }
+
+    public void PayAfter(ClassyRound round, Routine spins)
+    {
+        unpaid = round;
+        Restart(ClassyBonusGameOneFInalWinResult(spins));
+    }
+
+    /// <summary>Closes the result and gives the machine back.</summary>
+    public void CompleteCLoseBonusFunc()
+    {
+        Signs.SpecialDownBarObj.Hide();
+        ReleaseMachine();
+        Board.Close();
+        PlainResult.Root.Hide();
+        JackpotResult.Root.Hide();
+        Signs.ReportToTournament(paid);
+        Audio.SoundPlayMainLoper();
+        Signs.SplashBlinkCommon.Reshow();
+        if (wonJackpot) Audio.SoundPlay(Clip.BonusIntro);
+        Run(ShowBanner());
+    }
+
+    public void CloseJackPotPanel()
+    {
+        JackpotPanel.Root.Hide();
+        Prefs[Keys.JackpotWinState] = 0;
+    }
+
+    // What is banked is the player's, even if the game ends before the result.
+    protected override void OnDestroy() => Pay();
+
+    IEnumerator<Wait> ClassyBonusGameOneFInalWinResult(Routine spins)
+    {
+        yield return Wait.For(spins);
+        Audio.SoundPlayBonusLoperEnd();
+        Audio.SoundPlay(Clip.JackpotBells);
+        Audio.SoundPlay(Clip.ChipResult);
+        Board.Finale.Show();
+        yield return Wait.Seconds(4);
+
+        Pay();
+        if (wonJackpot) Prefs[Keys.JackpotWinState] = 1;
+        Prefs[Keys.BonusGameTotalWinClassy] = paid;
+        Machine.Gates.PurchaseDoneGate.Show();
+        ReleaseMachine();
+        Board.Finale.Hide();
+        JackpotPanel.Total.Text = Numbers.Grouped(Pots.JackpotCoinsNow);
+        (wonJackpot ? JackpotResult : PlainResult).Show(paid);
+    }
+
+    IEnumerator<Wait> ShowBanner()
+    {
+        if (paid > 0) Machine.Banner.CommonWinAnimFuncMainSpecial();
+
+        // A spin would cut the banner short, and the jackpot panel only follows a finished one.
+        while (wonJackpot && Machine.Banner.IsUp) yield return Wait.Frame;
+        Finished?.Invoke();
+    }
+
+    void Pay()
+    {
+        if (unpaid is not { } round) return;
+        unpaid = null;
+        wonJackpot = round.WinsJackpot;
+        paid = round.BonusGameTotalEarn + (wonJackpot ? Pots.JackpotCoinsNow : 0);
+        Game.Wallet.PayWin(paid, Source);
+    }
+
+    void ReleaseMachine()
+    {
+        Machine.AutoSpin.AutoSpinToggledOutCall();
+        Machine.Gates.InBonusGameGate.Hide();
+        Prefs[Keys.BonusGameNowLive] = 0;
+    }
+}

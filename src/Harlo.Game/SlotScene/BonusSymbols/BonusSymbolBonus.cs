@@ -1,0 +1,82 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Platform.Animation;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Routines;
+
+namespace Harlo.Game.SlotScene.BonusSymbols;
+
+/// <summary>The game that three BONUS symbols lead to. It is handed the turn, and releases it and the bonus gate when it is done.</summary>
+public abstract class BonusFollowUp : MachineFeature
+{
+    /// <summary>Shows the panel from which the player starts the game.</summary>
+    public abstract void Offer();
+}
+
+/// <summary>Answers three or more BONUS symbols: labels them, plays the intro and passes on to the machine's bonus game.</summary>
+public sealed class BonusSymbolBonus : MachineFeature
+{
+    static readonly string[] SymbolKinds = [SymbolTags.BonusSym, SymbolTags.BonusSymWild, SymbolTags.BonusSymTriple];
+
+    /// <summary>The intro's title has come up, and nothing else should lie over the reels.</summary>
+    public event Action? IntroShown;
+
+    public required BonusFollowUp FollowUp { get; init; }
+    public required BonusMusic Music { get; init; }
+    public required BonusSigns Signs { get; init; }
+    public required TriggerLights Lights { get; init; }
+
+    /// <summary>The intro's blazing title.</summary>
+    public required SceneObject PassBonusFireText { get; init; }
+
+    /// <summary>Writes an amount on every BONUS symbol and sets the symbols dancing.</summary>
+    public void ClassyBonusSystemFunc()
+    {
+        foreach (var (label, text) in Labels().Zip(BonusLabels.Draw(Game.Random, Prefs))) label.Text = text;
+        foreach (var symbol in Game.Scenes.FindAllByTag(SymbolTags.BonusSym))
+        {
+            symbol.Get<Animator>()?.Rewind();
+            symbol.SetFlag(SymbolTags.RunFlag, true);
+        }
+    }
+
+    /// <summary>Puts the labels and the bonus symbols of all kinds back to rest.</summary>
+    public void ClassyBonusSystemFuncRESET()
+    {
+        foreach (var label in Labels()) label.Text = BonusLabels.AtRest;
+        foreach (var symbol in SymbolKinds.SelectMany(Game.Scenes.FindAllByTag)) symbol.Reshow();
+    }
+
+    protected internal override void OnSpinReset() => ClassyBonusSystemFuncRESET();
+
+    protected internal override void OnBonusCheck()
+    {
+        if (!Prefs.IsOn(Keys.SystemBonusGame) || !Prefs.IsOn(Keys.BonusGameReadyGate) || Prefs[Keys.BonusGameMultiplerXON] != 0) return;
+        Lights.LightBonus();
+        ClassyBonusSystemFunc();
+        Audio.SoundPlay(Clip.BonusTrigger);
+        Turns.Request(this, () => Restart(BonusMenuCallClassicSystemBonus()));
+    }
+
+    IEnumerable<Label> Labels() => Game.Scenes.FindAllByTag(SymbolTags.BonusLabel).Select(item => item.Graphic).OfType<Label>();
+
+    IEnumerator<Wait> BonusMenuCallClassicSystemBonus()
+    {
+        Machine.Gates.InBonusGameGate.Show();
+        Signs.SpecialDownBarObj.Show();
+        Lights.LightBonus();
+        yield return Wait.Seconds(2.5f);
+
+        IntroShown?.Invoke();
+        PassBonusFireText.Show();
+        Audio.SoundPlay(Clip.BonusIntro);
+        Music.Begin();
+        yield return Wait.Seconds(4.5f);
+
+        PassBonusFireText.Hide();
+        Turns.HandOver(this, FollowUp);
+        FollowUp.Offer();
+    }
+}

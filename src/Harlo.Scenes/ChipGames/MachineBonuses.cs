@@ -1,0 +1,47 @@
+using Harlo.Game.ChipGames;
+using Harlo.Game.ChipGames.Classy;
+using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Scenes.Machines;
+
+namespace Harlo.Scenes.ChipGames;
+
+/// <summary>Gives a machine its pots, its BONUS-symbol bonus with the game that follows, and the Cleopatra bonus.</summary>
+static class MachineBonuses
+{
+    public static void Build(MachineScreen screen)
+    {
+        var music = screen.Controller.Object.Add(new BonusMusic());
+        var title = BonusIntro.Title(screen);
+        var signs = BonusIntro.Signs(screen);
+        var chipGames = ChipGames(screen, signs);
+        screen.AddFeature(new BonusSymbolBonus
+        {
+            FollowUp = AnimalFreeSpins.AnimalFreeSpinMachines.Contains(screen.Id) ? AnimalPanels.Build(screen, music, signs) : chipGames,
+            Music = music,
+            Signs = signs,
+            Lights = screen.Lights,
+            PassBonusFireText = title,
+        });
+    }
+
+    static CleoGame ChipGames(MachineScreen screen, BonusSigns signs)
+    {
+        var host = screen.Controller.Object;
+        ClassyLooks.Register(screen);
+        var stage = new BonusStage(screen.Layers.Boards, "Classy board", screen.Theme);
+        var board = ClassyBoardView.Build(stage, screen.Slot);
+        var pots = host.Add(new ProgressivePots { Displays = [screen.Layers.SidePanels.Pots(), stage.Root.Pots()] });
+        var menu = new ClassyMenuView(screen);
+        var cleopatra = CleopatraView.Build(screen, signs);
+        var game = screen.AddFeature(new CleoGame
+        {
+            Pots = pots,
+            Cleopatra = cleopatra,
+            Spins = host.Add(new ClassySpins { Board = board, Pots = pots }),
+            Result = ClassyResultView.Build(screen, board, pots, signs),
+            Menu = menu.Menu,
+        });
+        menu.Bind(game);
+        return game;
+    }
+}
