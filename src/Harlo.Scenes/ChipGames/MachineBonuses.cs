@@ -6,9 +6,9 @@ using Harlo.Scenes.Machines;
 namespace Harlo.Scenes.ChipGames;
 
 /// <summary>Gives a machine its pots, its BONUS-symbol bonus with the game that follows, and the Cleopatra bonus.</summary>
-static class MachineBonuses
+public static class MachineBonuses
 {
-    public static void Build(MachineScreen screen)
+    public static void Add(MachineScreen screen)
     {
         var music = screen.Controller.Object.Add(new BonusMusic());
         var title = BonusIntro.Title(screen);

@@ -46,6 +46,7 @@ public static class MachinePlaces
 
     // The bottom bar
     public static readonly Place Win = new(736, 679, 256, 72);
+    public static readonly Place StakeControls = new(258, 679, 386, 66);
 
     /// <summary>The middle of a reel, counted from 0 on the left.</summary>
     public static float ReelX(int reel) => Window.X + (reel - (Reels - 1) / 2f) * CellSize;

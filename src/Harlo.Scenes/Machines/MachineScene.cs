@@ -1,6 +1,7 @@
 using Harlo.Game.Addons;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Social;
+using Harlo.Scenes.ChipGames;
 
 namespace Harlo.Scenes.Machines;
 
@@ -19,6 +20,7 @@ public static class MachineScene
         // Hold-and-spin, golden frog and buffalo panels
 
         // BONUS symbols and the games that they lead to
+        MachineBonuses.Add(screen);
 
         // The gods and the multiplier bonus
         screen.AddFeature(new IconCHangerScript());
