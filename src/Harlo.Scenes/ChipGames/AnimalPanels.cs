@@ -13,15 +13,17 @@ static class AnimalPanels
         var (theme, place) = (screen.Theme, MachinePlaces.FeatureCounter);
         var hero = new Sprite(screen.Slot.Symbols[0].picture);
         var start = new PrizeWindow(screen.Layers.Boards, "Animal panel", theme.Panel, "free-spins", hero)
-            .Says("YOU HAVE WON", "Every spin is free and pays at your bet. The count starts after your first win.", $"{AnimalFreeSpins.Spins} FREE SPINS");
+            .Says("YOU HAVE WON", "Every spin is free and pays at your bet. The count starts after your first win.",
+                $"{AnimalFreeSpins.Spins} FREE SPINS");
         var final = new PrizeWindow(screen.Layers.Boards, "Animal result", theme.Panel, "free-spins", hero)
             .Says("Bonus Game Over", "Your free spins won this. It is already in your balance.").Celebrates();
 
-        var card = screen.Layers.SidePanels.Plate(Plates.Card(theme.Panel) with { Halo = theme.Accent }, place.X, place.Y, place.Width, place.Height);
+        var card = screen.Layers.SidePanels.Plate(Plates.Card(theme.Panel) with { Halo = theme.Accent },
+            place.X, place.Y, place.Width, place.Height);
         card.Named("Animal counter").Animated(Motions.PopIn).Hidden();
         card.Text("FREE SPINS", Lettering.White(20), 0, -66, place.Width - 20);
-        card.Picture(hero, -44, -16, 74).Animated(Motions.Pulse());
-        var hint = card.Text("counted from your first win", Lettering.Caption(12).In(Color.White), 0, 25, place.Width - 12);
+        card.Picture(hero, -44, -19, 68).Animated(Motions.Pulse());
+        var hint = card.Text("starts after a win", Lettering.Caption(14).In(Color.White), 0, 24, place.Width - 12);
 
         var spins = screen.AddFeature(new AnimalFreeSpins
         {

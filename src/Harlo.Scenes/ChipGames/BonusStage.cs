@@ -94,7 +94,8 @@ sealed class BonusStage
 
     /// <summary>The plaque over the frame.</summary>
     public Label Plaque(float width, float height, TextStyle style) =>
-        Root.Plate(Plates.Panel(Theme.Panel) with { RimWidth = 4, HaloWidth = 8 }, Logo.X, 100, width, height).Text("", style, 0, -1, width - 30, height - 8);
+        Root.Plate(Plates.Panel(Theme.Panel) with { RimWidth = 4, HaloWidth = 8 }, Logo.X, 100, width, height)
+            .Text("", style, 0, -1, width - 30, height - 8);
 
     public SceneObject Card(SceneObject parent, int side, string heading)
     {
@@ -107,7 +108,8 @@ sealed class BonusStage
     public SceneObject Sign(string name, string headline, Motion motion)
     {
         var sign = Root.Group(name, Window.X, Window.Y).Animated(motion).Hidden();
-        sign.Plate(Plates.Panel(Theme.Panel) with { Halo = Palette.Gold }, 0, 0, 560, 130).Text(headline, Lettering.Gold(50), 0, -2, 500);
+        sign.Plate(Plates.Panel(Theme.Panel) with { Halo = Palette.Gold }, 0, 0, 560, 130)
+            .Text(headline, Lettering.Gold(50), 0, -2, 500);
         sign.Sparkles(0, 0, 600, 160, perSecond: 16);
         return sign;
     }

@@ -25,8 +25,7 @@ static class ClassyBoardView
         var chips = ClassyVariant.CollectChips;
         stage.Pave((reel, row) => new Sprite(slot.Symbols[(reel + 2 * row) % PictureSymbols].picture));
         SceneObject[] covers = [.. reels.Select(reel => stage.RacingReel(reel, root.Face(chips.Normal), root.Face(chips.Major)))];
-        var spinFrame = stage.Cells.Plate(Plates.Neon(stage.Theme.Accent) with { Top = Color.Clear, Bottom = Color.Clear }, Window.X, Window.Y, Window.Width - 4, Window.Height - 4);
-        spinFrame.Named("Spin frame").Hidden().Add(new Animator(Motions.FadeIn())).On(ClassyBoard.ExitGate, Motions.FadeOut(0.6f));
+        var spinFrame = SpinFrame(stage);
 
         var goals = ClassyLooks.All.ToDictionary(look => look.Variant, look => Goal(stage, look));
         var (target, targetMeter) = Progress(goals[chips], "COLLECTED", ClassyRound.WinTarget);
@@ -67,6 +66,13 @@ static class ClassyBoardView
         }
     }
 
+    static SceneObject SpinFrame(BonusStage stage)
+    {
+        var outline = Plates.Neon(stage.Theme.Accent) with { Top = Color.Clear, Bottom = Color.Clear };
+        var frame = stage.Cells.Plate(outline, Window.X, Window.Y, Window.Width - 4, Window.Height - 4).Named("Spin frame").Hidden();
+        return frame.Add(new Animator(Motions.FadeIn())).On(ClassyBoard.ExitGate, Motions.FadeOut(0.6f)).Object;
+    }
+
     static ChipCell Cell(BonusStage stage, int cell)
     {
         var at = CellAt(cell / Rows, cell % Rows);
@@ -103,7 +109,8 @@ static class ClassyBoardView
 
     /// <summary>A count with its meter, at the foot of the left card.</summary>
     static (Label Count, Slider Meter) Progress(SceneObject parent, string caption, int goal) =>
-        (parent.Readout(caption, CardX(-1), 528, CardText, 62, Lettering.Gold(30)), parent.Meter(Palette.Green, CardX(-1), 582, CardText, 28, goal));
+        (parent.Readout(caption, CardX(-1), 528, CardText, 62, Lettering.Gold(30)),
+            parent.Meter(Palette.Green, CardX(-1), 582, CardText, 28, goal));
 
     static SceneObject ReelLamp(SceneObject root, int reel)
     {
@@ -118,7 +125,8 @@ static class ClassyBoardView
     {
         var effect = root.Plate(Plates.Glossy(Palette.Orange), Window.X, Window.Y + RailOffset - 14, 330, 58).Named("Major effect").Hidden();
         effect.Animated(Flash(1.2f)).Text("+1 FREE SPIN", Lettering.White(34), 0, -1, 290);
-        effect.Particles(new ParticleStyle(Art.Sparkle, 50) { Burst = 24, Lifetime = 0.9f, Speed = 420, Spin = 200, Colors = [Palette.Gold] }, 0, 0, 260);
+        var sparks = new ParticleStyle(Art.Sparkle, 50) { Burst = 24, Lifetime = 0.9f, Speed = 420, Spin = 200, Colors = [Palette.Gold] };
+        effect.Particles(sparks, 0, 0, 260);
         return effect;
     }
 

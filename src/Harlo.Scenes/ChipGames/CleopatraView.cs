@@ -19,7 +19,10 @@ static class CleopatraView
 
     static readonly MachineTheme Egypt = MachineTheme.All.First(theme => theme.Id == HomeMachine);
     static readonly Sprite Queen = Egypt.Picture("cleopatra");
-    static readonly Sprite[] Gems = [Art.Symbol("ruby"), Art.Symbol("emerald"), Art.Symbol("diamond"), Art.Symbol("amethyst"), Art.Symbol("topaz")];
+    static readonly Motion Nudge = new(0.8f, t => Pose.Rest.Moved(8 * Ease.Swing(t), 0), Loops: true);
+
+    static readonly Sprite[] Gems =
+        [Art.Symbol("ruby"), Art.Symbol("emerald"), Art.Symbol("diamond"), Art.Symbol("amethyst"), Art.Symbol("topaz")];
 
     public static CleopatraBonus Build(MachineScreen screen, BonusSigns signs)
     {
@@ -48,7 +51,7 @@ static class CleopatraView
 
         var hostess = stage.Card(root, -1, "CLEOPATRA");
         hostess.Picture(Queen, 0, -105, 160).Animated(Motions.Pulse(0.03f, 2.4f));
-        hostess.Text("Every play is free.\nYour wins are paid after the last one.", Lettering.Body(19), 0, 50, CardText, 130);
+        hostess.Text("All plays are free. Your wins are paid after the last one.", Lettering.Body(19), 0, 50, CardText, 130);
         hostess.Picture(Egypt.Picture("scarab"), 0, 165, 90);
         var rules = stage.Card(root, 1, "HOW IT PAYS");
         for (var gem = 0; gem < GemLine.Gems; gem++) rules.Picture(Gems[0], 0, -155 + 68 * gem, 68);
@@ -56,7 +59,7 @@ static class CleopatraView
 
         var prompt = root.Group("Play prompt");
         prompt.Text("PRESS PLAY", Lettering.White(22), PlayX - 250, BarY, 150).Animated(Motions.Glimmer());
-        prompt.Picture(Art.Item("hand"), PlayX - 145, BarY, 60).Animated(new Motion(0.8f, t => Pose.Rest.Moved(8 * Ease.Swing(t), 0), Loops: true)).Object.Rotation = 90;
+        prompt.Picture(Art.Item("hand"), PlayX - 145, BarY, 60).Animated(Nudge).Object.Rotation = 90;
 
         var winSign = root.Plate(Plates.Glossy(Palette.Orange), Window.X, Window.Y + RailOffset - 16, 420, 64).Named("Play win");
         winSign.Animated(Motions.BurstIn).Hidden().Text("WIN", Lettering.White(34), -145, -1, 90);
@@ -80,8 +83,10 @@ static class CleopatraView
 
     static GemColumn Column(BonusStage stage, int reel, SceneObject cover, SceneObject[] dividers)
     {
-        var blaze = stage.Cells.Plate(Plates.Neon(Palette.Gold) with { Top = Palette.Gold.WithAlpha(0.45f) }, ReelX(reel), Window.Y, CellSize - 8, Window.Height - 8);
-        blaze.Named($"Winning line {reel + 1}").Animated(Motions.Glimmer(0.55f)).Hidden().Sparkles(0, 0, CellSize, Window.Height, perSecond: 12);
+        var light = Plates.Neon(Palette.Gold) with { Top = Palette.Gold.WithAlpha(0.45f) };
+        var blaze = stage.Cells.Plate(light, ReelX(reel), Window.Y, CellSize - 8, Window.Height - 8);
+        blaze.Named($"Winning line {reel + 1}").Animated(Motions.Glimmer(0.55f)).Hidden();
+        blaze.Sparkles(0, 0, CellSize, Window.Height, perSecond: 12);
         var beside = dividers.Where((_, gap) => gap == reel - 1 || gap == reel);
         return new GemColumn([.. Enumerable.Range(0, GemLine.Gems).Select(row => Gem(stage, reel, row))], cover, [blaze, .. beside]);
     }

@@ -16,7 +16,8 @@ static class PotPlates
         jackpot.Text("JACKPOT", Lettering.White(17), 14, -19, 150);
         jackpot.Picture(Art.Item("crown"), 32 - place.Width / 2, -2, 54).Animated(Motions.Sway(5, 3));
         var amount = jackpot.Text("", Lettering.Gold(31), 22, 9, place.Width - 76);
-        return new PotTexts(amount, Small(parent, MachinePlaces.MajorPot, "MAJOR", Palette.Purple), Small(parent, MachinePlaces.MinorPot, "MINOR", Palette.Blue));
+        return new PotTexts(
+            amount, Small(parent, MachinePlaces.MajorPot, "MAJOR", Palette.Purple), Small(parent, MachinePlaces.MinorPot, "MINOR", Palette.Blue));
     }
 
     static Label Small(SceneObject parent, Place place, string caption, Color color)
@@ -27,5 +28,6 @@ static class PotPlates
     }
 
     static SceneObject Plate(SceneObject parent, Place place, Color color, string name) =>
-        parent.Plate(Plates.Glossy(color.Darker(0.2f)) with { Gloss = 0.3f, Radius = 18 }, place.X, place.Y, place.Width, place.Height).Named(name);
+        parent.Plate(Plates.Glossy(color.Darker(0.2f)) with { Gloss = 0.3f, Radius = 18 }, place.X, place.Y, place.Width, place.Height)
+            .Named(name);
 }

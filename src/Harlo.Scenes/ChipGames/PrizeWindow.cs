@@ -44,6 +44,7 @@ sealed class PrizeWindow
     {
         root.Confetti(0, -Canvas.CentreY);
         foreach (var side in (int[])[-1, 1]) root.CoinFountain(side * 530, Canvas.CentreY);
+        body.BringToFront();
         return this;
     }
 

@@ -38,6 +38,7 @@ public sealed class ClassyResult : MachinePart
     {
         Signs.SpecialDownBarObj.Hide();
         ReleaseMachine();
+        Machine.Board.ShowReady();
         Board.Close();
         PlainResult.Root.Hide();
         JackpotResult.Root.Hide();

@@ -45,10 +45,6 @@ public sealed class ClassySpins : MachinePart
 
             yield return Wait.For(Run(Spin(round, pots: null)));
         }
-
-        // A chip worth a pot would keep the counter running long after the result.
-        counter?.Stop();
-        ShowTotal(round.BonusGameTotalEarn);
     }
 
     IEnumerator<Wait> Spin(ClassyRound round, ProgressivePots? pots)
@@ -80,6 +76,10 @@ public sealed class ClassySpins : MachinePart
         Audio.SoundPlay(Clip.ChipReload);
         yield return Wait.Seconds(settle);
         Board.HideDoubledMarks();
+
+        // A chip worth a pot would keep the counter behind for minutes.
+        counter?.Stop();
+        if (shownTotal < round.BonusGameTotalEarn) ShowTotal(round.BonusGameTotalEarn);
     }
 
     void Land(ClassyRound round, Chip chip)

@@ -65,6 +65,7 @@ public sealed class BonusSymbolBonus : MachineFeature
     IEnumerator<Wait> BonusMenuCallClassicSystemBonus()
     {
         Machine.Gates.InBonusGameGate.Show();
+        Machine.Board.ReadyTextArrows.Hide();
         Signs.SpecialDownBarObj.Show();
         Lights.LightBonus();
         yield return Wait.Seconds(2.5f);

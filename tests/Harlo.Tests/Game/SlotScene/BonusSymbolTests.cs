@@ -1,0 +1,106 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Platform.Audio;
+using Harlo.Scenes.Machines;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Tests.Game.SlotScene;
+
+public sealed class BonusSymbolTests
+{
+    [Theory]
+    [InlineData(96_872, new[] { 9, 20, 16 }, new[] { "200K", "MINOR", "96K" })]
+    [InlineData(0, new[] { 23, 16, 13 }, new[] { "MAJOR", "74K", "52K" })]
+    public void A_label_shows_its_draw_or_repeats_the_value_before(int pot, int[] draws, string[] labels)
+    {
+        using var game = ChipPlay.Machine(14);
+        game.Prefs[Keys.MinorCoinsCount] = game.Prefs[Keys.MajorCoinsCount] = pot;
+        game.Random.Next(1, BonusLabels.Draws + 1, draws);
+
+        Assert.Equal(labels, BonusLabels.Draw(game.Random, game.Prefs).Take(labels.Length));
+    }
+
+    [Fact]
+    public void Three_symbols_get_labels_and_an_intro_and_every_machine_leads_to_its_game()
+    {
+        foreach (var machine in MachineEntry.All)
+        {
+            using var game = ChipPlay.Machine(machine.Id);
+            game.Random.Always(1, BonusLabels.Draws + 1, 15);
+            game.PlaySpin(Decks.ThreeBonus);
+            Assert.True(game.Texts.Count(text => text == "150K") >= 3);
+            Assert.False(game.CanClick("SPIN") || game.CanClick("Raise bet"));
+
+            game.Wait(8);
+            var isAnimal = machine.Id is 15 or 18 or 19 or 20 or >= 22;
+            Assert.True(game.CanClick(isAnimal ? ChipPlay.StartAnimalSpins : "Jewel Blast"), machine.Title);
+            Assert.Equal(isAnimal, game.Prefs.IsOn(Keys.AnimalBonusGate));
+            game.Wait(5);
+            Assert.Equal([Clip.BonusLoop], game.Sound.Looping);
+        }
+    }
+
+    [Fact]
+    public void Twelve_free_spins_follow_the_first_win_and_stop_at_a_panel_with_all_their_wins()
+    {
+        using var game = AtStartPanel(18);
+        var slot = game.Find<SlotGame>();
+        var (before, bet, spins) = (game.Coins, slot.TotalBet, 0);
+        slot.SpinStarted += () => spins++;
+        Queue(game, [Decks.Loss, Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, 10), Decks.SmallWin, Decks.FiveOfAKind]);
+
+        game.Click(ChipPlay.StartAnimalSpins);
+        game.WaitUntil(() => game.Shows("Animal result"), seconds: 200);
+        game.Wait(20);
+
+        var table = slot.Symbols;
+        var won = slot.RealBet * (2 * table[8].reward[2] + table[0].reward[4]);
+        Assert.Equal((2 + 12, before + won), (spins, game.Coins));
+        Assert.Equal(Numbers.Grouped(won), game.Find<AnimalFreeSpins>().BonusResultPanelFInal.Total.Text);
+
+        game.NextDeck(Decks.Loss);
+        game.Click(ChipPlay.EndAnimalSpins);
+        game.WaitUntil(() => slot.InSpin);
+        Assert.Equal(before + won - bet, game.Coins);
+        Assert.DoesNotContain("150K", game.Texts);
+        Assert.Contains(MachineTheme.All.First(theme => theme.Id == 18).Music, game.Sound.Looping);
+    }
+
+    [Fact]
+    public void Scatter_spins_and_a_second_bonus_won_in_the_free_spins_are_all_played_and_the_bet_comes_back()
+    {
+        using var game = AtStartPanel(15);
+        var slot = game.Find<SlotGame>();
+        var (bet, spins) = (slot.TotalBet, 0);
+        var scatterSpins = slot.Table.GetSymbolByType(SymbolType.Scatter)!.reward[2];
+        slot.SpinStarted += () => spins++;
+        Queue(game, [Decks.SmallWin, Decks.ThreeBonus, Decks.ThreeScatters, .. Enumerable.Repeat(Decks.Loss, scatterSpins + 10)]);
+        Queue(game, [Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, 12)]);
+
+        for (var bonus = 0; bonus < 2; bonus++)
+        {
+            game.ClickWhenReady(ChipPlay.StartAnimalSpins);
+            game.ClickWhenReady(ChipPlay.EndAnimalSpins, seconds: 300);
+        }
+
+        Assert.Equal(bet, slot.TotalBet);
+        Assert.Equal(2 * 13 + scatterSpins, spins - (slot.InSpin ? 1 : 0));
+        Assert.False(game.Find<MachineTurns>().IsTaken);
+    }
+
+    static HeadlessGame AtStartPanel(int machine)
+    {
+        var game = ChipPlay.Machine(machine);
+        game.Random.Always(1, BonusLabels.Draws + 1, 15);
+        game.StartSpin(Decks.ThreeBonus);
+        game.WaitUntil(() => game.CanClick(ChipPlay.StartAnimalSpins));
+        return game;
+    }
+
+    static void Queue(HeadlessGame game, IEnumerable<string[]> decks)
+    {
+        foreach (var deck in decks) game.NextDeck(deck);
+    }
+}
