@@ -16,7 +16,10 @@ static class BonusIntro
         var title = screen.Layers.Boards.Cover("Bonus intro");
         title.Sunburst(theme.Accent, 0, -20, 860);
         title.Picture(new Sprite(screen.Slot.Symbols[0].picture), 0, -150, 250).Animated(Motions.BurstIn.After(0.3f).Then(Motions.Bob()));
-        var flames = new ParticleStyle(Art.Effect("flame"), 110) { Burst = 8, PerSecond = 18, Lifetime = 0.8f, Speed = 170, Spread = 20, Fade = 0.4f };
+        var flames = new ParticleStyle(Art.Effect("flame"), 110)
+        {
+            Burst = 8, PerSecond = 18, Lifetime = 0.8f, Speed = 170, Spread = 20, Fade = 0.4f,
+        };
         title.Particles(flames, 0, 10, 560, 20);
         title.Picture(Art.Banner("bonus"), 0, 50, 720, 247).Animated(Motions.SlamIn.Then(Motions.Pulse(0.05f, 0.9f)));
         title.Text("GET READY FOR FREE SPINS!", Lettering.Gold(42), 0, 205, 800).Animated(Motions.SlideIn(0, 60).After(1.2f));

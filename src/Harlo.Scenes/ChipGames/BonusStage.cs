@@ -100,7 +100,8 @@ sealed class BonusStage
     public SceneObject Card(SceneObject parent, int side, string heading)
     {
         var card = parent.Plate(Plates.Card(Theme.Panel), CardX(side), Window.Y, CardWidth, Window.Height).Named(heading);
-        card.Plate(Plates.Glossy(Palette.Pink), 0, -Window.Height / 2, CardWidth - 16, 42).Text(heading, Lettering.White(19), 0, -1, CardWidth - 40);
+        card.Plate(Plates.Glossy(Palette.Pink), 0, -Window.Height / 2, CardWidth - 16, 42)
+            .Text(heading, Lettering.White(19), 0, -1, CardWidth - 40);
         return card;
     }
 
