@@ -1,3 +1,4 @@
+using Harlo.Game.ChipGames;
 using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Workbench.Headless;
@@ -16,6 +17,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     MachineFeature? holder;
     bool bannerWasUp;
     bool wasInSpin;
+    bool chipsWereSpinning;
     double nextLook;
     double lastControl;
     double lastReels;
@@ -41,6 +43,11 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         if (machine.Turns.Holder is { } feature && feature != holder) report.Note(feature.GetType().Name);
         if (machine.Banner.IsUp && !bannerWasUp) report.Note("win banner");
         (holder, bannerWasUp) = (machine.Turns.Holder, machine.Banner.IsUp);
+
+        // The chip games spin reels of their own, for minutes and without a press.
+        var chipsSpin = holder is CleoGame chips && chips.Spins.Board.SpinFrame.IsActive;
+        if (chipsSpin != chipsWereSpinning) lastControl = lastReels = now;
+        chipsWereSpinning = chipsSpin;
 
         // A player without coins cannot spin either, but is told so.
         if (machine.Slot.InSpin != wasInSpin || machine.Controls.MoreCoinsNeedPanel.IsShown) lastReels = now;
