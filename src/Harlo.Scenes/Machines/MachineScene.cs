@@ -1,7 +1,7 @@
 using Harlo.Game.Addons;
 using Harlo.Platform.Core;
-using Harlo.Scenes.Social;
 using Harlo.Scenes.ChipGames;
+using Harlo.Scenes.Social;
 
 namespace Harlo.Scenes.Machines;
 
