@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -153,7 +154,7 @@ public sealed class InterstitialAdScene : Component
         if (moment.Banner is not { } shown || shown == bannerWasShown) return;
         bannerWasShown = shown;
         MiaBanner.SetShown(shown);
-        if (shown) Game.Sound.Play(Clip.Notice, volume: 1, loop: false);
+        if (shown) Game.SoundPlay(Clip.Notice);
     }
 
     void FollowWheel()

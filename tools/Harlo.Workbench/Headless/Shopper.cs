@@ -5,13 +5,12 @@ namespace Harlo.Workbench.Headless;
 /// <summary>Scripted shopping, for tests and tours.</summary>
 public static class Shopper
 {
-    /// <summary>A player who has had the welcome gifts, so that none of them gets in the way.</summary>
+    /// <summary>A regular with coins to play, whom no welcome gift or tutorial gets in the way of.</summary>
     public static void Arrange(HeadlessGame game)
     {
-        var prefs = game.Prefs;
-        prefs[Keys.WelcomeBonusGate] = prefs[Keys.GrabCoinsGate] = prefs[Keys.TutorialGate] = prefs[Keys.MusicVolume] = 1;
-        prefs[Keys.WelcomeBongate] = "Done";
-        prefs[Keys.Coins] = prefs[Keys.MainBalance] = 5_000_000;
+        game.AsRegular(coins: 5_000_000);
+        game.Prefs[Keys.TutorialGate] = 0;
+        game.Prefs[Keys.MusicVolume] = game.Prefs[Keys.SoundVolume] = 1;
     }
 
     /// <summary>Presses a buy button, confirms on the store sheet and waits until that has gone.</summary>

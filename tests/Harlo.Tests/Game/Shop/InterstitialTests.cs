@@ -1,0 +1,100 @@
+using Harlo.Game.Common;
+using Harlo.Game.Shop;
+using static Harlo.Tests.Game.Shop.ShopGame;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
+
+namespace Harlo.Tests.Game.Shop;
+
+public class InterstitialTests
+{
+    const int FirstMoment = 30 * 60 + 40;
+
+    [Theory]
+    [InlineData("7", 0, "machine-7")]
+    [InlineData("14", 0, "machine-4")]
+    [InlineData("14", 1, null)]
+    public void Moment_of_the_countdown_offers_one_advertisement_unless_coins_were_bought(string machine, int bought, string? unit)
+    {
+        ScriptedAds ads = null!;
+        using var game = In(machine, start => (ads, start.Prefs[Keys.NOadsGate]) = (new ScriptedAds(start.Game), bought));
+        ads.Interstitials.Clear();
+
+        game.Find<Timer>().startTimer(FirstMoment + 1);
+        game.Wait(5);
+        Assert.Equal(unit is null ? [] : [unit], ads.Interstitials.Select(request => request.Unit));
+        Assert.Equal(3, game.Prefs[Keys.AdsIdGate]);
+        Assert.True(game.CanClick("SPIN"));
+
+        game.Click("Take a break");
+        Assert.Equal(unit is not null, game.Shows(Advertisement));
+        game.Wait(5.5f);
+        Assert.False(game.Shows(Advertisement) || game.Shows("ad break"));
+    }
+
+    [Fact]
+    public void Banner_leads_to_the_showcase_which_has_a_trailer_and_a_way_back()
+    {
+        using var game = In(Machine);
+        game.Find<Timer>().startTimer(FirstMoment - 9);
+
+        game.Press("MORE GAMES", "WATCH A TRAILER");
+        Assert.Equal(SceneNames.AdView, game.Scene);
+        Assert.True(game.Shows(Advertisement));
+        game.PressBack();
+        game.Press("BACK TO GAME");
+        game.WaitForScene(Machine);
+    }
+
+    [Fact]
+    public void Event_offers_again_only_after_the_machine_was_ready_without_it()
+    {
+        ScriptedAds ads = null!;
+        using var game = In(Machine, start => ads = new ScriptedAds(start.Game));
+        var scheduler = game.Find<InterstitialAdScene>();
+        ads.Interstitials.Clear();
+
+        int RequestsAfter(bool ready, bool freeSpins)
+        {
+            scheduler.ReadyGate.SetShown(ready);
+            scheduler.FreespinGate.SetShown(freeSpins);
+            game.Step(3);
+            return ads.Interstitials.Count;
+        }
+
+        Assert.Equal(1, RequestsAfter(ready: true, freeSpins: true));
+        Assert.Equal(1, RequestsAfter(ready: false, freeSpins: false));
+        Assert.Equal(1, RequestsAfter(ready: false, freeSpins: true));
+        Assert.Equal(1, RequestsAfter(ready: true, freeSpins: false));
+        Assert.Equal(2, RequestsAfter(ready: false, freeSpins: true));
+        Assert.Equal(13, game.Prefs[Keys.AdsIdGate]);
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_ever_more_slowly()
+    {
+        const double loadSeconds = 1.5;
+        ScriptedAds ads = null!;
+        using var game = In(Lobby, start => ads = new ScriptedAds(start.Game) { Fails = true });
+
+        game.FrameSeconds = 0.1f;
+        game.Wait(200);
+
+        var waits = ads.Interstitials.Zip(ads.Interstitials.Skip(1), (last, next) => Math.Round(next.Time - last.Time - loadSeconds));
+        Assert.Equal([1, 2, 4, 8, 16, 32, 60, 60], waits);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Live_screen_lies_over_the_lobby_and_ends_in_an_advertisement_until_coins_were_bought(int bought, bool advertised)
+    {
+        using var game = In(Lobby, start => start.Prefs[Keys.NOadsGate] = bought);
+
+        game.Press("Live tournament");
+        Assert.False(game.CanClick("BUY"));
+        game.Press("BACK");
+
+        Assert.Equal((Lobby, advertised), (game.Scene, game.Shows(Advertisement)));
+        Assert.False(game.Shows(SceneNames.Live));
+    }
+}

@@ -1,0 +1,86 @@
+using Harlo.Game.Common;
+using Harlo.Game.Shop;
+using Harlo.Platform.Core;
+using Harlo.Scenes.Controls;
+using Harlo.Scenes.Shop;
+using static Harlo.Tests.Game.Shop.ShopGame;
+
+namespace Harlo.Tests.Game.Shop;
+
+public class RewardedOfferTests
+{
+    [Theory]
+    [InlineData(Lobby, 30_000, "FREE COINS", "REWARDS", "Watch video", "Watch video")]
+    [InlineData(Lobby, 100_000, "FREE COINS", "REWARDS", "Video packs", "Watch small pack")]
+    [InlineData(Lobby, 500_000, "FREE COINS", "REWARDS", "Video packs", "Watch small pack", "Watch big pack")]
+    [InlineData(Machine, 250_000, "VIDEO")]
+    [InlineData(Machine, 250_000, "REWARDS", "Watch video")]
+    public void Video_pays_once_as_it_begins_even_for_a_buyer_who_closes_it(string scene, double pays, params string[] presses)
+    {
+        using var game = In(scene, start => start.Prefs[Keys.NOadsGate] = 1);
+
+        game.Press(presses);
+        game.Wait(4);
+        Assert.True(game.Shows("Video wait"));
+        Assert.Empty(game.GrantsFrom(RewardedOffer.Source));
+        game.Press("Close advertisement");
+        game.Wait(10);
+
+        Assert.Equal([pays], game.GrantsFrom(RewardedOffer.Source));
+        Assert.Contains(Numbers.Grouped(game.Coins), game.Texts);
+        Assert.False(game.Shows("Video wait") || game.Shows(Advertisement));
+    }
+
+    [Theory]
+    [InlineData(30, 4)]
+    [InlineData(7.4f, 1)]
+    [InlineData(1, 0)]
+    public void Mega_chain_pays_four_videos_unless_its_panel_is_closed(float closedAfter, int videos)
+    {
+        using var game = In(Lobby);
+        game.Press("FREE COINS", "REWARDS", "Video packs", "Watch mega pack");
+
+        game.Wait(closedAfter);
+        game.Click("Close Video packs");
+        for (var second = 0; second < 10; second++)
+        {
+            game.Wait(1);
+            Assert.False(game.Shows(Advertisement));
+        }
+
+        Assert.Equal(Enumerable.Repeat(1_000_000.0, videos), game.GrantsFrom(RewardedOffer.Source));
+    }
+
+    [Fact]
+    public void Video_that_did_not_load_pays_nothing_and_the_next_one_does()
+    {
+        ScriptedAds ads = null!;
+        using var game = In(Machine, start => ads = new ScriptedAds(start.Game) { Fails = true });
+        ads.Fails = false;
+
+        game.Press("VIDEO");
+        game.Wait(5);
+        Assert.Empty(game.GrantsFrom(RewardedOffer.Source));
+        Assert.False(game.Shows("Video wait"));
+
+        game.Press("VIDEO");
+        game.Wait(5);
+        Assert.Single(game.GrantsFrom(RewardedOffer.Source));
+    }
+
+    [Fact]
+    public void Result_video_pays_twice_the_result_and_closes_its_window()
+    {
+        using var game = In(Lobby, start => start.Prefs[Keys.MultiplierWInFInalResultPAss] = 7_500);
+        var layer = game.Game.Scenes.Current!.Group("Layer");
+        SceneObject window = layer.Group("Result"), reloadGate = layer.Signal("Reload");
+        var offer = layer.ResultVideoOffer(window, reloadGate);
+        game.Step();
+
+        offer.WatchRewardAdFunc();
+        game.Wait(5);
+
+        Assert.Equal([15_000], game.GrantsFrom(RewardedOffer.Source));
+        Assert.Equal((false, true), (window.IsShown, reloadGate.IsShown));
+    }
+}
