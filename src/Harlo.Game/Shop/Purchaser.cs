@@ -6,9 +6,6 @@ namespace Harlo.Game.Shop;
 /// <summary>The coin shop of the numbered machines.</summary>
 public sealed class Purchaser() : CoinShop(Range)
 {
-    /// <summary>The name of its object, by which it is found when the machine is left.</summary>
-    public const string ObjectName = "PurchaseManager";
-
     static readonly Pack[] Range =
         [.. Pack.CoinPacks, Pack.Coins30kOffer, Pack.Coins900kOffer, Pack.Chips5k, Pack.Chips20k, Pack.OfferWall1, Pack.OfferWall2];
 

@@ -15,10 +15,10 @@ static class MainMenuScene
     {
         var lobby = Assemble(root);
         LobbyRewards.AddDailyRewards(lobby);
-        LobbyRewards.AddWheel(lobby);
+        var wheel = LobbyRewards.AddWheel(lobby);
         lobby.VideoButton.Does(lobby.Menu.Panels.RewardsPanelOn);
         LobbySocial.Add(lobby);
-        LobbyShop.Add(lobby);
+        LobbyShop.Add(lobby, wheel);
     }
 
     static LobbyScreen Assemble(SceneObject root)

@@ -2,6 +2,7 @@ using Harlo.Game.Kit.Wheel;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.StartUp;
 using Harlo.Scenes.Wheel;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
 namespace Harlo.Scenes.Machines;
 
@@ -11,7 +12,7 @@ static class MachineRewards
     const string Advice =
         "Choose your bet and press <color=yellow>SPIN</color>. <color=yellow>Join the tournament</color> on the left, and every win counts towards its prizes.";
 
-    public static void AddTimeBonus(MachineScreen screen)
+    public static Timer AddTimeBonus(MachineScreen screen)
     {
         var layers = screen.Layers;
         layers.Top.Profile().purchaseDoneGate = screen.Gates.PurchaseDoneGate;
@@ -28,6 +29,7 @@ static class MachineRewards
         // A player who spins has understood, and wants to see the reels.
         var hasSpun = screen.Gates.MainGateForLiveUpdate.WhenShown(timer.TutorialAssetsFuncCLose);
         tutorial.WhenShown(() => tutorial.SetShown(!hasSpun.IsShown));
+        return timer;
     }
 
     public static WheelPanel AddWheel(MachineScreen screen)

@@ -1,6 +1,7 @@
 using Harlo.Game.Addons;
 using Harlo.Platform.Core;
 using Harlo.Scenes.ChipGames;
+using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
 
 namespace Harlo.Scenes.Machines;
@@ -28,12 +29,13 @@ public static class MachineScene
         // Magic jackpot, level bar and reveal
 
         // Time bonus, wheel and tutorial
-        MachineRewards.AddTimeBonus(screen);
-        MachineRewards.AddWheel(screen);
+        var timeBonus = MachineRewards.AddTimeBonus(screen);
+        var wheel = MachineRewards.AddWheel(screen);
 
         // Tournament
         TournamentPanel.Add(screen);
 
         // Shop and advertisements
+        MachineShop.Add(screen, wheel, timeBonus.text);
     }
 }

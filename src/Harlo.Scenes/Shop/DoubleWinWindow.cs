@@ -1,3 +1,4 @@
+using System.Numerics;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Core;
@@ -15,7 +16,7 @@ static class DoubleWinWindow
         var holder = layers.SidePanels.Group("Double-win holder");
         layers.SidePanels.Add(new BetweenGames { Controls = screen.Controller.Controls, Holder = holder });
         var open = holder.Button("WIN x2", Palette.Orange, place.X, place.Y, place.Width, place.Height).Animated(Motions.PopIn.Then(Motions.Pulse()));
-        open.Caption().Object.Position += new System.Numerics.Vector2(20, 0);
+        open.Caption().Object.Position += new Vector2(20, 0);
         open.Object.Picture(Art.Item("video"), -52, 0, 42);
 
         var dialog = layers.Dialogs.Dialog("double win", "DOUBLE YOUR WIN", 700, 400);

@@ -2,13 +2,14 @@ using Harlo.Game.Shop;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Lobby;
+using Harlo.Scenes.Wheel;
 
 namespace Harlo.Scenes.Shop;
 
 /// <summary>Fills the lobby's windows with packs and videos.</summary>
 static class LobbyShop
 {
-    public static void Add(LobbyScreen lobby)
+    public static void Add(LobbyScreen lobby, WheelPanel wheel)
     {
         var host = lobby.Root.Group("Shop");
         var shop = host.Add(new PurchaserMain
@@ -16,11 +17,13 @@ static class LobbyShop
             CoinTextMain = lobby.Balance,
             BuyPanel = lobby.Shop.Root,
             FlyCoinsPack = lobby.Top.FlyingCoins(lobby.Balance.Object).Ringing(),
+            WheelGatePass = wheel.Wheel.WheelGatePass,
         });
         lobby.Shop.Body.CoinShelf(shop);
         lobby.Deal.Body.DealShelf(shop, 16, 390);
         lobby.Special.Body.FeaturedPack(shop, Pack.Coins30kOffer, "A FLYING START!", 0, 16);
         foreach (var (number, page) in lobby.OfferPages.Index()) page.Body.OfferPage(shop, number);
+        wheel.Offers.ChipButtons(shop);
         AddVideos(lobby, host);
 
         var ads = host.Add(new PlainInterstitialAds());

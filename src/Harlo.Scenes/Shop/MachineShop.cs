@@ -1,38 +1,42 @@
+using Harlo.Game.Kit;
+using Harlo.Game.Lobby.StartUp;
 using Harlo.Game.Shop;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
+using Harlo.Scenes.Wheel;
 
 namespace Harlo.Scenes.Shop;
 
 /// <summary>Gives a numbered machine its coin shop, its overlay and its advertisements.</summary>
 static class MachineShop
 {
-    public static void Add(MachineScreen screen)
+    public static Purchaser Add(MachineScreen screen, WheelPanel wheel, Label countdown)
     {
         var layers = screen.Layers;
         var deals = layers.Dialogs.Dialog("deals", "TODAY'S DEALS", 1010, 640);
         var rewards = new RewardsWindow(screen);
         var buy = layers.Dialogs.Dialog("shop", "COIN SHOP", 1120, 620);
-        var shop = screen.Shop = layers.Top.Group(Purchaser.ObjectName).Add(new Purchaser
+        var shop = layers.Top.Group(PersistentObjects.PurchaseManager).Add(new Purchaser
         {
             BuyPanel = buy.Root,
             PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
             FlyCoinsPack = screen.CoinsToBalance().Ringing(),
-            WheelGatePass = screen.Wheel.Wheel.WheelGatePass,
+            WheelGatePass = wheel.Wheel.WheelGatePass,
         });
         buy.Body.CoinShelf(shop);
-        buy.Root.WhenShown(buy.Body.VipStrip(0, 265).VipClassPanelOpenFAKE);
+        buy.Root.WhenShown(buy.Body.VipStrip(0, 265).VipClassPanelOpenFAKE).WhenShown(() => buy.Root.Game.SoundPlay(Clip.PanelButton));
         deals.Body.DealShelf(shop, 62, 324);
-        screen.Wheel.Offers.ChipButtons(shop);
+        wheel.Offers.ChipButtons(shop);
 
-        var corner = new PromotionCorner(screen, shop);
+        var corner = new PromotionCorner(screen, shop, wheel, countdown);
         var overlay = layers.Top.Group("Overlay").Add(new GateAdGame
         {
             Mirror = MirrorOf(screen),
             passingPanel = corner.FlashOffer,
-            passingTimeCurrent = corner.Countdown,
+            passingTimeCurrent = countdown,
             BonusAmountText = rewards.FourTimeBonuses,
             LevelUpBonusAmountText = rewards.TimeBonus,
             BuyCoinsPanelMain = buy.Root,
@@ -57,6 +61,8 @@ static class MachineShop
         buy.ClosesWith(overlay.BuyCoinStoreActionClose);
         rewards.Bind(overlay);
         screen.OpenCoinShop = overlay.BuyCoinStoreAction;
+        DoubleWinWindow.Add(screen);
+        return shop;
     }
 
     static DisplayMirror MirrorOf(MachineScreen screen) => new()

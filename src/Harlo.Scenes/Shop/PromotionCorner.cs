@@ -8,6 +8,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
+using Harlo.Scenes.Wheel;
 
 namespace Harlo.Scenes.Shop;
 
@@ -21,11 +22,10 @@ sealed class PromotionCorner
 
     readonly SceneObject corner;
 
-    public PromotionCorner(MachineScreen screen, Purchaser shop)
+    public PromotionCorner(MachineScreen screen, Purchaser shop, WheelPanel wheel, Label countdown)
     {
         var host = screen.Layers.Bars.Group("Promotions");
         corner = host.At(MachinePlaces.FeatureCounter, "Corner");
-        Countdown = screen.TimeBonus.text;
 
         var banner = Card("promotion", Palette.Royal);
         var machines = MachineEntry.All;
@@ -52,10 +52,10 @@ sealed class PromotionCorner
         {
             statusLabel = status,
             MiaBanner = banner,
-            WheelWinAMount = screen.Wheel.Wheel.PAssingWINAmount,
-            TokensCount = screen.Wheel.Wheel.PassingChipCount,
-            TimerCOunt = Countdown,
-            PackWheels = screen.Wheel.Root,
+            WheelWinAMount = wheel.Wheel.PAssingWINAmount,
+            TokensCount = wheel.Wheel.PassingChipCount,
+            TimerCOunt = countdown,
+            PackWheels = wheel.Root,
             MegaWInGAte = megaWin,
             JackpotGate = jackpot,
             FreespinGate = screen.Board.FreeSpinBackground,
@@ -78,9 +78,6 @@ sealed class PromotionCorner
     }
 
     public SceneObject FlashOffer { get; }
-
-    /// <summary>The time bonus's countdown, by which the cards come and go.</summary>
-    public Label Countdown { get; }
 
     /// <param name="exit">How the card leaves by itself, if it does.</param>
     SceneObject Card(string name, Color color, Motion? exit = null)

@@ -1,14 +1,18 @@
 using Harlo.Game.Common;
 using Harlo.Workbench.Headless;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
 namespace Harlo.Workbench.Shots;
 
 /// <summary>The shops, the videos and their two scenes.</summary>
 sealed class ShopTours : ITourGuide
 {
+    const string Machine = "14";
+
     public IEnumerable<Tour> Tours =>
     [
         new($"{SceneNames.MainMenu}-shop", Lobby),
+        new($"{Machine}-shop", InMachine),
         new(SceneNames.AdView, camera => Glance(camera, SceneNames.AdView)),
         new(SceneNames.Live, camera => Glance(camera, SceneNames.Live)),
     ];
@@ -32,6 +36,30 @@ sealed class ShopTours : ITourGuide
         game.Wait(1);
         Visit(camera, game, "promotion");
         Visit(camera, game, "video-packs", "Video packs");
+    }
+
+    static void InMachine(Camera camera)
+    {
+        using var game = Machines.Enter(Machine, Shopper.Arrange);
+        Visit(camera, game, "packs", "BUY COINS");
+        Visit(camera, game, "deals", "Close shop", "DEALS");
+        Visit(camera, game, "search", "Close deals", "REWARDS");
+        Visit(camera, game, "rewards", "Watch video");
+        game.ClickWhenReady("Close advertisement");
+        game.PressBack();
+
+        foreach (var (card, seconds) in new[] { ("banner", 30 * 60 + 31), ("flash-offer", 25 * 60 + 41), ("ad-break", 20 * 60 + 1) })
+        {
+            game.Find<Timer>().startTimer(seconds);
+            game.Wait(4);
+            Visit(camera, game, card);
+        }
+
+        game.StartSpin(Decks.SmallWin);
+        Visit(camera, game, "spinning");
+        game.WaitForRest();
+        Visit(camera, game, "won");
+        Visit(camera, game, "double-win", "WIN x2");
     }
 
     static void Visit(Camera camera, HeadlessGame game, string state, params string[] presses)

@@ -1,6 +1,5 @@
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
-using Harlo.Game.SlotScene;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
 using Harlo.Workbench.Headless;
@@ -27,20 +26,25 @@ public class CoinShopTests
     ];
 
     [Theory]
-    [InlineData(Lobby, null)]
+    [InlineData(MainMenu, null)]
     [InlineData(Machine, null)]
     [InlineData(Machine, "SPIN")]
     [InlineData(Machine, "AUTO")]
     public void Every_product_is_granted_and_survives_a_restart(string scene, string? start)
     {
         var game = In(scene);
-        var inLobby = scene == Lobby;
+        var inLobby = scene == MainMenu;
         var (opening, vip, chips) = (game.Coins, game.Prefs[Keys.VipPoints], game.Prefs[Keys.ChipsWhl]);
         game.Moves.Clear();
+        if (start == "AUTO")
+        {
+            for (var spin = 0; spin < 30; spin++) game.NextDeck(Decks.Loss);
+            game.Click(start);
+        }
 
         foreach (var product in Products.Where(product => !inLobby || product.Id != "coins900kOffer"))
         {
-            if (start == "SPIN" || (start == "AUTO" && !game.Find<AutoSpin>().IsOn)) game.StartLosingSpins(start);
+            if (start == "SPIN") game.StartSpin(Decks.Loss);
             game.Click(product.IsDeal ? inLobby ? "DEAL" : "DEALS" : inLobby ? "BUY" : "BUY COINS");
             game.Buy(product.Id);
             game.PressBack();
@@ -55,7 +59,7 @@ public class CoinShopTests
 
         Assert.Equal(start is not null, game.Moves.Exists(move => move.Flow == CoinFlow.Stake));
         game.Dispose();
-        using var restarted = new TestGame(Lobby, new HeadlessOptions { Storage = game.Storage });
+        using var restarted = new TestGame(MainMenu, new HeadlessOptions { Storage = game.Storage });
         Assert.Equal(opening + game.Moves.Sum(move => move.Amount), restarted.Coins);
         Assert.Equal((vip, chips), (restarted.Prefs[Keys.VipPoints], restarted.Prefs[Keys.ChipsWhl]));
     }
@@ -65,7 +69,7 @@ public class CoinShopTests
     [InlineData("Close Store sheet")]
     public void Cancelled_purchase_grants_nothing(string wayOut)
     {
-        using var game = In(Lobby);
+        using var game = In(MainMenu);
 
         game.Press("BUY", "Buy coins9k", wayOut);
         game.Wait(3);
@@ -81,7 +85,7 @@ public class CoinShopTests
     public void Purchase_is_complete_only_once_it_is_on_disk()
     {
         var disk = new SlowDisk();
-        using var game = In(Lobby, storage: disk);
+        using var game = In(MainMenu, storage: disk);
 
         game.Press("BUY", "Buy coins4k", "Confirm purchase");
         game.Wait(5);
@@ -98,7 +102,7 @@ public class CoinShopTests
     [Fact]
     public void Offer_wall_pays_what_it_shows_before_and_after_the_offer_is_used()
     {
-        using var game = In(Lobby);
+        using var game = In(MainMenu);
 
         game.Press("OFFERS");
         game.Step();
@@ -151,7 +155,7 @@ public class CoinShopTests
     public void Store_that_is_down_sells_nothing_and_is_asked_again_at_the_next_visit()
     {
         IStore working = null!;
-        using var game = In(Lobby, start =>
+        using var game = In(MainMenu, start =>
         {
             working = start.Game.Service<IStore>();
             start.Game.Provide<IStore>(new ClosedStore());
@@ -163,7 +167,7 @@ public class CoinShopTests
         Assert.Contains("BuyProductID FAIL. Not initialized.", game.Log.Lines);
 
         game.Game.Provide(working);
-        game.Game.Scenes.Load(Lobby);
+        game.Game.Scenes.Load(MainMenu);
         game.Wait(2);
         game.CloseWindows();
         game.Press("BUY");

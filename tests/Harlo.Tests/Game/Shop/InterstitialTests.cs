@@ -74,7 +74,7 @@ public class InterstitialTests
     {
         const double loadSeconds = 1.5;
         ScriptedAds ads = null!;
-        using var game = In(Lobby, start => ads = new ScriptedAds(start.Game) { Fails = true });
+        using var game = In(MainMenu, start => ads = new ScriptedAds(start.Game) { Fails = true });
 
         game.FrameSeconds = 0.1f;
         game.Wait(200);
@@ -88,13 +88,13 @@ public class InterstitialTests
     [InlineData(1, false)]
     public void Live_screen_lies_over_the_lobby_and_ends_in_an_advertisement_until_coins_were_bought(int bought, bool advertised)
     {
-        using var game = In(Lobby, start => start.Prefs[Keys.NOadsGate] = bought);
+        using var game = In(MainMenu, start => start.Prefs[Keys.NOadsGate] = bought);
 
         game.Press("Live tournament");
         Assert.False(game.CanClick("BUY"));
         game.Press("BACK");
 
-        Assert.Equal((Lobby, advertised), (game.Scene, game.Shows(Advertisement)));
+        Assert.Equal((MainMenu, advertised), (game.Scene, game.Shows(Advertisement)));
         Assert.False(game.Shows(SceneNames.Live));
     }
 }

@@ -3,6 +3,7 @@ using Harlo.Game.Shop;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Shop;
+using Harlo.Workbench.Headless;
 using static Harlo.Tests.Game.Shop.ShopGame;
 
 namespace Harlo.Tests.Game.Shop;
@@ -10,9 +11,9 @@ namespace Harlo.Tests.Game.Shop;
 public class RewardedOfferTests
 {
     [Theory]
-    [InlineData(Lobby, 30_000, "FREE COINS", "REWARDS", "Watch video", "Watch video")]
-    [InlineData(Lobby, 100_000, "FREE COINS", "REWARDS", "Video packs", "Watch small pack")]
-    [InlineData(Lobby, 500_000, "FREE COINS", "REWARDS", "Video packs", "Watch small pack", "Watch big pack")]
+    [InlineData(MainMenu, 30_000, "FREE COINS", "REWARDS", "Watch video", "Watch video")]
+    [InlineData(MainMenu, 100_000, "FREE COINS", "REWARDS", "Video packs", "Watch small pack")]
+    [InlineData(MainMenu, 500_000, "FREE COINS", "REWARDS", "Video packs", "Watch small pack", "Watch big pack")]
     [InlineData(Machine, 250_000, "VIDEO")]
     [InlineData(Machine, 250_000, "REWARDS", "Watch video")]
     public void Video_pays_once_as_it_begins_even_for_a_buyer_who_closes_it(string scene, double pays, params string[] presses)
@@ -37,7 +38,7 @@ public class RewardedOfferTests
     [InlineData(1, 0)]
     public void Mega_chain_pays_four_videos_unless_its_panel_is_closed(float closedAfter, int videos)
     {
-        using var game = In(Lobby);
+        using var game = In(MainMenu);
         game.Press("FREE COINS", "REWARDS", "Video packs", "Watch mega pack");
 
         game.Wait(closedAfter);
@@ -69,9 +70,23 @@ public class RewardedOfferTests
     }
 
     [Fact]
+    public void Double_win_video_pays_a_win_again_once()
+    {
+        using var game = In(Machine);
+        game.PlaySpin(Decks.SmallWin);
+        var win = game.Moves.Single(move => move.Flow == CoinFlow.Win).Amount;
+
+        game.Press("WIN x2", "Watch to double", "Close advertisement");
+
+        Assert.Equal([win], game.GrantsFrom(RewardedOffer.Source));
+        Assert.False(game.Shows("WIN x2"));
+        Assert.True(game.CanClick("SPIN"));
+    }
+
+    [Fact]
     public void Result_video_pays_twice_the_result_and_closes_its_window()
     {
-        using var game = In(Lobby, start => start.Prefs[Keys.MultiplierWInFInalResultPAss] = 7_500);
+        using var game = In(MainMenu, start => start.Prefs[Keys.MultiplierWInFInalResultPAss] = 7_500);
         var layer = game.Game.Scenes.Current!.Group("Layer");
         SceneObject window = layer.Group("Result"), reloadGate = layer.Signal("Reload");
         var offer = layer.ResultVideoOffer(window, reloadGate);

@@ -6,7 +6,7 @@ namespace Harlo.Tests.Game.Shop;
 
 static class ShopGame
 {
-    public const string Lobby = SceneNames.MainMenu;
+    public const string MainMenu = SceneNames.MainMenu;
     public const string Machine = "14";
     public const string Advertisement = "Advertisement";
 
@@ -15,7 +15,7 @@ static class ShopGame
     {
         var game = new TestGame(scene, new HeadlessOptions { Storage = storage, Arrange = Shopper.Arrange + arrange });
         game.Wait(2);
-        if (scene == Lobby) game.CloseWindows();
+        if (scene == MainMenu) game.CloseWindows();
         else game.WaitUntil(() => game.CanClick("SPIN"));
         return game;
     }
