@@ -63,6 +63,8 @@ static class AdViewScene
         public required showads Ads { get; init; }
         public required Button Watch { get; init; }
 
+        protected override void Awake() => Update();
+
         protected override void Update() => Watch.Interactable = Ads.IsReady;
     }
 }
