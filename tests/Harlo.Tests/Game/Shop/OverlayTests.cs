@@ -59,7 +59,7 @@ public class OverlayTests
         game.Press("DEALS");
         game.Wait(1);
 
-        Assert.Equal(new Sprite(picture), game.Find<GateAdGame>().DealImageFrame.Sprite);
+        Assert.Equal(picture, game.Find<GateAdGame>().DealImageFrame.Sprite?.Path);
     }
 
     [Fact]
