@@ -157,7 +157,8 @@ public sealed class GateAdGame : Component
     {
         var request = Game.Service<IWeb>().Get(url);
         yield return Wait.Until(() => request.IsDone);
-        if (request.Error is null) DealImageFrame.Sprite = Sprite.Downloaded(request.Bytes, fallback: DealImageFrame.Sprite);
+        var current = DealImageFrame.Sprite is { } sprite ? sprite with { Fallback = null } : null;
+        if (request.Error is null) DealImageFrame.Sprite = Sprite.Downloaded(request.Bytes, fallback: current);
         else Log.Info($"The deal picture could not be fetched: {request.Error}");
     }
 }

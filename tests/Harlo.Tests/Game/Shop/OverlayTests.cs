@@ -1,7 +1,6 @@
 using System.Text;
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
-using Harlo.Game.Social;
 using Harlo.Platform.Graphics;
 using Harlo.Services.Web;
 using static Harlo.Tests.Game.Shop.ShopGame;
@@ -52,7 +51,6 @@ public class OverlayTests
     public void Deal_picture_changes_only_for_a_picture(string? reply, string picture)
     {
         using var game = In(Machine);
-        FacebookAndPlayFabManager.Instance(game.Game).EnsureLogin();
         game.Wait(1);
         if (reply is not null) game.Game.Service<BuiltInHost>().Publish("/deal.png", () => Encoding.UTF8.GetBytes(reply));
 
