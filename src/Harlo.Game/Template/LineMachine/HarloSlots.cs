@@ -1,0 +1,159 @@
+using System.Numerics;
+using Harlo.Game.Common;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+
+namespace Harlo.Game.Template.LineMachine;
+
+/// <summary>The line machine: five reels in one of the icon sets, with free spins, a pick bonus and a jackpot extra.</summary>
+public sealed class HarloSlots() : TemplateSlots(cascades: false)
+{
+    /// <summary>What <see cref="GetLargestBet"/> answers when the balance covers no bet.</summary>
+    public const int NoBet = 1000;
+
+    (int Step, int Lines) lastWager;
+
+    /// <summary>The number of the icon set.</summary>
+    public required int ActiveCrntMachnID { get; init; }
+
+    public required ReelSet Reels { get; init; }
+    public required PickBonus Bonus { get; init; }
+    public required LineMachineSounds audioInfo { get; init; }
+
+    /// <summary>Plays for as long as the reels run.</summary>
+    public required SoundSource ReelAudio { get; init; }
+
+    public required SceneObject BackGroundWhiteActive { get; init; }
+    public required SceneObject BackGroundBlackActive { get; init; }
+    public required SceneObject BubbleBackGroundActive { get; init; }
+    public required SceneObject NotEnoughCoinsPanelSet { get; init; }
+
+    /// <summary>Shown from a change of the bet until the next spin.</summary>
+    public required SceneObject BetChangingGate { get; init; }
+
+    /// <summary>Shown from the opening of a bonus until the next spin.</summary>
+    public required SceneObject BonusGameGateMId { get; init; }
+
+    /// <summary>With <see cref="GateUpdateScoreLive"/>, tells a tournament that a spin was asked for.</summary>
+    public SceneObject? MainGateForLiveUpdate { get; set; }
+
+    public SceneObject? GateUpdateScoreLive { get; set; }
+
+    public bool spinning => InSpin;
+    public override bool IsBusy => spinning || Bonus.inBonusGame;
+
+    protected override bool ShowsBonusSign => Bonus.inBonusGame;
+
+    public override void Spin(double Deduction)
+    {
+        MainGateForLiveUpdate?.Show();
+        GateUpdateScoreLive?.Show();
+        if (IsBusy || userData is null) return;
+
+        // A free spin needs no balance, so it may be raised only to a bet that the balance would cover.
+        if (Deduction == 0 && !Game.Wallet.CanAfford(TotalBet)) (currentBet, lineCount) = lastWager;
+        if (!TryBeginSpin(Deduction))
+        {
+            if (userData.coins < Math.Truncate(TotalBet)) NotEnoughCoinsPanelSet.Show();
+            return;
+        }
+
+        lastWager = (currentBet, lineCount);
+        BetChangingGate.Hide();
+        BonusGameGateMId.Hide();
+        ReelAudio.Play(audioInfo.Spin);
+        Reels.Spin(Rules, iconInfo);
+    }
+
+    /// <summary>Spins on all lines at the largest bet that the balance covers on the lines chosen so far.</summary>
+    public override void MaxBet()
+    {
+        if (IsBusy || userData is null) return;
+        ShowsWinSign = false;
+        var largest = GetLargestBet();
+        if (largest == NoBet) return;
+        (currentBet, lineCount) = (largest, linesInfo.lineInfo.Count);
+        UpdateText();
+        Spin(TotalBet);
+    }
+
+    public int GetLargestBet()
+    {
+        for (var step = maxBet; step >= 0; step--)
+            if (Game.Wallet.CanAfford(betAmounts[step] * lineCount)) return step;
+        return NoBet;
+    }
+
+    public void CloseNotENoughPanelFunc() => NotEnoughCoinsPanelSet.Hide();
+
+    public override void Click(Vector2 position)
+    {
+        if (Bonus.inBonusGame) Bonus.ClickBonus(position);
+        else base.Click(position);
+    }
+
+    protected override void Awake()
+    {
+        if (IconSet.All.ElementAtOrDefault(ActiveCrntMachnID) is { } set) Load(set);
+        base.Awake();
+        Reels.Build(Board.SymbolTemplate, Rules, iconInfo);
+        Reels.Stopped += StopReel;
+        Bonus.Paid += AddCoins;
+        Bonus.Fading += ClearWin;
+        Bonus.Closed += () =>
+        {
+            Board.lines.BlinkWinners();
+            UpdateText();
+        };
+    }
+
+    protected override void OnDestroy()
+    {
+        // The free spins that are played out unseen go by the same limit as those on screen.
+        if (!spinning && scattersLeft > 0 && !Game.Wallet.CanAfford(TotalBet)) (currentBet, lineCount) = lastWager;
+        base.OnDestroy();
+    }
+
+    protected override double WinOfBoard() => LineWins() + (Rules.tempBonusState > 0 ? Bonus.Prize : 0);
+
+    protected override SlotInfo SymbolAt(int cell) => Reels.reelInfo[cell / SlotWindow.Rows].InRow(cell % SlotWindow.Rows);
+
+    protected override void OnBetChanged() => BetChangingGate.Reshow();
+
+    void Load(IconSet set)
+    {
+        BackGroundWhiteActive.SetShown(set.IsLight);
+        BackGroundBlackActive.SetShown(!set.IsLight);
+        if (set.Bubbles is { } bubbles) BubbleBackGroundActive.SetShown(bubbles);
+        foreach (var (symbol, path) in IconSet.Symbols.Zip(set.Paths)) iconInfo[symbol].sprite = Game.Resources.LoadSprite(path);
+    }
+
+    void StopReel(int key)
+    {
+        Game.PlayOnce(audioInfo.ReelStop);
+        if (key < SlotWindow.Reels - 1) return;
+
+        ReelAudio.Stop();
+        var total = LineWins();
+        var picks = Rules.tempBonusState;
+        if (picks > 0) OpenBonus(picks);
+        if (total > 0) PayLines(total);
+        if (picks > 0) ShowsWinSign = false;
+        if (EndSpin() && picks == 0) specialAudio.Play(audioInfo.FreeSpins);
+    }
+
+    void OpenBonus(int picks)
+    {
+        MarkAll(IconType.Bonus);
+        BonusGameGateMId.Show();
+        Bonus.Open(picks);
+    }
+
+    /// <summary>Evaluates the board and tells what its lines pay, each with its jackpot extra.</summary>
+    double LineWins()
+    {
+        var level = Numbers.ToInt(Prefs[Keys.SelectedLevel]);
+        return Rules.CalculatePayout(lineCount, BetPerLine)
+            + linesInfo.lineInfo.Where(line => line.winningValue > 0).Sum(line => JackpotExtra.For(BetPerLine, line.winningValue, level, Log));
+    }
+}

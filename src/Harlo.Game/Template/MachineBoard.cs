@@ -1,0 +1,35 @@
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+
+namespace Harlo.Game.Template;
+
+/// <summary>The furniture that both kinds of machine have around their symbols.</summary>
+public sealed record MachineBoard
+{
+    public required IReadOnlyList<ButtonInfo> buttonInfo { get; init; }
+    public required IReadOnlyList<DisplayInfo> displayInfo { get; init; }
+    public required Paylines lines { get; init; }
+    public required BoardSigns Signs { get; init; }
+    public required FreeSpins FreeSpins { get; init; }
+    public required WinShower Shower { get; init; }
+
+    /// <summary>The pay table.</summary>
+    public required SceneObject Paytablepack { get; init; }
+
+    /// <summary>Makes a symbol: a picture with an animator that knows the states of <see cref="SlotInfo"/>.</summary>
+    public required ObjectTemplate SymbolTemplate { get; init; }
+
+    /// <summary>A frame for each window cell, shown while the cell is part of a win.</summary>
+    public required IReadOnlyList<SceneObject> WinMarks { get; init; }
+
+    /// <summary>Greys the buttons that wait for a spin's end. It is only a sign; the machine decides what a press does.</summary>
+    public void DarkenButtons() => TintButtons(Color.Grey);
+
+    public void LightenButtons() => TintButtons(Color.White);
+
+    void TintButtons(Color color)
+    {
+        foreach (var part in buttonInfo.Where(button => !button.IsAlwaysLive).SelectMany(button => button.sprite.Subtree()))
+            part.Graphic?.Color = color;
+    }
+}
