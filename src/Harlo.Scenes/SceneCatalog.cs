@@ -8,6 +8,7 @@ using Harlo.Scenes.Machines;
 using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
 using Harlo.Scenes.StartUp;
+using Harlo.Scenes.Template;
 
 namespace Harlo.Scenes;
 
@@ -27,12 +28,14 @@ public static class SceneCatalog
         new(SceneNames.AdView, AdViewScene.Build),
         new(SceneNames.Live, LiveScene.Build),
         .. MachineScene.All,
+        .. TemplateScenes.All,
     ];
 
     /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>
     public static void Start(GameContext game, string? sceneName = null)
     {
         Notices.Build(game.Scenes.SystemLayer);
+        LineMachineScene.AddIconSets(game.Resources);
         game.Provide<ISocialPrompts>(new SignInSheet(game));
         ServiceScreens.Provide(game);
 

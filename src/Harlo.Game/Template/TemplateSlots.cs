@@ -97,6 +97,7 @@ public abstract class TemplateSlots(bool cascades) : Component
     public void AddCoins(double amount)
     {
         totalPayout += amount;
+        UpdateText();
         if (userData is null) return;
         var uncounted = userData.coins - userData.fluxCoins + amount;
         var speed = Math.Max(currentBet, Numbers.ToInt(Math.Ceiling(uncounted / LongestCountUpSeconds / CountedPerSecondPerSpeed)));
@@ -180,7 +181,6 @@ public abstract class TemplateSlots(bool cascades) : Component
     protected void PayLines(double amount)
     {
         AddCoins(amount);
-        UpdateText();
         ShowsWinSign = true;
         Board.lines.BlinkWinners();
         for (var cell = 0; cell < SlotWindow.Cells; cell++)

@@ -6,14 +6,10 @@ using Harlo.Scenes.Controls;
 
 namespace Harlo.Scenes.Machines;
 
-/// <summary>A figure between a button that lowers it and one that raises it.</summary>
-sealed record Stepper(Button Down, Label Figure, Button Up);
-
 /// <summary>The bar under a machine: the stake, the win and the spin buttons.</summary>
 sealed class BottomBar
 {
     const float Y = 679;
-    const float WellHeight = 58;
     const float StateY = -22;
     const float SpinX = 1172;
     const float SpinWidth = 196;
@@ -27,9 +23,9 @@ sealed class BottomBar
         bar = layer.Group("Bottom bar");
         bar.Plate(Plates.Bar(theme.Bar), Canvas.CentreX, Y + 2, Canvas.Width + 20, 90);
         PayTable = bar.IconButton("Pay table", "info", Palette.Purple, 36, Y);
-        Lines = StepperAt("LINES", "Fewer lines", "More lines", 150, 120);
-        Bet = StepperAt("LINE BET", "Lower bet", "Raise bet", 344, 164);
-        TotalBet = bar.Readout("TOTAL BET", 526, Y, 140, WellHeight);
+        Lines = Stepper.Lines(bar, Y);
+        Bet = Stepper.Bet(bar, Y);
+        TotalBet = bar.Readout("TOTAL BET", 526, Y, 140, Stepper.Height);
 
         var glowingWell = Plates.Well with { RimWidth = 3, HaloWidth = 8, Halo = theme.Accent.WithAlpha(0.6f) };
         winWell = bar.At(MachinePlaces.Win, "Win").Add(new Plate(glowingWell)).Object;
@@ -85,16 +81,6 @@ sealed class BottomBar
     public Button Spin { get; }
     public Button SpinAgain { get; }
     public Button Stop { get; }
-
-    Stepper StepperAt(string caption, string down, string up, float x, float width)
-    {
-        const float buttonSize = 44;
-        var figure = bar.Readout(caption, x, Y, width, WellHeight);
-        figure.Object.Size = figure.Object.Size with { X = width - buttonSize - 8 };
-        return new Stepper(
-            bar.IconButton(down, "minus", Palette.Blue, x - width / 2, Y, buttonSize), figure,
-            bar.IconButton(up, "plus", Palette.Blue, x + width / 2, Y, buttonSize));
-    }
 
     SceneObject State(string name, string text, Color color, Motion motion)
     {

@@ -43,9 +43,12 @@ static class CabinetParts
         return lamps;
     }
 
-    public static void MachineLogo(this SceneObject layer, Sprite logo, Color glow)
+    public static void MachineLogo(this SceneObject layer, Sprite logo, Color bar)
     {
-        layer.Picture(Art.Glow, Logo.X, Logo.Y - 6, 150).Tinted(glow).Animated(Motions.Glimmer(0.5f, 3)).Object.Scale = new(3, 1);
+        // A patch of shade lifts the logo off the scenery and the lamps.
+        var shade = bar.Darker(0.4f).WithAlpha(0.85f);
+        var patch = new PlateStyle(shade, shade) { Radius = Plates.Pill, HaloWidth = 34, Halo = shade };
+        layer.Plate(patch, Logo.X, Logo.Y + 14, Logo.Width - 90, Logo.Height - 56);
         layer.Picture(logo, Logo.X, Logo.Y, Logo.Width, Logo.Height).Animated(Motions.Pulse(0.025f, 3));
         layer.Sparkles(Logo.X, Logo.Y, Logo.Width - 40, Logo.Height - 40, perSecond: 1.5f);
     }
@@ -64,12 +67,35 @@ static class CabinetParts
     public static SceneObject FrameHalo(this SceneObject layer, Color color) =>
         layer.Plate(Plates.Neon(color) with { HaloWidth = 44, Radius = 30, RimWidth = 14 }, Frame.X, Frame.Y, Frame.Width - 34, Frame.Height - 36);
 
+    /// <summary>A hidden blaze round a reel on which much depends.</summary>
+    public static SceneObject ReelBlaze(this SceneObject layer, int reel)
+    {
+        var glow = layer.Group($"Booster glow {reel + 1}", ReelX(reel), Window.Y).Hidden();
+        var blaze = Plates.Neon(Palette.Orange) with { RimWidth = 9, HaloWidth = 30, Rim = Palette.Gold.Lighter(0.4f) };
+        glow.Plate(blaze, 0, 0, CellSize - 4, Window.Height - 4).Animated(Motions.Glimmer(0.75f, 0.4f));
+        var sparks = new ParticleStyle(Art.Sparkle, 44)
+        {
+            Burst = 8, PerSecond = 22, Lifetime = 0.55f, Speed = 240, Spread = 8, Spin = 200, Colors = [Color.White, Palette.Gold],
+        };
+        foreach (var side in (int[])[-1, 1]) glow.Particles(sparks, side * (CellSize / 2 - 4), 40, 6, Window.Height - 80);
+        return glow;
+    }
+
+    /// <summary>The hidden titles of a win banner, from the least to the greatest.</summary>
+    public static SceneObject[] WinTitles(this SceneObject banner) =>
+    [
+        banner.BannerTitle("big-win", Palette.Blue, 560),
+        banner.BannerTitle("mega-win", Palette.Pink, 620),
+        banner.BannerTitle("epic-win", Palette.Gold, 690),
+    ];
+
     /// <summary>A hidden title that bursts in over turning rays.</summary>
     public static SceneObject BannerTitle(this SceneObject parent, string banner, Color rays, float width)
     {
         var title = parent.Group(banner, 0, -62).Hidden();
         title.Sunburst(rays.Lighter(0.35f), 0, 20, width + 130);
-        title.Particles(new ParticleStyle(Art.Sparkle, 64) { Burst = 30, Lifetime = 0.8f, Speed = 700, Spin = 200, Colors = [Color.White, rays] }, 0, 0);
+        var stars = new ParticleStyle(Art.Sparkle, 64) { Burst = 30, Lifetime = 0.8f, Speed = 700, Spin = 200, Colors = [Color.White, rays] };
+        title.Particles(stars, 0, 0);
         title.Picture(Art.Banner(banner), 0, 0, width, width * 0.35f).Animated(Motions.BurstIn.Then(Motions.Pulse(0.05f, 0.8f)));
         return title;
     }

@@ -28,10 +28,7 @@ sealed class WinBannerView : MachinePart
         main.Fill(Palette.Ink.WithAlpha(0.66f), 0, 0, window.Width, window.Height);
         main.CoinFountain(0, 150);
 
-        SceneObject[] titles =
-        [
-            Title(main, "big-win", Palette.Blue, 560), Title(main, "mega-win", Palette.Pink, 620), Title(main, "epic-win", Palette.Gold, 690),
-        ];
+        var titles = main.WinTitles();
         titles[^1].Confetti(0, -260, 900);
         var top = main.Group("Counting").Hidden();
         SceneObject[] piles = [Pile(main, -320), Pile(main, 320)];
@@ -56,16 +53,6 @@ sealed class WinBannerView : MachinePart
     {
         titleAge += Game.DeltaTime;
         if (titleAge >= SecondsPerTitle && shownTitle < Machine.Banner.Stage - WinStage.SecondBase) ShowTitle(shownTitle + 1);
-    }
-
-    static SceneObject Title(SceneObject main, string name, Color rays, float width)
-    {
-        var title = main.Group(name, 0, -62).Hidden();
-        title.Sunburst(rays.Lighter(0.35f), 0, 20, width + 130);
-        var stars = new ParticleStyle(Art.Sparkle, 64) { Burst = 30, Lifetime = 0.8f, Speed = 700, Spin = 200, Colors = [Color.White, rays] };
-        title.Particles(stars, 0, 0);
-        title.Picture(Art.Banner(name), 0, 0, width, width * 0.35f).Animated(Motions.BurstIn.Then(Motions.Pulse(0.05f, 0.8f)));
-        return title;
     }
 
     static SceneObject Pile(SceneObject main, float x) =>

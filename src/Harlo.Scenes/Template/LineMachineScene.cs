@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Template;
 using Harlo.Game.Template.LineMachine;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
@@ -64,6 +65,7 @@ static class LineMachineScene
         foreach (var item in machine.Bonus.bonusInfo.bonusItemInfo) TemplateScreen.Aims(item.@object.Object, machine);
         moreCoins.Bind(machine.CloseNotENoughPanelFunc, openShop: screen.GoHome);
         screen.Headline("BONUS PRIZE").Text = Numbers.Grouped(machine.Bonus.Prize);
+        AddSuspense(screen, machine);
         return (screen, machine);
     }
 
@@ -75,6 +77,19 @@ static class LineMachineScene
             var symbols = TemplateTables.LineSymbols(theme);
             foreach (var (path, symbol) in set.Paths.Zip(IconSet.Symbols)) resources.Add(path, symbols[symbol].sprite!);
         }
+    }
+
+    /// <summary>Sets the reels that still run ablaze once a single scatter more would win free spins.</summary>
+    static void AddSuspense(TemplateScreen screen, HarloSlots machine)
+    {
+        SceneObject[] blazes = [.. Enumerable.Range(0, SlotWindow.Reels).Select(screen.Cabinet.ReelBlaze)];
+        machine.Reels.Stopped += stopped =>
+        {
+            var scatters = Enumerable.Range(0, SlotWindow.CellAt(stopped + 1, 0)).Count(cell => machine.Rules.TypeAt(cell) == IconType.Scatter);
+            var isClose = scatters >= MachineRules.SymbolsForFeature - 1;
+            if (isClose && stopped + 1 < blazes.Length && !blazes[^1].IsShown) machine.Game.Sound.Play(Clip.TeaserSymbol, volume: 1, loop: false);
+            foreach (var (reel, blaze) in blazes.Index()) blaze.SetShown(isClose && reel > stopped);
+        };
     }
 
     static ParticleStyle Confetti(TemplateTheme theme) => new(Art.Effect("confetti"), 24)

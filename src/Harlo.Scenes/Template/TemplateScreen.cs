@@ -57,7 +57,7 @@ sealed class TemplateScreen
             Paytablepack = PayTableDialog.Build(Dialogs, theme, symbols, lines, advice),
             SymbolTemplate = SymbolTemplate(symbols),
         };
-        Cabinet.MachineLogo(theme.Logo, theme.Accent);
+        Cabinet.MachineLogo(theme.Logo, theme.Bar);
         TopPrize(symbols.First(symbol => symbol.iconType == IconType.Normal));
         AddProfile(root, advice);
     }
@@ -170,10 +170,10 @@ sealed class TemplateScreen
 
     void TopPrize(IconInfo best)
     {
-        var card = SidePanels.Plate(Plates.Card(theme.Bar.Deepened(0.66f)), PrizeBoard.X, FeatureCounter.Y, 170, 160).Named("Top prize");
+        var card = SidePanels.Plate(Plates.Card(theme.Bar.Deepened(0.66f)), MachinePlaces.PrizeBoard.X, FeatureCounter.Y, 170, 160).Named("Top prize");
         card.Picture(best.sprite!, 0, -30, 104).Animated(Motions.Bob(4));
         card.Text("FIVE IN A LINE", Lettering.Caption(), 0, 34, 150);
-        card.Text($"{Numbers.Grouped(best.xFive)} × BET", Lettering.Gold(24), 0, 57, 150);
+        card.Text($"{Numbers.Grouped(best.xFive)} × LINE BET", Lettering.Gold(24), 0, 57, 150);
     }
 
     void AddProfile(SceneObject root, string advice)

@@ -22,26 +22,26 @@ static class TemplateTables
     [
         new("Scatter", IconType.Scatter, Frequency.Rare),
         new("Bonus", IconType.Bonus, Frequency.Rare),
-        new("Wild", IconType.Wild, Frequency.Rare, 5, 50, 200, 1_000),
-        new("First", IconType.Normal, Frequency.LessCommon, 2, 20, 75, 300),
-        new("Second", IconType.Normal, Frequency.LessCommon, 0, 15, 50, 200),
-        new("Third", IconType.Normal, Frequency.Common, 0, 8, 25, 100),
-        new("Fourth", IconType.Normal, Frequency.Common, 0, 6, 20, 75),
-        new("Fifth", IconType.Normal, Frequency.MostCommon, 0, 4, 12, 40),
-        new("Sixth", IconType.Normal, Frequency.MostCommon, 0, 3, 10, 30),
+        new("Wild", IconType.Wild, Frequency.Rare, 10, 75, 300, 1_000),
+        new("First", IconType.Normal, Frequency.LessCommon, 2, 30, 125, 500),
+        new("Second", IconType.Normal, Frequency.LessCommon, 0, 25, 80, 300),
+        new("Third", IconType.Normal, Frequency.Common, 0, 12, 40, 150),
+        new("Fourth", IconType.Normal, Frequency.Common, 0, 10, 30, 100),
+        new("Fifth", IconType.Normal, Frequency.MostCommon, 0, 6, 18, 60),
+        new("Sixth", IconType.Normal, Frequency.MostCommon, 0, 5, 15, 40),
     ];
 
     static readonly IconInfo[] CascadePays =
     [
         new("Scatter", IconType.Scatter, Frequency.Rare),
-        new("Wild", IconType.Wild, Frequency.Rare, 0, 25, 100, 500),
-        new("First", IconType.Normal, Frequency.LessCommon, 0, 15, 50, 200),
-        new("Second", IconType.Normal, Frequency.LessCommon, 0, 12, 40, 150),
-        new("Third", IconType.Normal, Frequency.Common, 0, 7, 20, 75),
-        new("Fourth", IconType.Normal, Frequency.Common, 0, 6, 18, 60),
-        new("Fifth", IconType.Normal, Frequency.Common, 0, 5, 15, 50),
-        new("Sixth", IconType.Normal, Frequency.MostCommon, 0, 3, 8, 30),
-        new("Seventh", IconType.Normal, Frequency.MostCommon, 0, 2, 6, 25),
+        new("Wild", IconType.Wild, Frequency.Rare, 0, 50, 200, 1_000),
+        new("First", IconType.Normal, Frequency.LessCommon, 0, 30, 100, 400),
+        new("Second", IconType.Normal, Frequency.LessCommon, 0, 25, 75, 300),
+        new("Third", IconType.Normal, Frequency.Common, 0, 14, 40, 150),
+        new("Fourth", IconType.Normal, Frequency.Common, 0, 12, 35, 120),
+        new("Fifth", IconType.Normal, Frequency.Common, 0, 10, 30, 100),
+        new("Sixth", IconType.Normal, Frequency.MostCommon, 0, 6, 15, 60),
+        new("Seventh", IconType.Normal, Frequency.MostCommon, 0, 4, 12, 40),
     ];
 
     /// <summary>Each line's rows from the top, and the place of its number on the frame's posts, from 0 at the top to 9.</summary>

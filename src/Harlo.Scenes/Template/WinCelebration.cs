@@ -28,12 +28,7 @@ sealed class WinCelebration : Component
         var window = MachinePlaces.Window;
         var banner = layer.Group("Win banner", window.X, window.Y).Hidden().Animated(Motions.FadeIn(0.15f));
         banner.Fill(Palette.Ink.WithAlpha(0.4f), 0, 0, window.Width, window.Height);
-        SceneObject[] titles =
-        [
-            banner.BannerTitle("big-win", Palette.Blue, 560),
-            banner.BannerTitle("mega-win", Palette.Pink, 620),
-            banner.BannerTitle("epic-win", Palette.Gold, 690),
-        ];
+        var titles = banner.WinTitles();
         banner.CoinFountain(0, 190);
         var amount = banner.Readout(null, 0, 112, 460, 96, Lettering.Gold(62));
         banner.Add(new WinCelebration { Machine = machine, Titles = titles, Amount = amount });

@@ -10,8 +10,8 @@ public static class TemplateBoards
 {
     public const string Losing = "12345 12345 12345";
 
-    /// <summary>Three of the best picture on the top row, which is the second line and no other.</summary>
-    public const string TopRowWin = "11145 23456 23456";
+    /// <summary>Three of the second picture on the top row, which is the second line and no other.</summary>
+    public const string TopRowWin = "22245 13456 13456";
 
     public const string ThreeScatters = "S2345 12S45 1234S";
     public const string ThreePicks = "12345 12345 BBB45";

@@ -64,7 +64,8 @@ sealed class TemplateTours : ITourGuide
         TakeAfter(camera, game, 5, "bonus-won");
 
         game.SpinTo(TemplateBoards.ThreeScatters);
-        TakeAfter(camera, game, 3, "free-spins");
+        TakeAfter(camera, game, 1.7f, "suspense");
+        TakeAfter(camera, game, 1.3f, "free-spins");
 
         using var broke = Enter(SceneNames.GoldDigger);
         for (var press = 0; press < 4; press++) broke.Click("Lower bet");

@@ -27,6 +27,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
         [Exit] = 0.1,
         ["BUY COINS"] = 0.1,
         ["AUTO"] = 0.3,
+        ["HOME"] = 0.1,
         ["Options"] = 0.3,
     };
 

@@ -1,16 +1,20 @@
 using System.CommandLine;
 using Harlo.Game.Common;
 using Harlo.Scenes;
+using Harlo.Scenes.Template;
 
 namespace Harlo.Workbench.Soak;
 
 /// <summary>Lets a random player loose on the game, and reports what it met or how it broke the game.</summary>
 static class SoakCommand
 {
+    static IEnumerable<string> MachineScenes =>
+        MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name));
+
     public static Command Create()
     {
         var scene = new Option<string?>("--scene") { Description = "Keep to this scene. Without it, the player roams from the launch on." };
-        var machines = new Option<bool>("--machines") { Description = "One run on each numbered machine, side by side." };
+        var machines = new Option<bool>("--machines") { Description = "One run on each machine, side by side." };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 30 };
         var seed = new Option<int?>("--seed") { Description = "Replays a run. Without it, one is drawn." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
@@ -28,7 +32,7 @@ static class SoakCommand
                 FramesPerSecond = given.GetValue(fps),
                 LongFrames = given.GetValue(longFrames),
             };
-            return Run(given.GetValue(machines) ? [.. MachineEntry.All.Select(machine => plan with { Scene = machine.SceneName })] : [plan]);
+            return Run(given.GetValue(machines) ? [.. MachineScenes.Select(name => plan with { Scene = name })] : [plan]);
         });
         return command;
     }

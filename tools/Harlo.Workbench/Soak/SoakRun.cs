@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
+using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak;
@@ -42,6 +43,7 @@ public sealed class SoakRun
     {
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null);
         var audit = new CoinAudit(game, report);
+        var templateAudit = new TemplateAudit(game, report);
         var watch = new PlayWatch(game, report);
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();
@@ -51,6 +53,7 @@ public sealed class SoakRun
             player.Act();
             game.Step();
             audit.Check();
+            templateAudit.Check();
             watch.Check();
             ReturnToScene();
             TopUp();
@@ -74,6 +77,7 @@ public sealed class SoakRun
         if (game.Game.Time < nextTopUp) return;
         nextTopUp += SecondsBetweenTopUps;
         game.Sound.Played.Clear();
+        if (game.Coins < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, "Pocket money");
         if (game.Game.Find<SceneSlotGame>() is not { } machine || game.Coins >= machine.Slot.TotalBet) return;
         game.Game.Wallet.Grant(PocketMoney, "Pocket money");
         machine.Gates.PurchaseDoneGate.Show();

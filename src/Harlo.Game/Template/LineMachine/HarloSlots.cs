@@ -100,11 +100,7 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
         Reels.Stopped += StopReel;
         Bonus.Paid += AddCoins;
         Bonus.Fading += ClearWin;
-        Bonus.Closed += () =>
-        {
-            Board.lines.BlinkWinners();
-            UpdateText();
-        };
+        Bonus.Closed += ResumeAfterBonus;
     }
 
     protected override void OnDestroy()
@@ -135,18 +131,25 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
 
         ReelAudio.Stop();
         var total = LineWins();
-        var picks = Rules.tempBonusState;
-        if (picks > 0) OpenBonus(picks);
         if (total > 0) PayLines(total);
-        if (picks > 0) ShowsWinSign = false;
-        if (EndSpin() && picks == 0) specialAudio.Play(audioInfo.FreeSpins);
+        var wonFreeSpins = EndSpin();
+        if (Rules.tempBonusState > 0) OpenBonus();
+        else if (wonFreeSpins) specialAudio.Play(audioInfo.FreeSpins);
     }
 
-    void OpenBonus(int picks)
+    void OpenBonus()
     {
+        ShowsWinSign = false;
         MarkAll(IconType.Bonus);
         BonusGameGateMId.Show();
-        Bonus.Open(picks);
+        Board.DarkenButtons();
+        Bonus.Open(Rules.tempBonusState);
+    }
+
+    void ResumeAfterBonus()
+    {
+        Board.lines.BlinkWinners();
+        if (scattersLeft == 0) Board.LightenButtons();
     }
 
     /// <summary>Evaluates the board and tells what its lines pay, each with its jackpot extra.</summary>

@@ -1,0 +1,103 @@
+using Harlo.Game.Common;
+using Harlo.Game.Template;
+using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak;
+using static Harlo.Tests.Game.Template.TemplateGames;
+using static Harlo.Workbench.Headless.TemplateBoards;
+
+namespace Harlo.Tests.Game.Template;
+
+public class BothMachinesTests
+{
+    public static TheoryData<string> Machines => [SceneNames.GoldDigger, SceneNames.CherryPop];
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void A_stake_is_stored_at_once_and_presses_during_the_spin_do_nothing(string scene)
+    {
+        using var game = Enter(scene);
+        game.SpinTo(Losing);
+        Assert.Equal((1_000 - Stake, Stake), (game.Coins, game.Prefs[Keys.Experience]));
+
+        foreach (var button in (string[])["SPIN", "MAX BET", "Raise bet", "Fewer lines"]) game.Click(button);
+        game.WaitForIdle();
+
+        Assert.Equal((1_000 - Stake, Stake), (game.Coins, game.Find<TemplateSlots>().TotalBet));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.GoldDigger, "280000")]
+    [InlineData(SceneNames.CherryPop, "1000")]
+    public void Lines_and_bet_wrap_around_and_a_stake_above_the_balance_is_refused(string scene, string highestBet)
+    {
+        using var game = Enter(scene, coins: 999);
+        var machine = game.Find<TemplateSlots>();
+        game.Click("More lines");
+        Assert.Equal(1, machine.linesInfo.lineInfo.Count(line => line.lineParent!.IsShown));
+
+        for (var press = 0; press < 4; press++) game.Click("Lower bet");
+        Assert.Equal(["1", highestBet, highestBet, ""], machine.Board.displayInfo.Select(display => display.textObject.Text));
+
+        game.Click("SPIN");
+        Assert.Equal((999, false, scene == SceneNames.GoldDigger), (game.Coins, machine.IsBusy, game.Shows("More coins")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void Free_spins_play_by_themselves_on_an_empty_balance(string scene)
+    {
+        using var game = Enter(scene, coins: Stake);
+        game.Play(ThreeScatters);
+
+        Assert.Equal(2, game.AwaitFreeSpin(Losing), tolerance: 0.1);
+        Assert.Equal(3, game.AwaitFreeSpin(Losing), tolerance: 0.1);
+        Assert.True(game.Shows("Free spins"));
+        Assert.Equal(3, game.AwaitFreeSpin(Losing), tolerance: 0.1);
+        game.Wait(10);
+
+        Assert.Equal((0, 4 * Stake), (game.Coins, game.Prefs[Keys.Experience]));
+        Assert.False(game.Shows("Free spins") || game.Shows("More coins"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void Leaving_at_any_moment_pays_a_win_exactly_once(string scene)
+    {
+        foreach (var seconds in (float[])[0.1f, 2, 2.6f, 3.6f, 6])
+        {
+            using var game = Enter(scene);
+            var win = game.Find<TemplateSlots>().iconInfo.Single(icon => icon.Name == "Second").xThree;
+            game.SpinTo(TopRowWin);
+            game.NextRefill("567");
+            game.Wait(seconds);
+            game.Game.Scenes.Load(SceneNames.Launch);
+            game.Step(2);
+
+            Assert.Equal((1_000 - Stake + win, game.Coins), (game.Coins, game.Prefs[Keys.MainBalance]));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void Closing_the_window_plays_the_free_spins_out(string scene)
+    {
+        using var game = Enter(scene);
+        var win = game.Find<TemplateSlots>().iconInfo.Single(icon => icon.Name == "Second").xThree;
+        game.Play(ThreeScatters);
+        foreach (var board in (string[])[Losing, Losing, TopRowWin]) game.NextBoard(board);
+        game.NextRefill("567");
+
+        game.Game.Dispose();
+
+        Assert.Equal(1_000 - Stake + win, game.Coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void A_random_player_breaks_nothing(string scene)
+    {
+        var report = SoakRun.Play(new SoakPlan(scene, Minutes: 6, Seed: 3) { FramesPerSecond = 20, LongFrames = true });
+
+        Assert.True(report is { Failure: null, Spins: > 5 }, report.ToString());
+    }
+}

@@ -1,0 +1,144 @@
+using Harlo.Game.Common;
+using Harlo.Game.Template;
+using Harlo.Game.Template.LineMachine;
+using Harlo.Scenes.Template;
+using Harlo.Workbench.Headless;
+using static Harlo.Tests.Game.Template.TemplateGames;
+using static Harlo.Workbench.Headless.TemplateBoards;
+
+namespace Harlo.Tests.Game.Template;
+
+public class LineMachineTests
+{
+    const string Scene = SceneNames.LineMachine;
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void The_reels_stop_in_order_on_the_drawn_board_and_then_pay(int framesPerSecond)
+    {
+        using var game = Enter(Scene);
+        game.FrameSeconds = 1f / framesPerSecond;
+        var machine = game.Find<HarloSlots>();
+        List<(int Reel, double Coins)> stops = [];
+        machine.Reels.Stopped += reel => stops.Add((reel, game.Coins));
+
+        game.SpinTo(TopRowWin);
+        game.Wait(2.9f);
+
+        var afterWin = 980 + machine.iconInfo[4].xThree;
+        Assert.Equal([(0, 980), (1, 980), (2, 980), (3, 980), (4, afterWin)], stops);
+        game.Wait(1);
+        var shown = machine.Reels.reelInfo.SelectMany(reel => reel.slotOrder.Reverse()).Where(cell => cell.sprite.Opacity > 0).ToList();
+        Assert.Equal(Read(TopRowWin, machine).Select(id => machine.iconInfo[id].sprite), shown.Select(cell => cell.Image.Sprite));
+        Assert.Contains(Numbers.Grouped(afterWin), game.Texts);
+        Assert.True(game.Shows("YOU WIN!"));
+    }
+
+    [Fact]
+    public void Each_icon_set_has_its_own_pictures_under_its_paths()
+    {
+        using var game = Enter(Scene);
+        foreach (var (set, theme) in IconSet.All.Zip(IconSetThemes.All))
+            Assert.Equal([theme.Scatter, theme.Wild, .. theme.Pictures], set.Paths.Select(game.Game.Resources.LoadSprite));
+    }
+
+    [Theory]
+    [InlineData(Scene, 13, "Dark background", true, "symbols/ruby")]
+    [InlineData(Scene, 15, "Dark background", false, "symbols/ruby")]
+    [InlineData(Scene, 14, "Light background", false, "symbols/watermelon")]
+    [InlineData(Scene, -7, "Dark background", false, "symbols/seven")]
+    [InlineData(SceneNames.GoldDigger, 14, "Dark background", false, "symbols/mine-cart")]
+    public void The_lobby_chooses_the_icon_set_unless_the_machine_has_its_own(string scene, int set, string background, bool bubbles, string best)
+    {
+        using var game = Enter(scene, arrange: fresh => fresh.Prefs[Keys.ActiveLiveMachneID] = set);
+
+        Assert.Equal((true, bubbles, best), (game.Shows(background), game.Shows("Bubbles"), game.Find<HarloSlots>().iconInfo[3].sprite!.Path));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 50_000)]
+    [InlineData(0, 0, 0)]
+    [InlineData(2, 5, 250_000)]
+    [InlineData(8, 1, 5_000)]
+    [InlineData(15, 3, 0)]
+    public void A_great_line_win_earns_the_jackpot_extra_of_the_level(int raises, int level, double extra)
+    {
+        using var game = Enter(Scene, coins: 5_000, fresh => fresh.Prefs[Keys.SelectedLevel] = level);
+        var machine = game.Find<HarloSlots>();
+        game.Click("More lines");
+        for (var press = 0; press < raises; press++) game.Click("Raise bet");
+
+        game.Play("12345 WWWWW 12345");
+
+        Assert.Equal(5_000 + 999 * machine.BetPerLine + extra, game.Coins);
+    }
+
+    [Fact]
+    public void Max_bet_spins_at_the_largest_bet_that_the_balance_covers()
+    {
+        using var game = Enter(Scene, coins: 999);
+        game.Click("MAX BET");
+
+        Assert.Equal(999 - 25 * 20, game.Coins);
+    }
+
+    [Fact]
+    public void The_bonus_pays_its_prize_at_once_and_its_picks_once_at_the_close()
+    {
+        using var game = Enter(Scene, arrange: fresh => fresh.Prefs[Keys.VipPoints] = 501);
+        var bonus = game.Find<PickBonus>();
+        game.SpinTo(ThreePicks);
+        game.ClickWhenReady("Chest 1");
+        Assert.Equal(980 + 80_000, game.Coins);
+        Assert.False(game.CanClick("Chest 1"));
+
+        foreach (var name in (string[])["SPIN", "Chest 2", "Chest 3", "Chest 4"]) game.Click(name);
+        var picked = bonus.bonusInfo.bonusItemInfo.Take(3).Sum(item => item.@object.Value);
+        game.Wait(15);
+        var afterFirst = 980 + 80_000 + picked;
+        Assert.Equal(afterFirst, game.Coins);
+        Assert.Contains(Numbers.Grouped(afterFirst), game.Texts);
+
+        // Without a pick, the second bonus closes after 8.1 s with what the first left behind.
+        game.SpinTo(ThreePicks);
+        game.WaitUntil(() => bonus.inBonusGame);
+        game.Wait(4.3f);
+        game.Click("Chest 1");
+        game.Wait(3.5f);
+        Assert.Equal(afterFirst - Stake + 80_000, game.Coins);
+        game.Wait(0.5f);
+        Assert.Equal(afterFirst - Stake + 80_900, game.Coins);
+    }
+
+    [Fact]
+    public void Closing_the_window_in_the_bonus_keeps_what_was_picked()
+    {
+        using var game = Enter(Scene);
+        game.SpinTo(ThreePicks);
+        game.ClickWhenReady("Chest 1");
+        var picked = game.Find<PickBonus>().bonusInfo.bonusItemInfo[0].@object.Value;
+
+        game.Game.Dispose();
+
+        Assert.Equal(980 + 40_000 + picked, game.Coins);
+    }
+
+    [Fact]
+    public void Free_spins_wait_for_a_bonus_and_are_not_raised_beyond_the_balance()
+    {
+        using var game = Enter(Scene, coins: Stake);
+        var machine = game.Find<TemplateSlots>();
+        game.Play(ThreeScatters);
+        game.Click("Raise bet");
+        game.AwaitFreeSpin(ThreePicks);
+        Assert.Equal(Stake, machine.TotalBet);
+
+        game.WaitForIdle();
+        Assert.Equal((2, 40_000), (machine.scattersLeft, game.Coins));
+        game.Click("Raise bet");
+        game.AwaitFreeSpin(Losing);
+        Assert.Equal((2 * Stake, 40_000), (machine.TotalBet, game.Coins));
+    }
+}

@@ -1,0 +1,81 @@
+using Harlo.Game.Common;
+using Harlo.Game.Template;
+using Harlo.Game.Template.LineMachine;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Soak;
+
+/// <summary>Holds the stakes and line wins of a line machine or cascading machine against the wallet, and sees that it comes to rest.</summary>
+sealed class TemplateAudit
+{
+    const double Tolerance = 0.01;
+    const double LongestBusy = 120;
+    const double LongestCountUp = 12;
+
+    readonly HeadlessGame game;
+    readonly SoakReport report;
+    TemplateSlots? machine;
+    double staked;
+    double lastPayment;
+    double lastPaymentTime;
+    double lastRest;
+    int freeSpins;
+
+    public TemplateAudit(HeadlessGame game, SoakReport report)
+    {
+        (this.game, this.report) = (game, report);
+        game.Game.Wallet.Moved += Book;
+        FollowMachine();
+    }
+
+    public void Check()
+    {
+        FollowMachine();
+        var now = game.Game.Time;
+        if (machine is not { IsBusy: true }) lastRest = now;
+        if (machine is null) return;
+
+        if (staked != 0) throw Failure($"{staked} was staked without a spin.");
+        if (machine.scattersLeft < freeSpins) throw Failure("A free spin was used up without being played.");
+        if (machine.scattersLeft > freeSpins) report.Note("free spins");
+        freeSpins = machine.scattersLeft;
+
+        if (now - lastRest > LongestBusy) throw Failure("The machine did not come to rest.");
+        if (machine.userData is { IsDestroyed: false } profile && profile.fluxCoins != profile.coins && now - lastPaymentTime > LongestCountUp)
+            throw Failure($"The machine keeps showing {profile.fluxCoins} for a balance of {profile.coins}.");
+    }
+
+    void Book(CoinMove move)
+    {
+        if (move.Flow != CoinFlow.Stake) (lastPayment, lastPaymentTime) = (move.Amount, game.Game.Time);
+        else if (machine is not null) staked -= move.Amount;
+    }
+
+    void FollowMachine()
+    {
+        if (game.Game.Find<TemplateSlots>() is var found && found == machine) return;
+        (machine, freeSpins) = (found, 0);
+        if (found is null) return;
+
+        found.SpinStarted += () => CheckStake(found);
+        found.LinesPaid += _ => CheckWin(found);
+        if (found is HarloSlots reels) reels.Bonus.Closed += () => report.Note("pick bonus");
+    }
+
+    void CheckStake(TemplateSlots engine)
+    {
+        report.Spins++;
+        var due = engine.scattersLeft == freeSpins - 1 ? 0 : engine.TotalBet;
+        if (Math.Abs(staked - due) > Tolerance) throw Failure($"A spin that costs {due} took {staked}.");
+        (staked, freeSpins) = (0, engine.scattersLeft);
+    }
+
+    void CheckWin(TemplateSlots engine)
+    {
+        var won = engine.linesInfo.lineInfo.Sum(line => line.winningValue);
+        var mayAddJackpot = engine is HarloSlots && game.Prefs[Keys.SelectedLevel] >= 1;
+        if (lastPayment < won - Tolerance || (lastPayment > won + Tolerance && !mayAddJackpot)) throw Failure($"Lines worth {won} paid {lastPayment}.");
+    }
+
+    SoakFailureException Failure(string what) => new($"At {game.Game.Time:0.00} s in {game.Scene}: {what}");
+}
