@@ -68,7 +68,7 @@ public class BothMachinesTests
             using var game = Enter(scene);
             var win = game.Find<TemplateSlots>().iconInfo.Single(icon => icon.Name == "Second").xThree;
             game.SpinTo(TopRowWin);
-            game.NextRefill("567");
+            game.NextRefill("564");
             game.Wait(seconds);
             game.Game.Scenes.Load(SceneNames.Launch);
             game.Step(2);
@@ -85,7 +85,7 @@ public class BothMachinesTests
         var win = game.Find<TemplateSlots>().iconInfo.Single(icon => icon.Name == "Second").xThree;
         game.Play(ThreeScatters);
         foreach (var board in (string[])[Losing, Losing, TopRowWin]) game.NextBoard(board);
-        game.NextRefill("567");
+        game.NextRefill("564");
 
         game.Game.Dispose();
 
