@@ -107,7 +107,7 @@ shot() {
 }
 
 capture() {
-    import -silent -window "$window" "$1"
+    import -silent -define png:compression-level=1 -window "$window" "$1"
     (($(identify -format %k "$1") > 2000))
 }
 
