@@ -94,6 +94,21 @@ public class BothMachinesTests
 
     [Theory]
     [MemberData(nameof(Machines))]
+    public void Going_home_in_mid_spin_keeps_the_win(string scene)
+    {
+        using var game = Enter(scene, arrange: fresh => fresh.AsRegular(1_000));
+        var win = game.Find<TemplateSlots>().iconInfo.Single(icon => icon.Name == "Second").xThree;
+        game.SpinTo(TopRowWin);
+        game.NextRefill("564");
+
+        game.Click("HOME");
+        game.WaitForScene(SceneNames.MainMenu);
+
+        Assert.Equal(1_000 - Stake + win, game.Coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
     public void A_random_player_breaks_nothing(string scene)
     {
         var report = SoakRun.Play(new SoakPlan(scene, Minutes: 6, Seed: 3) { FramesPerSecond = 20, LongFrames = true });
