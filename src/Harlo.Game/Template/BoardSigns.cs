@@ -19,7 +19,8 @@ public sealed record BoardSigns
 
     public void Show(bool bonus, bool win, bool freeSpins, bool spinning)
     {
-        var sign = bonus ? BonusAssetsSetText : win ? WinTextonBoard : freeSpins ? FreeSpinsSet : spinning ? SpinningtextArrows : ReadyTextArrows;
+        var sign = bonus ? BonusAssetsSetText : win ? WinTextonBoard
+            : freeSpins ? FreeSpinsSet : spinning ? SpinningtextArrows : ReadyTextArrows;
         foreach (var each in (ReadOnlySpan<SceneObject>)[BonusAssetsSetText, WinTextonBoard, FreeSpinsSet, SpinningtextArrows, ReadyTextArrows])
             each.SetShown(each == sign);
         BoardLightSpinningSingle.SetShown(!spinning);

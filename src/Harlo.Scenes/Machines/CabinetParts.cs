@@ -58,14 +58,16 @@ static class CabinetParts
     {
         var scenery = layer.Group("Free-spin background").Hidden().Animated(Motions.FadeIn(0.6f));
         scenery.Fill(Palette.Purple.Darker(0.3f).WithAlpha(0.5f), Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height);
-        var stars = new ParticleStyle(Art.Item("star"), 40) { PerSecond = 4, Lifetime = 4, Speed = 200, Direction = 180, Spread = 20, Spin = 120 };
+        var stars =
+            new ParticleStyle(Art.Item("star"), 40) { PerSecond = 4, Lifetime = 4, Speed = 200, Direction = 180, Spread = 20, Spin = 120 };
         foreach (var x in (float[])[100, Canvas.Width - 100]) scenery.Particles(stars, x, 30, 200);
         scenery.FrameHalo(Palette.Pink);
         return scenery;
     }
 
     public static SceneObject FrameHalo(this SceneObject layer, Color color) =>
-        layer.Plate(Plates.Neon(color) with { HaloWidth = 44, Radius = 30, RimWidth = 14 }, Frame.X, Frame.Y, Frame.Width - 34, Frame.Height - 36);
+        layer.Plate(
+            Plates.Neon(color) with { HaloWidth = 44, Radius = 30, RimWidth = 14 }, Frame.X, Frame.Y, Frame.Width - 34, Frame.Height - 36);
 
     /// <summary>A hidden blaze round a reel on which much depends.</summary>
     public static SceneObject ReelBlaze(this SceneObject layer, int reel)
@@ -75,7 +77,13 @@ static class CabinetParts
         glow.Plate(blaze, 0, 0, CellSize - 4, Window.Height - 4).Animated(Motions.Glimmer(0.75f, 0.4f));
         var sparks = new ParticleStyle(Art.Sparkle, 44)
         {
-            Burst = 8, PerSecond = 22, Lifetime = 0.55f, Speed = 240, Spread = 8, Spin = 200, Colors = [Color.White, Palette.Gold],
+            Burst = 8,
+            PerSecond = 22,
+            Lifetime = 0.55f,
+            Speed = 240,
+            Spread = 8,
+            Spin = 200,
+            Colors = [Color.White, Palette.Gold],
         };
         foreach (var side in (int[])[-1, 1]) glow.Particles(sparks, side * (CellSize / 2 - 4), 40, 6, Window.Height - 80);
         return glow;

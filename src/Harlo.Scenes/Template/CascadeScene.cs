@@ -67,7 +67,8 @@ static class CascadeScene
     {
         var (x, y) = (SlotWindow.ReelX(column), (SlotWindow.Height + DoorHeight) / 2);
         parent.Fill(Color.Black, x, y, SlotWindow.Pitch, DoorHeight);
-        return parent.Picture(new Sprite("template/trap-door"), x, y, SlotWindow.Pitch, DoorHeight).Object.Named("Trap door").Animated(Motions.PopIn);
+        return parent.Picture(new Sprite("template/trap-door"), x, y, SlotWindow.Pitch, DoorHeight)
+            .Object.Named("Trap door").Animated(Motions.PopIn);
     }
 
     static SceneObject Explosion(SceneObject parent, int cell, TemplateTheme theme)
@@ -77,7 +78,8 @@ static class CascadeScene
         var wave = new Motion(0.45f, t => Pose.Rest.Scaled(0.4f + 1.2f * t).Faded(1 - t * t));
         burst.Picture(Art.Effect("ring"), 0, 0, SlotWindow.Pitch).Tinted(theme.Accent.Lighter(0.4f)).Animated(wave);
         Color[] colors = [Color.White, theme.Accent, Palette.Gold];
-        burst.Particles(new(Art.Sparkle, 52) { Burst = 16, Lifetime = 0.6f, Speed = 380, Gravity = 500, Spin = 300, Colors = colors }, 0, 0, 50, 50);
+        burst.Particles(
+            new(Art.Sparkle, 52) { Burst = 16, Lifetime = 0.6f, Speed = 380, Gravity = 500, Spin = 300, Colors = colors }, 0, 0, 50, 50);
         return burst;
     }
 }

@@ -27,7 +27,8 @@ public static class IconSetThemes
         {
             Music = Clip.AdventureMusic,
         },
-        TemplateTheme.InFolder("jackpot-hunter", "Jackpot Hunter", 0x0C2840, 0xFFCC48, "jackpot items/coin-chest 15/parrot treasure-map compass ruby") with
+        TemplateTheme.InFolder(
+            "jackpot-hunter", "Jackpot Hunter", 0x0C2840, 0xFFCC48, "jackpot items/coin-chest 15/parrot treasure-map compass ruby") with
         {
             Music = Clip.AdventureMusic,
         },
@@ -37,8 +38,10 @@ public static class IconSetThemes
         Guest(8, "22", "Night Job", 0x0A1230, 0x3CC8FF, "22/safe 22/robber 14/sports-car 22/gold-bars 22/money-bag 22/dynamite"),
         TemplateTheme.InFolder("harlo-luck", "Harlo Luck", 0x0A2C1C, 0x8CE838, "pot-of-gold seven horseshoe clover items/dice bell"),
         Guest(10, "18", "Canyon Trail", 0x2C0E08, 0xFFA828, "18/eagle 18/buffalo 16/horse 18/tepee 18/cactus horseshoe", Clip.AdventureMusic),
-        Guest(11, "20", "Poseidon's Reef", 0x071C40, 0x48E0FF, "gods/poseidon 20/mermaid 20/dolphin 20/turtle 20/seahorse 20/pearl", Clip.MysticMusic),
-        Guest(12, "16", "Olympus Rising", 0x3A0812, 0xFFB840, "gods/zeus gods/athena gods/hades 16/horse 16/helmet 16/amphora", Clip.AdventureMusic),
+        Guest(11, "20", "Poseidon's Reef", 0x071C40, 0x48E0FF,
+            "gods/poseidon 20/mermaid 20/dolphin 20/turtle 20/seahorse 20/pearl", Clip.MysticMusic),
+        Guest(12, "16", "Olympus Rising", 0x3A0812, 0xFFB840,
+            "gods/zeus gods/athena gods/hades 16/horse 16/helmet 16/amphora", Clip.AdventureMusic),
         Plain(13, "14", "Bubbly Gems", 0x1C0C3C, 0xFF70D0, Gems),
         Plain(14, "15", "Fruit Fiesta", 0x0A2E16, 0xA8F040, "watermelon strawberry grapes orange lemon cherry"),
         Plain(15, "23", "Aurora Gems", 0x0A1240, 0x6FE8FF, Gems) with { Music = Clip.MysticMusic },
@@ -55,7 +58,8 @@ public static class IconSetThemes
         TemplateTheme.InFolder(machine, title, bar, accent, pictures) with { Logo = new Sprite($"template/logo-{iconSet}") };
 
     /// <summary>The scenery, the wild and the scatter of a numbered machine.</summary>
-    static TemplateTheme Guest(int iconSet, string machine, string title, int bar, int accent, string pictures, Clip music = Clip.MachineMusic) =>
+    static TemplateTheme Guest(
+        int iconSet, string machine, string title, int bar, int accent, string pictures, Clip music = Clip.MachineMusic) =>
         Plain(iconSet, machine, title, bar, accent, pictures) with
         {
             Wild = Art.Machine(machine, "wild"),

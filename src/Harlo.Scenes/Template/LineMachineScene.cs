@@ -37,7 +37,8 @@ static class LineMachineScene
         light.ReelStrips(theme.Accent.Mix(theme.Bar, 0.3f).Lighter(0.25f), Color.Rgb(0xFFFBF0), theme.Bar);
         var dark = screen.Strips.Group("Dark background");
         screen.DarkStrips(dark);
-        var bubbles = screen.Symbols.Particles(Weather.Bubbles(theme.Accent), 0, 80, Window.Width, Window.Height).Object.Named("Bubbles").Hidden();
+        var bubbles = screen.Symbols.Particles(Weather.Bubbles(theme.Accent), 0, 80, Window.Width, Window.Height)
+            .Object.Named("Bubbles").Hidden();
         LineNumbers(screen);
 
         var specialAudio = root.Add(new SoundSource());
@@ -58,7 +59,8 @@ static class LineMachineScene
             BackGroundBlackActive = dark,
             BubbleBackGroundActive = bubbles,
             NotEnoughCoinsPanelSet = moreCoins.Root,
-            BetChangingGate = screen.BetText.Object.Particles(new(Art.Sparkle, 26) { Burst = 6, Lifetime = 0.4f, Speed = 120 }, 0, 0, 60).Object.Hidden(),
+            BetChangingGate = screen.BetText.Object
+                .Particles(new(Art.Sparkle, 26) { Burst = 6, Lifetime = 0.4f, Speed = 120 }, 0, 0, 60).Object.Hidden(),
             BonusGameGateMId = screen.Banners.Particles(Confetti(theme), Window.X, Window.Y).Object.Hidden(),
         });
 
@@ -87,7 +89,8 @@ static class LineMachineScene
         {
             var scatters = Enumerable.Range(0, SlotWindow.CellAt(stopped + 1, 0)).Count(cell => machine.Rules.TypeAt(cell) == IconType.Scatter);
             var isClose = scatters >= MachineRules.SymbolsForFeature - 1;
-            if (isClose && stopped + 1 < blazes.Length && !blazes[^1].IsShown) machine.Game.Sound.Play(Clip.TeaserSymbol, volume: 1, loop: false);
+            if (isClose && stopped + 1 < blazes.Length && !blazes[^1].IsShown)
+                machine.Game.Sound.Play(Clip.TeaserSymbol, volume: 1, loop: false);
             foreach (var (reel, blaze) in blazes.Index()) blaze.SetShown(isClose && reel > stopped);
         };
     }

@@ -25,9 +25,14 @@ static class PayTableDialog
             Card(dialog.Body.Plate(Plates.Inset, (index % CardsPerRow - (inRow - 1) / 2f) * 226, -204 + row * 144, 218, 136), symbol);
         }
 
-        dialog.Body.Text($"Prizes are multiples of the line bet, for runs from the left. WILD stands in for any picture.\n{advice}", Lettering.Body(19), 0, 50, 1100, 60);
+        dialog.Body.Text($"Prizes are multiples of the line bet, for runs from the left. WILD stands in for any picture.\n{advice}",
+            Lettering.Body(19), 0, 50, 1100, 60);
         foreach (var (index, line) in lines.lineInfo.Index())
-            Diagram(dialog.Body.Plate(Plates.Inset, (index % LinesPerRow - (LinesPerRow - 1) / 2f) * 113, 144 + index / LinesPerRow * 100, 106, 92), index, line);
+        {
+            var (x, y) = ((index % LinesPerRow - (LinesPerRow - 1) / 2f) * 113, 144 + index / LinesPerRow * 100);
+            Diagram(dialog.Body.Plate(Plates.Inset, x, y, 106, 92), index, line);
+        }
+
         return dialog.Root;
     }
 
@@ -54,7 +59,8 @@ static class PayTableDialog
         for (var cell = 0; cell < SlotWindow.Cells; cell++)
         {
             var place = SlotWindow.PlaceOf(cell) * pitch / SlotWindow.Pitch;
-            card.Fill(line.lineNumbers.Contains(cell) ? line.thisColor : Color.White.WithAlpha(0.14f), place.X, place.Y + 10, pitch - 2, pitch - 2);
+            var color = line.lineNumbers.Contains(cell) ? line.thisColor : Color.White.WithAlpha(0.14f);
+            card.Fill(color, place.X, place.Y + 10, pitch - 2, pitch - 2);
         }
     }
 }

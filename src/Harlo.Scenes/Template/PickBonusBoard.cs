@@ -79,7 +79,8 @@ static class PickBonusBoard
         var opened = parent.Group("Open chest", x, y).Hidden().Animated(Motions.Bump);
         opened.Picture(Art.Glow, 0, 0, size + 50).Tinted(Palette.Gold);
         opened.Picture(Art.Item("chest-open"), 0, 0, size);
-        opened.Particles(new ParticleStyle(Art.Coin, 34) { Burst = 12, Lifetime = 0.7f, Speed = 480, Spread = 110, Gravity = 1200, Tumbles = true }, 0, 0);
+        opened.Particles(
+            new ParticleStyle(Art.Coin, 34) { Burst = 12, Lifetime = 0.7f, Speed = 480, Spread = 110, Gravity = 1200, Tumbles = true }, 0, 0);
 
         var chest = parent.ButtonArea($"Chest {index + 1}", x, y, size + 20, size).Object;
         chest.Tag = BonusObjectValue.Tag;

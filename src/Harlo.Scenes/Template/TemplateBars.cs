@@ -68,7 +68,8 @@ sealed class TemplateBars
     /// <summary>The coins that leap from behind the bottom bar, and the lights at the balance.</summary>
     public WinShower Shower(SceneObject behindBars)
     {
-        var coins = new ParticleStyle(Art.Coin, 44) { PerSecond = 18, Lifetime = 1.1f, Speed = 640, Spread = 50, Gravity = 1200, Tumbles = true, Spin = 200 };
+        var coins =
+            new ParticleStyle(Art.Coin, 44) { PerSecond = 18, Lifetime = 1.1f, Speed = 640, Spread = 50, Gravity = 1200, Tumbles = true, Spin = 200 };
         var fountain = behindBars.Particles(coins, Canvas.CentreX, BottomY - 20, 700);
         fountain.Emitting = false;
 

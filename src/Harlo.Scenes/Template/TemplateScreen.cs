@@ -88,6 +88,7 @@ sealed class TemplateScreen
     {
         Symbols.Add(machine);
         foreach (var button in Board.buttonInfo) Aims(button.sprite, machine);
+        Board.Signs.ReadyTextArrows.Add(new ReadySign(machine));
         WinCelebration.Build(Banners, machine);
         return machine;
     }
@@ -99,7 +100,8 @@ sealed class TemplateScreen
     /// <summary>The captioned figure to the right of the logo.</summary>
     public Label Headline(string caption)
     {
-        var plate = Cabinet.Plate(Plates.Glossy(Palette.Red), Canvas.Width - JackpotPot.X, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
+        var plate = Cabinet.Plate(
+            Plates.Glossy(Palette.Red), Canvas.Width - JackpotPot.X, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
         plate.Text(caption, Lettering.White(14), 0, -17, 220);
         return plate.Text("", Lettering.Gold(28), 0, 8, 230);
     }
@@ -108,12 +110,14 @@ sealed class TemplateScreen
 
     BoardSigns Signs()
     {
-        var plate = Cabinet.Plate(Plates.Glossy(Palette.Royal) with { Gloss = 0.25f }, JackpotPot.X, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
-        SceneObject Sign(string text, TextStyle style, Motion motion) => plate.Text(text, style, 0, 0, 220).Object.Named(text).Animated(motion).Hidden();
+        var plate = Cabinet.Plate(
+            Plates.Glossy(Palette.Royal) with { Gloss = 0.25f }, JackpotPot.X, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
+        SceneObject Sign(string text, TextStyle style, Motion motion) =>
+            plate.Text(text, style, 0, 0, 220).Object.Named(text).Animated(motion).Hidden();
         var cheer = Motions.SlamIn.Then(Motions.Pulse(0.1f, 0.7f));
         return new BoardSigns
         {
-            ReadyTextArrows = Sign("» PRESS SPIN «", Lettering.White(24), Motions.Glimmer(0.6f, 1.6f)),
+            ReadyTextArrows = Sign(ReadySign.Invitation, Lettering.White(24), Motions.Glimmer(0.6f, 1.6f)),
             SpinningtextArrows = Sign("» GOOD LUCK «", Lettering.White(24).In(theme.Accent.Lighter(0.4f)), Motions.Pulse(0.08f, 0.6f)),
             WinTextonBoard = Sign("YOU WIN!", Lettering.Gold(32), cheer),
             FreeSpinsSet = Sign("FREE SPINS", Lettering.White(28).In(Palette.Green.Lighter(0.6f)), cheer),
@@ -153,7 +157,8 @@ sealed class TemplateScreen
 
     FreeSpins FreeSpins(SceneObject scenery)
     {
-        var sign = SidePanels.Plate(Plates.Panel(Palette.Pink.Darker(0.3f)), FeatureCounter.X, FeatureCounter.Y, 170, 160).Named("Free spins").Hidden();
+        var sign = SidePanels.Plate(Plates.Panel(Palette.Pink.Darker(0.3f)), FeatureCounter.X, FeatureCounter.Y, 170, 160)
+            .Named("Free spins").Hidden();
         sign.Animated(Motions.BurstIn).Add(new ShowEvents { Shown = scenery.Show, Hidden = scenery.Hide });
         sign.Sunburst(Palette.Gold.WithAlpha(0.6f), 0, 18, 150);
         sign.Text("FREE SPINS", Lettering.White(22), 0, -50, 144);
@@ -170,7 +175,8 @@ sealed class TemplateScreen
 
     void TopPrize(IconInfo best)
     {
-        var card = SidePanels.Plate(Plates.Card(theme.Bar.Deepened(0.66f)), MachinePlaces.PrizeBoard.X, FeatureCounter.Y, 170, 160).Named("Top prize");
+        var card = SidePanels.Plate(Plates.Card(theme.Bar.Deepened(0.66f)), MachinePlaces.PrizeBoard.X, FeatureCounter.Y, 170, 160)
+            .Named("Top prize");
         card.Picture(best.sprite!, 0, -30, 104).Animated(Motions.Bob(4));
         card.Text("FIVE IN A LINE", Lettering.Caption(), 0, 34, 150);
         card.Text($"{Numbers.Grouped(best.xFive)} × LINE BET", Lettering.Gold(24), 0, 57, 150);
@@ -180,7 +186,8 @@ sealed class TemplateScreen
     {
         var profile = root.Profile(bars.Balance, bars.Experience, bars.ExperienceBar);
         var hints = SidePanels.Tutorial(advice, Window.X, Window.Y + 100);
-        var timer = SidePanels.TimeBonus(MachinePlaces.TimeBonus.X, MachinePlaces.TimeBonus.Y, new TimeBonusLinks(Top, bars.Balance.Object, hints));
+        var timer = SidePanels.TimeBonus(
+            MachinePlaces.TimeBonus.X, MachinePlaces.TimeBonus.Y, new TimeBonusLinks(Top, bars.Balance.Object, hints));
         profile.passingBonusTimegate = timer.TimeBOnusGAte;
         bars.Home.Does(timer.BacktoMenuButton);
     }

@@ -74,7 +74,8 @@ sealed class TemplateAudit
     {
         var won = engine.linesInfo.lineInfo.Sum(line => line.winningValue);
         var mayAddJackpot = engine is HarloSlots && game.Prefs[Keys.SelectedLevel] >= 1;
-        if (lastPayment < won - Tolerance || (lastPayment > won + Tolerance && !mayAddJackpot)) throw Failure($"Lines worth {won} paid {lastPayment}.");
+        if (lastPayment < won - Tolerance || (lastPayment > won + Tolerance && !mayAddJackpot))
+            throw Failure($"Lines worth {won} paid {lastPayment}.");
     }
 
     SoakFailureException Failure(string what) => new($"At {game.Game.Time:0.00} s in {game.Scene}: {what}");

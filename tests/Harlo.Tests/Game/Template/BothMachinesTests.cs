@@ -40,6 +40,7 @@ public class BothMachinesTests
 
         game.Click("SPIN");
         Assert.Equal((999, false, scene == SceneNames.GoldDigger), (game.Coins, machine.IsBusy, game.Shows("More coins")));
+        Assert.Contains("BET TOO HIGH", game.Texts);
     }
 
     [Theory]

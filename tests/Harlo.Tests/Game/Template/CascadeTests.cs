@@ -28,7 +28,8 @@ public class CascadeTests
         Assert.Equal([-Stake, ThreeOf("First"), ThreeOf("Seventh")], game.Moves.Select(move => move.Amount));
         Assert.Equal(3, machine.scattersLeft);
         var bodies = machine.Gravity.Object.Subtree().Where(item => item.Get<FallingBody>() is not null);
-        var expected = TemplateBoards.Read("SSS56 23467 34575", machine).Select((id, cell) => (machine.iconInfo[id].Name, SlotWindow.PlaceOf(cell)));
+        var expected = TemplateBoards.Read("SSS56 23467 34575", machine)
+            .Select((id, cell) => (machine.iconInfo[id].Name, SlotWindow.PlaceOf(cell)));
         Assert.Equal(expected, bodies.OrderBy(body => (body.Position.X, body.Position.Y)).Select(body => (body.Name, body.Position)));
     }
 

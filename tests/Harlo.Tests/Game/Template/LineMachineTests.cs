@@ -50,7 +50,8 @@ public class LineMachineTests
     [InlineData(Scene, 14, "Light background", false, "symbols/watermelon")]
     [InlineData(Scene, -7, "Dark background", false, "symbols/seven")]
     [InlineData(SceneNames.GoldDigger, 14, "Dark background", false, "symbols/mine-cart")]
-    public void The_lobby_chooses_the_icon_set_unless_the_machine_has_its_own(string scene, int set, string background, bool bubbles, string best)
+    public void The_lobby_chooses_the_icon_set_unless_the_machine_has_its_own(
+        string scene, int set, string background, bool bubbles, string best)
     {
         using var game = Enter(scene, arrange: fresh => fresh.Prefs[Keys.ActiveLiveMachneID] = set);
 
