@@ -88,7 +88,9 @@ public sealed class SlotGame : Component
         InSpin ? SlotReturnCode.InSpin : TakesStake && !Game.Wallet.CanAfford(TotalBet) ? SlotReturnCode.NoGold : SlotReturnCode.Success;
 
     DeckDraw Draw => field ??= new DeckDraw(Table, Game);
-    bool TakesStake => !gameResult.InFreeSpin() && !BetFreeBonusFlags.AnySet(Prefs);
+
+    /// <summary>A spin now costs the total bet, as neither free spins nor a bet-free bonus run.</summary>
+    public bool TakesStake => !gameResult.InFreeSpin() && !BetFreeBonusFlags.AnySet(Prefs);
 
     /// <summary>Sets the number of active lines, wrapping around at both ends.</summary>
     public void LineSet(int count)

@@ -1,6 +1,7 @@
 using Harlo.Game.Addons;
 using Harlo.Platform.Core;
 using Harlo.Scenes.ChipGames;
+using Harlo.Scenes.HoldAndSpin;
 using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
 
@@ -19,6 +20,7 @@ public static class MachineScene
         // Features, in the order in which a spin calls them.
 
         // Hold-and-spin, golden frog and buffalo panels
+        HoldAndSpinBoards.Add(screen);
 
         // BONUS symbols and the games that they lead to
         MachineBonuses.Add(screen);
