@@ -96,14 +96,14 @@ public sealed class LiveTournament : Component
     {
         periodIsOver |= PassingTimerText.Text == TimeIsUp;
         var isLive = PrizeIsDue && !periodIsOver && LiveONTournementTextGate.Text == DailyRewardsInterface.Live;
-        var hasWon = WinAmountfromMain.Text is not (NoWin or "");
-        Rank.LiveWInGate.SetShown(isLive && hasWon);
+        Rank.LiveWInGate.SetShown(isLive && UPdateScoreLiveMain > 0);
 
         // Signals are taken between periods too, or they would be counted at the next join.
         if (UpdateGateBonusgAmesNw.TakeSignal() && isLive) OverTakeScoreFunc();
         if (ViPPowerGateOPen.TakeSignal() && isLive) Count(Win);
         if (!PrizeIsDue || !Manager.IsLoggedOnPlayFab) return;
 
+        var hasWon = WinAmountfromMain.Text is not (NoWin or "");
         if (isLive && hasWon && GateUpdateScoreLive.TakeSignal()) CountSpin();
         if (periodIsOver && !finalScoreSent) SendFinalScore();
     }

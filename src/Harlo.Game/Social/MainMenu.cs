@@ -8,6 +8,8 @@ namespace Harlo.Game.Social;
 /// <summary>The account menu, despite its name: signing in and out, posting a score and opening the board's screen.</summary>
 public sealed class MainMenu : Component
 {
+    string noName = "Guest";
+
     /// <summary>Raised when the backend has taken a posted score.</summary>
     public event Action<int>? ScorePosted;
 
@@ -23,7 +25,11 @@ public sealed class MainMenu : Component
         if (!Manager.IsLoggedOnFacebook) Manager.LogOnFacebook();
     }
 
-    public void Logout() => Manager.LogOutFacebook();
+    public void Logout()
+    {
+        Manager.LogOutFacebook();
+        noName = "My Facebook Name";
+    }
 
     public void PostScoreOnPlayFab()
     {
@@ -36,6 +42,6 @@ public sealed class MainMenu : Component
     {
         // The player may have signed in elsewhere.
         if (Game.Service<ISocialNetwork>().Session is not null) LoginWithFacebook();
-        Account.Mirror(Manager, "My Facebook Name");
+        Account.Mirror(Manager, noName);
     }
 }

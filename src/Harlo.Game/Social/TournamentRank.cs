@@ -7,7 +7,7 @@ using Harlo.Platform.Routines;
 namespace Harlo.Game.Social;
 
 /// <summary>
-/// Keeps the player's tournament rank and score on show. After a win it runs a cycle: ask for the rank,
+/// Keeps the player's tournament rank and score on show. From the first win on it runs in cycles: ask for the rank,
 /// have the board show the rows around it, then light the medal.
 /// </summary>
 public sealed class TournamentRank : Component
@@ -32,7 +32,7 @@ public sealed class TournamentRank : Component
     /// <summary>Shown from joining until the prize is collected; only then is the rank asked for.</summary>
     public required SceneObject FinalENdingGAteLIve { get; init; }
 
-    /// <summary>Shown while the last spin of a live period stands as a win.</summary>
+    /// <summary>Shown from the first win of a live period to its end.</summary>
     public required SceneObject LiveWInGate { get; init; }
 
     /// <summary>Shown at every spin, and hidden when the player picks a board.</summary>
@@ -86,7 +86,7 @@ public sealed class TournamentRank : Component
 
     public void ShowScore(int score) => TournmntTimerTextScoreMy.Text = Rankings.ScoreText(score);
 
-    /// <summary>Stops presenting the player's neighbourhood, until the next spin wins.</summary>
+    /// <summary>Stops presenting the player's neighbourhood, until the next spin.</summary>
     public void LeaveCycle()
     {
         MainGateForLiveUpdate.Hide();
