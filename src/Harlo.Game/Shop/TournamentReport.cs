@@ -37,6 +37,9 @@ public sealed class TournamentReport : Component
     /// <summary>Gold, silver and bronze.</summary>
     public required IReadOnlyList<SceneObject> Medals { get; init; }
 
+    /// <summary>Lets a machine choose the moment at which the finished report opens; without it, it opens at once.</summary>
+    public Action? Present { get; set; }
+
     protected override void Start() => After(LiveCheckSeconds, () => ShowState(live: PassingTimerText.Text != NoPeriod));
 
     protected override void Update()
@@ -65,6 +68,6 @@ public sealed class TournamentReport : Component
         ResultFInalRank.Text = rank == 0 ? "Calculating.." : FinalRankPassingTournmnt.Text;
         ResultFInalScore.Text = FinalSccorePassingTournmnt.Text;
         ResultFInalBonus.Text = Numbers.Grouped(UserData.TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position: 0));
-        TornamnentEndPanel.Show();
+        (Present ?? TornamnentEndPanel.Show)();
     }
 }

@@ -51,6 +51,9 @@ public sealed class LiveTournament : Component
     /// <summary>The running score.</summary>
     public int UPdateScoreLiveMain => Prefs[Keys.LiveScoreLoopUpdate];
 
+    /// <summary>The period is over and its prize has not been collected.</summary>
+    public bool PrizeWaits => PrizeIsDue && periodIsOver;
+
     FacebookAndPlayFabManager Manager => FacebookAndPlayFabManager.Instance(Game);
     bool PrizeIsDue => Prefs.IsOn(Keys.TournamentPrizeDue);
     int Win => Numbers.ToInt(Numbers.Parse(WinAmountfromMain.Text) ?? 0);
@@ -134,7 +137,7 @@ public sealed class LiveTournament : Component
 
     bool PayPrize()
     {
-        if (!PrizeIsDue || !periodIsOver || Game.Find<UserData>() is not { } profile) return false;
+        if (!PrizeWaits || Game.Find<UserData>() is not { } profile) return false;
 
         // The mark and the coins are saved in the same frame, so a crash can neither lose nor repeat the prize.
         Prefs[Keys.TournamentPrizeDue] = 0;

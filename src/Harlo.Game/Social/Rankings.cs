@@ -24,7 +24,8 @@ public static class Rankings
     /// The rank, counted from 1, in a rank script's answer; 0 if the player is unranked.
     /// An answer that is no whole number gives none: read as first place it would pay the top prize.
     /// </summary>
-    public static int? RankIn(ScriptResult result) => Numbers.ParseWhole(result.MessageValue) is { } position ? Numbers.ToInt(Math.Max(0, position + 1.0)) : null;
+    public static int? RankIn(ScriptResult result) =>
+        Numbers.ParseWhole(result.MessageValue) is { } position ? Numbers.ToInt(Math.Max(0, position + 1.0)) : null;
 
     /// <summary>Cuts letters off a name's end, a number of them for each letter of its first word; if that leaves none, the first word.</summary>
     public static string ShortName(string name, int cutPerLetter)

@@ -17,8 +17,8 @@ static class MachineRewards
         var layers = screen.Layers;
         layers.Top.Profile().purchaseDoneGate = screen.Gates.PurchaseDoneGate;
 
-        var tutorial = layers.SidePanels.Tutorial(Advice, 500, 400);
-        tutorial.Picture(Art.Item("hand"), -258, -30, 96).Animated(Motions.Bob(8, 1)).Object.Rotation = -90;
+        var tutorial = layers.SidePanels.Tutorial(Advice, 500, 170);
+        tutorial.Picture(Art.Item("hand"), -258, -51, 96).Animated(Motions.Bob(8, 1)).Object.Rotation = -90;
 
         var (x, y, width, height) = MachinePlaces.TimeBonus;
         var links = new TimeBonusLinks(layers.Top, screen.BalanceTarget, tutorial) { ReloadGate = screen.Gates.PurchaseDoneGate };

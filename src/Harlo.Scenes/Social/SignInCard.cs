@@ -45,7 +45,9 @@ sealed class SignInCard
     }
 
     /// <summary>Puts the panel's component on an object that stays active, and binds the login button.</summary>
-    public SampleScene Link(SceneObject holder, bool fallsBackToGuest, SceneObject? dialog = null, Label? playerId = null, SceneObject? forGuests = null, SceneObject? forMembers = null)
+    public SampleScene Link(
+        SceneObject holder, bool fallsBackToGuest, SceneObject? dialog = null, Label? playerId = null,
+        SceneObject? forGuests = null, SceneObject? forMembers = null)
     {
         var panel = holder.Add(new SampleScene
         {

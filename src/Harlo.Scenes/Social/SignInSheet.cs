@@ -17,7 +17,8 @@ sealed class SignInSheet(GameContext game) : ISocialPrompts
         var body = dialog.Body;
         body.Picture(ImageUtils.Guest, -230, -85, 130).Animated(Motions.Bob(4));
         body.Text(
-            "This account is <color=yellow>local</color>: it lives on this computer and needs no password. The other profiles that sign in here are your friends.",
+            "This account is <color=yellow>local</color>: it lives on this computer and needs no password. "
+            + "The other profiles that sign in here are your friends.",
             Lettering.Body(21).Left, 70, -85, 440, 130);
         body.Text("DISPLAY NAME", Lettering.Caption(16).Left, 0, 2, 550);
         var name = body.TextField("Display name", "Type your name", 0, 46, 560);

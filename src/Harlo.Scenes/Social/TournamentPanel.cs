@@ -60,12 +60,16 @@ static class TournamentPanel
         view.Filter.GlobalTab.Does(board.OnFilterChangedFakeBUtton);
         view.Filter.FriendsTab.Does(board.OnFilterChanged);
         MachineSocial.Build(screen, panel.Group("Social buttons", 0, ButtonsY));
-        TournamentReportWindow.Build(
+        var report = TournamentReportWindow.Build(
             screen.Layers.Dialogs,
             new TournamentReportLinks(
                 timer, state, rank.TournmntTimerTextScoreMy, rank.TournmntTimerTextPositionMy, join.Object,
                 [rank.MainGateForLiveUpdate, rank.RankBoxChangingGate, rank.RankBoxChangingGateTwo]),
             tournament.Collect);
+
+        // A player who joins again before the quiet moment is paid then, and needs no report.
+        var window = report.TornamnentEndPanel;
+        report.Present = () => screen.Turns.WhenQuiet(window, () => window.SetShown(tournament.PrizeWaits));
     }
 
     static TournamentRank BuildRank(SceneObject panel, BoardView view, MachineScreen screen)
@@ -120,7 +124,8 @@ static class TournamentPanel
     static SceneObject PrizeFlight(MachineScreen screen)
     {
         var coins = screen.Layers.Top.Particles(
-            new ParticleStyle(Art.Coin, 54) { Burst = 40, Lifetime = 0.75f, Speed = 700, Tumbles = true, Spin = 200, Fade = 0.05f }, Canvas.CentreX, Canvas.CentreY, 120, 60);
+            new ParticleStyle(Art.Coin, 54) { Burst = 40, Lifetime = 0.75f, Speed = 700, Tumbles = true, Spin = 200, Fade = 0.05f },
+            Canvas.CentreX, Canvas.CentreY, 120, 60);
         coins.Target = screen.BalanceTarget;
         return coins.Object.Hidden().WhenShown(() => coins.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
     }

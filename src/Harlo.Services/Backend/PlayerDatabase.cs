@@ -19,7 +19,8 @@ sealed class PlayerDatabase(string? file) : IDisposable
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, display_name TEXT NOT NULL DEFAULT '');
-        CREATE TABLE IF NOT EXISTS statistics (id INTEGER PRIMARY KEY, player INTEGER NOT NULL, name TEXT NOT NULL, value INTEGER NOT NULL, UNIQUE (player, name));
+        CREATE TABLE IF NOT EXISTS statistics (
+            id INTEGER PRIMARY KEY, player INTEGER NOT NULL, name TEXT NOT NULL, value INTEGER NOT NULL, UNIQUE (player, name));
         CREATE INDEX IF NOT EXISTS ranking ON statistics (name, value DESC);
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, device TEXT NOT NULL UNIQUE, name TEXT NOT NULL, token TEXT UNIQUE);
         """;

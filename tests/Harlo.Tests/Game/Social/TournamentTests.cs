@@ -92,6 +92,24 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void Joining_again_while_the_report_waits_behind_a_dialog_pays_the_last_period_once()
+    {
+        using var game = Enter("ann");
+        game.JoinTournament();
+        game.Click("Tournament settings");
+        game.OutlastPeriod();
+        game.Wait(10);
+        Assert.False(game.Shows(TournamentReportWindow.Name));
+
+        game.Find<LiveTournament>().UpdateMinutsTest();
+        game.PressBack();
+        game.Wait(1);
+
+        Assert.Equal([First], Prizes(game));
+        Assert.False(game.Shows(TournamentReportWindow.Name));
+    }
+
+    [Fact]
     public void Only_wins_within_the_period_count_and_each_once_up_to_the_largest_int()
     {
         using var game = Enter("ann");
@@ -173,7 +191,8 @@ public sealed class TournamentTests : IDisposable
         game.Wait(1);
     }
 
-    TestGame Enter(string profile, IPreferenceStorage? storage = null, Action<HeadlessGame>? arrange = null, string scene = "7") => new(scene, new HeadlessOptions
+    TestGame Enter(
+        string profile, IPreferenceStorage? storage = null, Action<HeadlessGame>? arrange = null, string scene = "7") => new(scene, new HeadlessOptions
     {
         Profile = profile,
         DataFolder = folder.Root,

@@ -12,7 +12,8 @@ sealed class UnreliableBackend(GameContext game, IBackend real) : IBackend, IDis
     public List<double> GuestLoginTimes { get; } = [];
     public List<(BoardPage Page, Action<IReadOnlyList<BoardEntry>> Answer)> HeldBoards { get; } = [];
 
-    public static UnreliableBackend Install(GameContext game) => (UnreliableBackend)game.Provide<IBackend>(new UnreliableBackend(game, game.Service<IBackend>()));
+    public static UnreliableBackend Install(GameContext game) =>
+        (UnreliableBackend)game.Provide<IBackend>(new UnreliableBackend(game, game.Service<IBackend>()));
 
     public void LoginWithDevice(bool createAccount, Action<string> done, Action<BackendError> failed)
     {

@@ -34,7 +34,8 @@ public sealed class HostedBackendTests : BackendBehaviour
         Assert.Equal(
             [
                 new("POST /Client/UpdatePlayerStatistics HTTP/1.1", "ticket-123", """{"Statistics":[{"StatisticName":"Score","Value":12}]}"""),
-                new("POST /Client/GetFriendLeaderboard HTTP/1.1", "ticket-123", """{"StatisticName":"Score","StartPosition":4,"MaxResultsCount":25,"IncludeFacebookFriends":true}"""),
+                new("POST /Client/GetFriendLeaderboard HTTP/1.1", "ticket-123",
+                    """{"StatisticName":"Score","StartPosition":4,"MaxResultsCount":25,"IncludeFacebookFriends":true}"""),
             ],
             requests[1..]);
     }
