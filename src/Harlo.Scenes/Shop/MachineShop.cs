@@ -43,7 +43,7 @@ static class MachineShop
             RewardsPanel = rewards.Panel.Root,
             BackgroundEarly = rewards.Search.Root,
             REwardTExt = rewards.Hint,
-            DealImageFrame = deals.Body.Picture(Art.Item("deal"), 0, -202, 940, 150),
+            DealImageFrame = deals.Body.Plate(Plates.Card(Palette.Pink), 0, -202, 936, 146).Picture(Art.Item("deal"), 0, 0, 940, 150),
             DealPanelSet = deals.Root,
             WinActiavetdGAte = screen.Board.WinTextonBoard,
             WheelRunnerImgTwo = WinGlow(screen),

@@ -47,7 +47,7 @@ sealed class PromotionScreen : Component, IAdScreen
         film.Sunburst(Palette.Gold.WithAlpha(0.7f), -370, 0, 640);
         film.Picture(Picture("tile"), -370, 0, 345, 437).Animated(Motions.SlideIn(-400, 0).Then(Motions.Sway(3)));
         film.CoinFountain(210, 380);
-        film.Picture(Picture("logo"), 210, -170, 600, 220).Animated(Motions.BurstIn.Then(Motions.Pulse(0.04f)));
+        film.Picture(Picture("logo"), 210, -132, 470, 172).Animated(Motions.BurstIn.Then(Motions.Pulse(0.04f)));
 
         var reels = film.Plate(Plates.Panel(Palette.Royal), 210, 60, 580, 210);
         reels.ChasingLamps(0, -103, 520, 15);
