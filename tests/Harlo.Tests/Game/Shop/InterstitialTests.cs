@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
+using Harlo.Workbench.Headless;
 using static Harlo.Tests.Game.Shop.ShopGame;
 using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
@@ -67,6 +68,25 @@ public class InterstitialTests
         Assert.Equal(1, RequestsAfter(ready: true, freeSpins: false));
         Assert.Equal(2, RequestsAfter(ready: false, freeSpins: true));
         Assert.Equal(13, game.Prefs[Keys.AdsIdGate]);
+    }
+
+    [Fact]
+    public void Big_win_and_an_empty_wheel_each_offer_an_advertisement_and_bought_chips_show_at_once()
+    {
+        ScriptedAds ads = null!;
+        using var game = In(Machine, start => (ads, start.Prefs[Keys.ChipsWhl]) = (new ScriptedAds(start.Game), 0));
+        ads.Interstitials.Clear();
+
+        game.PlaySpin(Decks.FiveOfAKind);
+        game.WaitUntil(() => game.Shows("ad break"));
+        Assert.Equal((1, 11), (ads.Interstitials.Count, game.Prefs[Keys.AdsIdGate]));
+
+        game.Press("WHEEL");
+        game.Wait(1);
+        game.Buy("chips5k");
+        game.Step();
+        Assert.Equal((2, 3), (ads.Interstitials.Count, game.Prefs[Keys.AdsIdGate]));
+        Assert.Equal("5", game.Find<InterstitialAdScene>().TokensCount.Text);
     }
 
     [Fact]
