@@ -14,7 +14,7 @@ sealed class ChipGrid(FeatureBoard board)
     const float ChipSize = 128;
     const float SettledShare = 0.48f;
     const float SettleSeconds = 0.3f;
-    const float SecondsLarge = 0.45f;
+    const float SecondsLarge = 0.75f;
     const int GoldCells = 3;
     const int GreenCells = 3;
 
@@ -24,7 +24,7 @@ sealed class ChipGrid(FeatureBoard board)
     {
         var rest = 1 - Ease.InOut(t);
         return Pose.Rest.Scaled(float.Lerp(1, SettledShare, 1 - rest)).Moved(-ToCorner.X * rest, -ToCorner.Y * rest);
-    }).After(SecondsLarge + 0.3f);
+    }).After(SecondsLarge);
 
     static readonly Motion FloatUp = new(1.3f, t => Pose.Rest.Moved(0, -46 * Ease.Out(t)).Faded(4 * (1 - t)));
 
@@ -53,7 +53,8 @@ sealed class ChipGrid(FeatureBoard board)
         var drag = board.Chips.Add(new DragSymbolAnim
         {
             PassNormalSymbols = [.. cells[firstPlain..].Select(cell => cell.Icon)],
-            PassingDragSymbolsSet = [.. indexes[GoldCells..firstPlain].Select(green => indexes[firstPlain..].ConvertAll(plain => Flyer(green, plain)))],
+            PassingDragSymbolsSet =
+                [.. indexes[GoldCells..firstPlain].Select(green => indexes[firstPlain..].ConvertAll(plain => Flyer(green, plain)))],
         });
         return (cells, [.. indexes.Select(Chip)]);
 
@@ -67,7 +68,13 @@ sealed class ChipGrid(FeatureBoard board)
             return icon.Add<FrogChip>(index switch
             {
                 < GoldCells => new GoldChipsAdd { GreenValuePasstxt = text, TotalWinUpdatetxt = amount },
-                < firstPlain => new GreenChipAdd { GreenValuePasstxt = text, TotalWinUpdatetxt = amount, GreenSymbolId = index - GoldCells + 1, Drag = drag },
+                < firstPlain => new GreenChipAdd
+                {
+                    GreenValuePasstxt = text,
+                    TotalWinUpdatetxt = amount,
+                    GreenSymbolId = index - GoldCells + 1,
+                    Drag = drag,
+                },
                 _ => new NormalChipAdd { GreenValuePasstxt = text, TotalWinUpdatetxt = amount },
             });
         }
@@ -90,12 +97,12 @@ sealed class ChipGrid(FeatureBoard board)
 
     void Socket(int index, string picture)
     {
-        var at = Corner(index) - new Vector2(10);
+        var at = Corner(index) + new Vector2(-4, 6);
         board.Grid.Picture(Theme.Picture(picture), at.X, at.Y, 32).Object.Opacity = 0.55f;
     }
 
     void FactorTag(int index) =>
-        board.Grid.Plate(Plates.Well with { Rim = Theme.Accent, RimWidth = 1.5f }, Centre(index).X - 50, Centre(index).Y + 60, 42, 22)
+        board.Grid.Plate(Plates.Well with { Rim = Theme.Accent, RimWidth = 1.5f }, Corner(index).X - 4, Corner(index).Y + 38, 42, 22)
             .Text($"×{index + 1}", Lettering.Gold(15), 0, 0, 36);
 
     SceneObject Flyer(int from, int to)

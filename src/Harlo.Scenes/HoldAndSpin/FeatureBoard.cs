@@ -25,18 +25,20 @@ sealed class FeatureBoard
         Chips = screen.Layers.OverReels.Group("Hold-and-spin chips");
 
         // It covers the logo and the pots, which play no part in the feature.
-        header = screen.Layers.Boards.Plate(Panel, Window.X, 112, 880, 104).Named("Hold-and-spin board").Animated(Motions.SlideIn(0, -60)).Hidden();
+        header = screen.Layers.Boards.Plate(Panel, Window.X, 114, 880, 110).Named("Hold-and-spin board")
+            .Animated(Motions.SlideIn(0, -60)).Hidden();
         header.Picture(Art.Glow, -384, 0, 130).Tinted(Theme.Accent).Animated(Motions.Glimmer());
         header.Picture(Theme.Picture(look.Hero), -384, 0, 100).Animated(Motions.Sway(4));
         header.Text("HOLD & SPIN", Lettering.White(17), -256, -20, 150);
         header.Text(look.Title, Lettering.Gold(28), -256, 12, 156);
         Stage = header.Plate(Plates.Inset, 40, 0, StageWidth + 8, 80);
-        Prize = header.Readout(rules.Step == StepKind.GoldenFrog ? "BONUS TOTAL" : "A WIN ALSO PAYS", 344, 0, 164, 80, Lettering.Gold(42)).Animated(Motions.Bump);
+        Prize = header.Readout(rules.Step == StepKind.GoldenFrog ? "BONUS TOTAL" : "A WIN ALSO PAYS", 344, 0, 164, 80, Lettering.Gold(42))
+            .Animated(Motions.Bump);
 
         var place = FeatureCounter;
         counter = screen.Layers.SidePanels.Plate(Panel, place.X, place.Y, place.Width, place.Height).Animated(Motions.PopIn).Hidden();
         var isMultiplier = rules.FillableCells.Count == 0;
-        counter.Text(isMultiplier ? "MULTIPLIER" : "CHIP", Lettering.Caption(13), -42, 46, 80);
+        counter.Text(isMultiplier ? "MULTIPLIER" : "LAST CHIP", Lettering.Caption(13), -42, 46, 80);
         counter.Picture(Theme.Picture("chip"), 40, 44, 70).Object.Opacity = 0.25f;
         var token = counter.Picture(Theme.Picture("chip"), 40, 44, 70).Object.Animated(Motions.BurstIn).Hidden();
         (Token, Value) = (token, token.Text("", Lettering.White(28), 0, 0, 54));
@@ -61,7 +63,8 @@ sealed class FeatureBoard
     PlateStyle Panel => Plates.Panel(Theme.Panel) with { Radius = 22, RimWidth = 4, Halo = Theme.Accent, HaloWidth = 12 };
 
     /// <summary>A hidden object that plays a motion each time it is shown, and then goes away.</summary>
-    public static SceneObject Passing(SceneObject item, Motion motion) => item.Add(new Animator(motion) { EntryEnded = item.Hide }).Object.Hidden();
+    public static SceneObject Passing(SceneObject item, Motion motion) =>
+        item.Add(new Animator(motion) { EntryEnded = item.Hide }).Object.Hidden();
 
     public LongIconTeaser Teaser()
     {
@@ -84,7 +87,8 @@ sealed class FeatureBoard
 
         var flash = Passing(boards.Group("Hold-and-spin flash", Window.X, Window.Y), Motions.FadeOut(0.4f).After(0.5f));
         flash.Particles(Look.Burst(Theme.Accent) with { Burst = 60, Size = 64 }, 0, 0, Window.Width - 100, Window.Height - 100);
-        var shade = Screen.Layers.Backdrop.Fill(Theme.Bar.Darker(0.4f).WithAlpha(0.55f), Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height);
+        var shade = Screen.Layers.Backdrop.Fill(
+            Theme.Bar.Darker(0.4f).WithAlpha(0.55f), Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height);
         var intro = Intro(boards);
         var strip = boards.Plate(Plates.Well with { Rim = Theme.Accent }, Window.X, 621, 660, 34).Named("Hold-and-spin hint").Hidden();
         return new HoldAndSpinParts
@@ -101,7 +105,8 @@ sealed class FeatureBoard
         };
     }
 
-    SceneObject LongIcon(SceneObject parent, int reel) => parent.Picture(Theme.Picture("long-icon"), ReelX(reel), Window.Y, CellSize, Window.Height).Object;
+    SceneObject LongIcon(SceneObject parent, int reel) =>
+        parent.Picture(Theme.Picture("long-icon"), ReelX(reel), Window.Y, CellSize, Window.Height).Object;
 
     SceneObject Intro(SceneObject layer)
     {

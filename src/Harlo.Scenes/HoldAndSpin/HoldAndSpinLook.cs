@@ -23,7 +23,8 @@ sealed record HoldAndSpinLook(int Id, string Title, string Hero, string Emblem, 
 
     static readonly HoldAndSpinLook[] All =
     [
-        new(7, "GOLDEN FROG", "frog", "ingot", "sparkle", Flip, "Red chips fill your total. Gold repeats your first chip, green doubles it all."),
+        new(7, "GOLDEN FROG", "frog", "ingot", "sparkle", Flip,
+            "Red chips fill your total. Gold repeats your first chip, green doubles it all."),
         new(14, "HIGH ROLLER", "yacht", "champagne", "confetti", Flip, NewChipRule),
         new(15, "TIGER TRAIL", "tiger", "idol", "sparkle", Pounce, NewChipRule),
         new(16, "SHIELD WALL", "helmet", "swords", "sparkle", Motions.SlamIn, FirstChipRule),
@@ -33,7 +34,8 @@ sealed record HoldAndSpinLook(int Id, string Title, string Hero, string Emblem, 
         new(21, "SCARAB TOMB", "pharaoh", "scarab", "sparkle", Roll, "From the first chip on, every win opens a treasure of up to 3,600,000."),
         new(22, "THE BIG HEIST", "robber", "safe", "smoke", Roll, "Every chip adds 500,000 to the loot, and every win pays the loot."),
         new(24, "BLOOD MOON", "vampire", "bat", "smoke", Fall, "Every spin draws a multiplier from ×3 to ×9 that pays your win again."),
-        new(25, "WITCH'S BREW", "witch", "cauldron", "bubble", Rise, "The multiplier climbs with every spin, up to ×12, and pays your win again."),
+        new(25, "WITCH'S BREW", "witch", "cauldron", "bubble", Rise,
+            "The multiplier climbs with every spin, up to ×12, and pays your win again."),
     ];
 
     public static HoldAndSpinLook Of(int id) => All.First(look => look.Id == id);

@@ -25,7 +25,8 @@ public static class ResultWindow
         var figure = body.Readout(null, 0, 58, 560, 92, Lettering.Gold(62));
 
         var paysTwice = screen.Id == FinalWinResultBufflo.PaysTwiceOn;
-        body.Text(paysTwice ? "The pharaoh pays it twice! Your balance:" : "Paid on top of your line wins", Lettering.Caption(18), paysTwice ? -90 : 0, 126, 400);
+        var note = paysTwice ? "The pharaoh pays it twice! Your balance:" : "Paid on top of your line wins";
+        body.Text(note, Lettering.Caption(18), paysTwice ? -90 : 0, 126, 400);
         var skip = body.Button("SKIP", Palette.Purple, 0, 190, 180, 56, SkipButton);
         var collect = body.Button("COLLECT", Palette.Green, 0, 190, 250, 76, CollectButton).Animated(Motions.PopIn.Then(Motions.Pulse(0.04f)));
         var video = body.Button("", Palette.Blue, 165, 190, 310, 76, VideoButton).Animated(Motions.PopIn);

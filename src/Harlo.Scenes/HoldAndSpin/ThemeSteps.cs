@@ -15,6 +15,9 @@ sealed class ThemeSteps(FeatureBoard board)
 
     static readonly Motion Stir = new(0.6f, t => Pose.Rest.Scaled(1 + 0.25f * Ease.Swell(t)).Turned(8 * Ease.Swing(t)));
 
+    static readonly (string Chip, string Words)[] FrogLegend =
+        [("chip", "ADDS ITS\nCOINS"), ("chip-gold", "REPEATS\nTHE FIRST"), ("chip-green", "DOUBLES\nIT ALL")];
+
     readonly ChipGrid grid = new(board);
 
     HoldAndSpinRules Rules => board.Rules;
@@ -50,7 +53,7 @@ sealed class ThemeSteps(FeatureBoard board)
 
     GoldenFrogStep Frog()
     {
-        foreach (var (index, (chip, words)) in new[] { ("chip", "ADDS ITS\nCOINS"), ("chip-gold", "REPEATS\nTHE FIRST"), ("chip-green", "DOUBLES\nIT ALL") }.Index())
+        foreach (var (index, (chip, words)) in FrogLegend.Index())
         {
             var x = (index - 1) * 138;
             Stage.Picture(Theme.Picture(chip), x - 40, 0, 52).Animated(Motions.Bob(3).After(index * 0.3f));
@@ -69,11 +72,12 @@ sealed class ThemeSteps(FeatureBoard board)
         mermaid.Get<Animator>()!.On(ThemeStep.StirFlag, Stir);
         var cells = grid.Cells(showsFactors: true);
 
-        var bubbles = board.Chips.Particles(board.Look.Burst(Theme.Accent) with { PerSecond = 50, Spread = 30, Lifetime = 1.2f }, Window.X, 560, Window.Width - 80, 60);
+        var rising = board.Look.Burst(Theme.Accent) with { PerSecond = 50, Spread = 30, Lifetime = 1.2f };
+        var bubbles = board.Chips.Particles(rising, Window.X, 560, Window.Width - 80, 60).Object.Hidden();
         var rays = board.Chips.Group("Rays", Window.X, Window.Y).Animated(Motions.FadeIn()).Hidden();
         rays.Sunburst(Theme.Accent, 0, 0, 520);
         var portrait = board.Chips.Picture(Theme.Picture("mermaid"), Window.X, Window.Y, 300).Object.Animated(Motions.BurstIn).Hidden();
-        return new MermaidStep { Rules = Rules, Parts = Parts(cells), Lamps = lamps, Mermaid = mermaid, Arrival = [bubbles.Object.Hidden(), rays, portrait] };
+        return new MermaidStep { Rules = Rules, Parts = Parts(cells), Lamps = lamps, Mermaid = mermaid, Arrival = [bubbles, rays, portrait] };
     }
 
     PharaohStep Pharaoh()
@@ -98,16 +102,19 @@ sealed class ThemeSteps(FeatureBoard board)
         var count = highest - lowest + 1;
         var pitch = (FeatureBoard.StageWidth - 16) / count;
         var rungs = Enumerable.Range(0, count).Select(rung => (Words: $"×{lowest + rung}", X: (rung - (count - 1) / 2f) * pitch)).ToList();
-        foreach (var (words, x) in rungs) Stage.Plate(Plates.Well with { Radius = 10 }, x, 0, pitch - 3, 48).Text(words, Lettering.Caption(20), 0, 0, pitch - 9);
+        foreach (var (words, x) in rungs)
+            Stage.Plate(Plates.Well with { Radius = 10 }, x, 0, pitch - 3, 48).Text(words, Lettering.Caption(20), 0, 0, pitch - 9);
         var lamps = rungs.ConvertAll(rung =>
         {
-            var lamp = Stage.Plate(Plates.Glossy(Theme.Accent.Darker(0.25f)) with { Radius = 12, Halo = Theme.Accent }, rung.X, 0, pitch + 6, 68);
+            var lamp = Stage.Plate(
+                Plates.Glossy(Theme.Accent.Darker(0.25f)) with { Radius = 12, Halo = Theme.Accent }, rung.X, 0, pitch + 6, 68);
             lamp.Named($"Lamp {rung.Words}").Animated(Motions.SlamIn).Hidden().Text(rung.Words, Lettering.White(28), 0, 0, pitch - 2);
             return lamp;
         });
 
         // The multiplier is announced over the reels while they turn, and is gone before they stop.
-        var call = FeatureBoard.Passing(board.Chips.Group("Multiplier", Window.X, Window.Y), board.Look.Arrival.Then(Motions.PopOut.After(0.55f)));
+        var call = FeatureBoard.Passing(
+            board.Chips.Group("Multiplier", Window.X, Window.Y), board.Look.Arrival.Then(Motions.PopOut.After(0.55f)));
         call.Particles(board.Look.Burst(Theme.Accent) with { Speed = 480, Size = 70 }, 0, 0);
         foreach (var side in (int[])[-1, 1]) call.Picture(Theme.Picture(board.Look.Emblem), side * 170, 0, 150).Animated(Motions.Sway(10, 0.6f));
         var figure = call.Picture(Theme.Picture("chip"), 0, 0, 220).Object.Text("", Lettering.Gold(84), 0, 0, 150);

@@ -14,6 +14,8 @@ public sealed class HoldAndSpinFeature : MachineFeature
     public const string CoinSource = "Hold and spin";
     public const string RefundSource = "Hold and spin stake";
 
+    const float SecondsWithoutResult = 3;
+
     double stakeToRefund;
     bool isFeatureSpin;
     bool extensionLeft;
@@ -70,7 +72,7 @@ public sealed class HoldAndSpinFeature : MachineFeature
         if (!VampGameRUNGate) return;
         var extra = Step.ExtraFor(gameWin);
         Pay(extra);
-        news = extra > 0 ? $"BONUS! {Numbers.Grouped(extra)} coins on top of your win" : "Your lines are paid. No bonus on this spin";
+        news = extra > 0 ? $"BONUS! {Numbers.Grouped(extra)} coins on top of your win" : "Your lines are paid, and your bet is back";
         Run(VampBonusRunResultCallFunc(extra));
     }
 
@@ -94,7 +96,7 @@ public sealed class HoldAndSpinFeature : MachineFeature
     bool Tease()
     {
         // The bet is frozen for the feature, so one that a free spin set off could not be played without the stake in hand.
-        var canPlay = Slot.TakesStake && Slot.TotalBet > 0 || Game.Wallet.CanAfford(Slot.RealBet * Slot.Line);
+        var canPlay = (Slot.TakesStake && Slot.TotalBet > 0) || Game.Wallet.CanAfford(Slot.RealBet * Slot.Line);
         if (Machine.AnimalBonusGAtePass || !canPlay || !Teaser.Tease()) return false;
 
         if (!Prefs.IsOn(Keys.AnimalBonusGate)) Machine.AutoSpin.AutoSpinToggledOutCall();
@@ -170,7 +172,7 @@ public sealed class HoldAndSpinFeature : MachineFeature
     {
         (resultPending, windowDue) = (true, extra > 0);
         Machine.AutoSpin.StopSpinButtonHideFunc();
-        yield return Wait.Seconds(windowDue ? Rules.SecondsToResult : ThemeStep.SecondsWithoutResult);
+        yield return Wait.Seconds(windowDue ? Rules.SecondsToResult : SecondsWithoutResult);
         if (windowDue)
         {
             while (!BuffaloWindow.MayOpen) yield return Wait.Frame;

@@ -11,6 +11,8 @@ public sealed class MermaidStep : ChipStep
     /// <summary>One more than there are lamps: that draw lights none.</summary>
     public const int LampDraws = 4;
 
+    static readonly (float Before, float Stirring) FirstEntrance = (0.9f, 1);
+    static readonly (float Before, float Stirring) LaterEntrance = (0.1f, 0.6f);
     static readonly float[] ArrivalDelays = [0.2f, 0.4f, 0.5f];
 
     bool hasArrived;
@@ -31,7 +33,8 @@ public sealed class MermaidStep : ChipStep
         }
 
         var dark = Lamps.Count(each => !each.IsShown);
-        if (dark > 0 || isLast) return dark == 1 ? "One more pearl calls the mermaid" : $"{dark} more pearls call the mermaid";
+        if (isLast) return "The mermaid swims away";
+        if (dark > 0) return dark == 1 ? "One more pearl calls the mermaid" : $"{dark} more pearls call the mermaid";
 
         Run(MarmeidAnimMachineFunc());
         return base.Play(isLast);
@@ -48,6 +51,7 @@ public sealed class MermaidStep : ChipStep
     IEnumerator<Wait> MarmeidAnimMachineFunc()
     {
         var isFirst = !hasArrived;
+        var (before, stirring) = isFirst ? FirstEntrance : LaterEntrance;
         hasArrived = true;
         if (isFirst)
         {
@@ -59,11 +63,11 @@ public sealed class MermaidStep : ChipStep
             }
         }
 
-        yield return Wait.Seconds(isFirst ? 0.9f : 0.1f);
+        yield return Wait.Seconds(before);
         if (isFirst) Arrival.HideAll();
         Mermaid.Reshow();
         Mermaid.SetFlag(StirFlag, true);
-        yield return Wait.Seconds(isFirst ? 1 : 0.6f);
+        yield return Wait.Seconds(stirring);
         Mermaid.SetFlag(StirFlag, false);
     }
 }

@@ -9,8 +9,6 @@ public abstract class ThemeStep : MachinePart
     /// <summary>The flag that makes a chip or a machine's hero stir.</summary>
     public const string StirFlag = "PassGT";
 
-    internal const float SecondsWithoutResult = 3;
-
     protected const string NoPrize = "-";
 
     const float SecondsWithoutToken = 0.5f;
