@@ -48,7 +48,7 @@ public sealed class AutoSpin : MachinePart
 
     internal void ArmHold()
     {
-        TEstdeleteButton.Show();
+        TEstdeleteButton.SetShown(Turns.Holder is null);
         holdTicks = 0;
     }
 

@@ -2,6 +2,7 @@ using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.HoldAndSpin;
+using Harlo.Scenes.ChipGames;
 using Harlo.Scenes.HoldAndSpin;
 using Harlo.Workbench.Headless;
 
@@ -160,6 +161,32 @@ public class HoldAndSpinFeatureTests
         game.Lose(1);
 
         Assert.Equal(onTriggerSpin ? 15 : 14, feature.VampMultiplyFreeSpinsCount);
+    }
+
+    [Fact]
+    public void A_bonus_on_the_trigger_spin_is_played_first_and_the_feature_follows_in_full()
+    {
+        using var game = Machines.Bare(24, screen =>
+        {
+            HoldAndSpinBoards.Add(screen);
+            MachineBonuses.Add(screen);
+        });
+        game.FrameSeconds = 1 / 20f;
+        var (slot, opening) = (game.Find<SlotGame>(), game.Coins);
+        var stake = slot.TotalBet;
+        game.StartTriggerSpin(Decks.ThreeBonus);
+        game.WaitUntil(() => game.CanClick(ChipPlay.StartAnimalSpins));
+        game.Random.Always(MultiplierStep.LowestDrawn, MultiplierStep.HighestDrawn + 1, 4);
+        for (var spin = 0; spin < 12; spin++) game.NextDeck(Decks.SmallWin);
+        game.Click(ChipPlay.StartAnimalSpins);
+        game.ClickWhenReady(ChipPlay.EndAnimalSpins, seconds: 300);
+        game.WaitUntil(() => game.Shows("Hold-and-spin intro"));
+
+        var (win, gain) = game.PlayWin();
+
+        Assert.Equal(5 * win, gain);
+        Assert.Equal(opening - stake + 12 * win + gain, game.Coins);
+        Assert.Equal(15, game.Find<HoldAndSpinFeature>().VampMultiplyFreeSpinsCount);
     }
 
     [Fact]
