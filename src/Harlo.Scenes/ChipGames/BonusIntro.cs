@@ -27,14 +27,19 @@ static class BonusIntro
         return title;
     }
 
-    public static BonusSigns Signs(MachineScreen screen)
+    public static BonusSigns Signs(MachineScreen screen) => new(
+        Bar(screen, "Bonus bar", "BONUS GAME", Palette.Pink), Veil(screen, "Blink", Color.White.WithAlpha(0.6f), 0.4f),
+        screen.Gates.BonusTournmntGate);
+
+    /// <summary>A hidden sign over the stake's controls, which rest while a bonus is due or played.</summary>
+    public static SceneObject Bar(MachineScreen screen, string name, string text, Color color)
     {
         var place = MachinePlaces.StakeControls;
-        var bar = screen.Layers.Bars.Plate(Plates.Glossy(Palette.Pink) with { Radius = 18 }, place.X, place.Y, place.Width, place.Height);
-        bar.Named("Bonus bar").Animated(Motions.SlideIn(0, 80)).Hidden().BlocksPointer = true;
-        bar.Text("BONUS GAME", Lettering.White(32), 0, 0, place.Width - 130).Animated(Motions.Pulse());
+        var bar = screen.Layers.Bars.Plate(Plates.Glossy(color) with { Radius = 18 }, place.X, place.Y, place.Width, place.Height);
+        bar.Named(name).Animated(Motions.SlideIn(0, 80)).Hidden().BlocksPointer = true;
+        bar.Text(text, Lettering.White(32), 0, 0, place.Width - 140).Animated(Motions.Pulse());
         foreach (var side in (int[])[-1, 1]) bar.Picture(Art.Item("star"), side * (place.Width / 2 - 40), 0, 50).Animated(Motions.Sway(14));
-        return new BonusSigns(bar, Veil(screen, "Blink", Color.White.WithAlpha(0.6f), 0.4f), screen.Gates.BonusTournmntGate);
+        return bar;
     }
 
     /// <summary>A colour over the whole screen that fades away each time it is shown, and is never in the pointer's way.</summary>

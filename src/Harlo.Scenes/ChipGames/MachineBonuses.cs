@@ -1,6 +1,7 @@
 using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 
 namespace Harlo.Scenes.ChipGames;
@@ -21,6 +22,7 @@ public static class MachineBonuses
             Signs = signs,
             Lights = screen.Lights,
             PassBonusFireText = title,
+            WaitingSign = BonusIntro.Bar(screen, "Bonus waits", "BONUS UP NEXT!", Palette.Orange),
         });
     }
 

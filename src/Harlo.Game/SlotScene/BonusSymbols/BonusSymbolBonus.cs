@@ -31,6 +31,9 @@ public sealed class BonusSymbolBonus : MachineFeature
     /// <summary>The intro's blazing title.</summary>
     public required SceneObject PassBonusFireText { get; init; }
 
+    /// <summary>Shows while a bonus that was won waits for free spins or another feature to end.</summary>
+    public required SceneObject WaitingSign { get; init; }
+
     /// <summary>Writes an amount on every BONUS symbol and sets the symbols dancing.</summary>
     public void ClassyBonusSystemFunc()
     {
@@ -59,6 +62,8 @@ public sealed class BonusSymbolBonus : MachineFeature
         Audio.SoundPlay(Clip.BonusTrigger);
         Turns.Request(this, () => Restart(BonusMenuCallClassicSystemBonus()));
     }
+
+    protected override void Update() => WaitingSign.SetShown(Turns.Holder != this && Turns.IsDue(this));
 
     IEnumerable<Label> Labels() => Game.Scenes.FindAllByTag(SymbolTags.BonusLabel).Select(item => item.Graphic).OfType<Label>();
 

@@ -59,6 +59,7 @@ public sealed class CleopatraBonusTests
         game.NextDeck(Decks.ThreeBonus);
         for (var spin = 1; spin < result.FreeSpinTotalCount; spin++) game.NextDeck(Decks.Loss);
 
+        game.WaitUntil(() => game.Shows("Bonus waits") && game.Find<SlotGame>().InSpin);
         game.ClickWhenReady("Lockin Chips", seconds: 200);
         Assert.False(result.InFreeSpin());
         game.ClickWhenReady(ChipPlay.CollectChips, seconds: 300);
