@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
@@ -19,9 +20,6 @@ public abstract class BonusFollowUp : MachineFeature
 public sealed class BonusSymbolBonus : MachineFeature
 {
     static readonly string[] SymbolKinds = [SymbolTags.BonusSym, SymbolTags.BonusSymWild, SymbolTags.BonusSymTriple];
-
-    /// <summary>The intro's title has come up, and nothing else should lie over the reels.</summary>
-    public event Action? IntroShown;
 
     public required BonusFollowUp FollowUp { get; init; }
     public required BonusMusic Music { get; init; }
@@ -73,9 +71,11 @@ public sealed class BonusSymbolBonus : MachineFeature
         Machine.Board.ReadyTextArrows.Hide();
         Signs.SpecialDownBarObj.Show();
         Lights.LightBonus();
+
+        // Long icons may be lying over the very symbols that won.
+        Game.Find<LongIconTeaser>()?.LongVampIConsSymbols.HideAll();
         yield return Wait.Seconds(2.5f);
 
-        IntroShown?.Invoke();
         PassBonusFireText.Show();
         Audio.SoundPlay(Clip.BonusIntro);
         Music.Begin();

@@ -2,7 +2,10 @@ using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Audio;
+using Harlo.Scenes.ChipGames;
+using Harlo.Scenes.HoldAndSpin;
 using Harlo.Scenes.Machines;
 using Harlo.Workbench.Headless;
 
@@ -88,6 +91,29 @@ public sealed class BonusSymbolTests
         Assert.Equal(bet, slot.TotalBet);
         Assert.Equal(2 * 13 + scatterSpins, spins - (slot.InSpin ? 1 : 0));
         Assert.False(game.Find<MachineTurns>().IsTaken);
+    }
+
+    [Theory]
+    [InlineData(14, "Lockin Chips", ChipPlay.CollectChips)]
+    [InlineData(15, ChipPlay.StartAnimalSpins, ChipPlay.EndAnimalSpins)]
+    public void Hold_and_spin_set_off_by_the_same_spin_waits_for_the_whole_bonus(int machine, string start, string end)
+    {
+        using var game = Machines.Bare(machine, screen =>
+        {
+            HoldAndSpinBoards.Add(screen);
+            MachineBonuses.Add(screen);
+        });
+        var (slot, holdAndSpin) = (game.Find<SlotGame>(), game.Find<HoldAndSpinFeature>());
+        var bet = slot.TotalBet;
+
+        game.StartTriggerSpin(Decks.ThreeBonus);
+        Queue(game, [Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, AnimalFreeSpins.Spins)]);
+        game.ClickWhenReady(start);
+        Assert.DoesNotContain(holdAndSpin.Teaser.LongVampIConsSymbols, icon => icon.IsShown);
+        game.ClickWhenReady(end, seconds: 300);
+        game.WaitUntil(() => game.Shows("Hold-and-spin intro"));
+
+        Assert.Equal((bet, false), (slot.TotalBet, holdAndSpin.VampGameRUNGate));
     }
 
     static HeadlessGame AtStartPanel(int machine)
