@@ -21,11 +21,13 @@ sealed class PrizeWindow
         root = layer.Cover(name);
         body = root.Plate(Plates.Panel(color), 0, 50, Width, Height).Animated(Motions.BurstIn);
         body.Sunburst(Palette.Gold, -215, 5, 330);
-        body.Picture(hero, -215, 5, 240).Animated(Motions.Bob());
+        Hero = body.Picture(hero, -215, 5, 240).Animated(Motions.Bob()).Object;
         body.ChasingLamps(0, Height / 2 - 3, Width - 70, 20);
         body.Picture(Art.Banner(banner), 0, -Height / 2 - 15, 540, 185).Animated(Motions.Pulse(0.03f, 1.6f));
         body.Sparkles(0, -60, Width, Height);
     }
+
+    public SceneObject Hero { get; }
 
     /// <summary>The window, for a figure that is known only when it opens.</summary>
     public TotalPanel Panel => new(root, Figure);

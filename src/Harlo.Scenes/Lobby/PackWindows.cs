@@ -1,4 +1,3 @@
-using Harlo.Game.Common;
 using Harlo.Game.Lobby;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
@@ -61,13 +60,8 @@ sealed class PackWindows
 
     Dialog Pack(WindowStack windows, string name, string title, string item, double amount, string blurb)
     {
-        var pack = windows.Popup().Dialog(name, title, 620, 520, Palette.Purple.Darker(0.25f), Motions.BurstIn);
-        pack.Body.Showpiece(Art.Item(item), 0, -90, 230);
-        pack.Body.Text(Numbers.Grouped(amount), Lettering.Gold(68), 0, 58, 540);
-        pack.Body.Text("FREE COINS", Lettering.White(22), 0, 106, 300);
-        pack.Body.Text(blurb, Lettering.Body(20), 0, 140, 560);
-        collectButtons[pack] = pack.Body.Button("COLLECT", Palette.Green, 0, 202, 280, 70, $"Collect {name}").Animated(Motions.Pulse(0.05f));
-        pack.Root.Confetti(0, -Canvas.CentreY);
+        var (pack, collect) = windows.Popup().CoinPackWindow(name, title, item, amount, blurb);
+        collectButtons[pack] = collect;
         return pack;
     }
 }

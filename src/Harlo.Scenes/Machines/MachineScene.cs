@@ -1,5 +1,6 @@
 using Harlo.Game.Addons;
 using Harlo.Platform.Core;
+using Harlo.Scenes.Addons;
 using Harlo.Scenes.ChipGames;
 using Harlo.Scenes.HoldAndSpin;
 using Harlo.Scenes.Shop;
@@ -28,16 +29,20 @@ public static class MachineScene
         // The gods and the multiplier bonus
         screen.AddFeature(new IconCHangerScript());
 
-        // Magic jackpot, level bar and reveal
-
         // Time bonus, wheel and tutorial
         var timeBonus = MachineRewards.AddTimeBonus(screen);
         var wheel = MachineRewards.AddWheel(screen);
+
+        // Level bar and win tiers
+        LevelAndTiers.Add(screen, timeBonus);
 
         // Tournament
         TournamentPanel.Add(screen);
 
         // Shop and advertisements
-        MachineShop.Add(screen, wheel, timeBonus.text);
+        var shop = MachineShop.Add(screen, wheel, timeBonus.text);
+
+        // Magic jackpot, reveal and panels
+        MachineAddons.Add(screen, shop);
     }
 }

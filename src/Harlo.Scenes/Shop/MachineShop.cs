@@ -1,3 +1,4 @@
+using Harlo.Game.Addons;
 using Harlo.Game.Kit;
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Game.Shop;
@@ -70,6 +71,7 @@ static class MachineShop
         TotalBetonBoard = Mirror(screen.Board.textTotalBet),
         WinAmountBetonBoard = Mirror(screen.Board.textTotalWin),
         TotalWinBalance = Mirror(screen.Board.textGold),
+        LevelNumberNow = screen.Controller.Object.Get<LevelBar>() is { } level ? Mirror(level.LevelMainText) : null,
         FreeSpinCurrenttxt = Mirror(screen.Board.FreeSpinTextUpdate),
     };
 

@@ -36,6 +36,7 @@ public class HeadlessGame : IDisposable
         ServiceSetup.Install(Game, options.DataFolder, inBackground: false);
         SceneCatalog.Start(Game, scene);
         Game.Wallet.Moved += Moves.Add;
+        if (!options.MachineWelcome) Game.Scenes.SystemLayer.Add(new WelcomeSkipper());
         options.Arrange?.Invoke(this);
         Step(2);
 

@@ -17,6 +17,9 @@ public sealed record HeadlessOptions
     /// <summary>Where the services keep their files; without one they work in memory.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether numbered machines play their reveal and offer their free coins. Otherwise they are ready at once.</summary>
+    public bool MachineWelcome { get; init; }
+
     /// <summary>Runs before the first scene is loaded: store keys, script draws or replace a service here.</summary>
     public Action<HeadlessGame>? Arrange { get; init; }
 

@@ -28,7 +28,8 @@ public sealed class SoakRun
         var report = new SoakReport(plan);
         try
         {
-            using var game = new HeadlessGame(plan.Scene, new HeadlessOptions { Seed = plan.Seed, Arrange = plan.Arrange });
+            var options = new HeadlessOptions { Seed = plan.Seed, Arrange = plan.Arrange, MachineWelcome = true };
+            using var game = new HeadlessGame(plan.Scene, options);
             new SoakRun(plan, game).Play(report);
         }
         catch (Exception error)

@@ -1,0 +1,86 @@
+using Harlo.Game.Common;
+using Harlo.Game.SlotScene;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
+
+namespace Harlo.Game.Addons;
+
+/// <summary>A machine's level bar. Each time it fills, the player gains a level and may collect the bonus of their VIP tier.</summary>
+public sealed class LevelBar : MachinePart
+{
+    public const float Full = 5_000;
+
+    const double StepSize = 100;
+    const string CoinSource = "Level bonus";
+
+    int bonusesDue;
+
+    public required Slider expBar { get; init; }
+    public required SceneObject levelUpPanel { get; init; }
+    public required Label LevelMainText { get; init; }
+
+    /// <summary>The level on the panel.</summary>
+    public required Label LevelTextLevelUp { get; init; }
+
+    public required Label BonusText { get; init; }
+
+    /// <summary>Pays the bonus and closes the panel.</summary>
+    public required Timer TimeBonus { get; init; }
+
+    /// <summary>A stored value beyond the bar's end counts as its last step, or the bar would never move again.</summary>
+    double Stored => Prefs[Keys.LevelUpBarValue] is > 0 and var value ? Math.Min(value, Full - StepSize) : 0;
+
+    double Bonus => VipTier.TimeBonus[VipStanding.Of(Prefs).Tier];
+
+    public void Collect()
+    {
+        if (bonusesDue == 0) return;
+        bonusesDue--;
+        TimeBonus.CollectedlevelUpBOnus();
+        if (bonusesDue > 0) Turns.WhenQuiet(levelUpPanel, OpenPanel);
+    }
+
+    internal void Step()
+    {
+        var before = Stored;
+        expBar.Value = (float)before;
+        Prefs[Keys.LevelUpBarValue] = before + StepSize;
+        if (before + StepSize >= Full) LevelUp();
+    }
+
+    protected override void Start()
+    {
+        expBar.Value = (float)Stored;
+        ShowLevel();
+    }
+
+    /// <summary>A level is reached only once, so a bonus that is still waiting is paid on the way out.</summary>
+    protected override void OnDestroy()
+    {
+        if (bonusesDue > 0) Game.Wallet.Grant(bonusesDue * Bonus, CoinSource);
+    }
+
+    void LevelUp()
+    {
+        Prefs[Keys.LevelUpBarValue] = StepSize;
+        expBar.Value = 0;
+        Prefs[Keys.Level] = Numbers.ToInt(Prefs[Keys.Level] + 1.0);
+        ShowLevel();
+        Prefs.Note(AdContextId.LevelUp);
+        Audio.SoundPlay(Clip.Splash);
+        bonusesDue++;
+        Turns.WhenQuiet(levelUpPanel, OpenPanel);
+    }
+
+    void ShowLevel() => LevelMainText.Text = LevelTextLevelUp.Text = Numbers.Plain(Prefs[Keys.Level]);
+
+    void OpenPanel()
+    {
+        BonusText.Text = Numbers.Grouped(Bonus);
+        Audio.SoundPlay(Clip.LevelUp);
+        levelUpPanel.Show();
+    }
+}

@@ -1,0 +1,149 @@
+using Harlo.Game.Addons.Magic;
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Workbench.Headless;
+using static Harlo.Workbench.Headless.MagicPlay;
+
+namespace Harlo.Tests.Game.Addons;
+
+public class MagicBonusTests
+{
+    const double GrandPrize = 45_388_562;
+    const double MajorPrize = 776_500;
+    const double MinorPrize = 230_850;
+    const double PlainSpin = 400;
+
+    [Theory]
+    [InlineData("18", 60)]
+    [InlineData("23", 20)]
+    public void Ten_spins_pay_their_coins_and_each_jackpot_once(string scene, int framesPerSecond)
+    {
+        using var game = Machine(scene);
+        game.FrameSeconds = 1f / framesPerSecond;
+        var (before, bet) = (game.Coins, game.Find<SlotGame>().TotalBet);
+        game.LightTwoLamps();
+        (int[] Cells, double Prize)[] spins =
+        [
+            ([5, 6, 7, 8], 1_900), ([Grand, Grand, Grand, Coins5000], GrandPrize), ([Grand, Grand, Grand, Grand], GrandPrize),
+            ([0, Major, Major, Major], MajorPrize), ([Minor, 0, Minor, 4], 23_000),
+        ];
+
+        foreach (var (cells, prize) in spins)
+        {
+            game.StartMagicSpin(Decks.Loss, cells);
+            Assert.Equal(Numbers.Grouped(prize), game.WaitForMagicPrize());
+            Assert.Equal(prize, game.Prefs[Keys.BonusWinForLive]);
+            Assert.Equal(cells, Keys.MagicBonusLoc.Select(key => game.Prefs[key]));
+        }
+
+        game.StartMagicSpin(Decks.Loss, Grand, Grand, Minor, Minor);
+        PlayOut(game, spins: 4);
+
+        var total = 1_900 + GrandPrize + MajorPrize + 23_000 + 4 * PlainSpin;
+        Assert.Contains(Numbers.Grouped(total), game.Texts);
+        game.Click(EndMagic);
+        game.PlaySpin(Decks.Loss);
+        Assert.Equal(before - 4 * bet + total, game.Coins);
+        Assert.Equal(0, game.Find<MagicTrigger>().TriggerID);
+    }
+
+    [Fact]
+    public void Impatient_presses_discard_no_prize_and_the_last_opens_the_result_without_a_spin()
+    {
+        using var game = Machine("18");
+        game.LightTwoLamps();
+        var spins = 0;
+        game.Find<SlotGame>().SpinStarted += () => spins++;
+        game.Random.Always(0, FourCells.Contents.Count, Coins5000);
+        for (var spin = 0; spin < MagicRound.Spins; spin++) game.NextDeck(Decks.Loss);
+        var button = game.Find<MachineControls>().btnSpin.Object.CanvasPosition;
+        game.FrameSeconds = 0.1f;
+
+        for (var press = 0; press < 2_000 && !game.Shows("Magic result"); press++) game.Click(button);
+
+        Assert.Equal(MagicRound.Spins, spins);
+        Assert.Equal(200_000, MagicWin(game));
+    }
+
+    [Fact]
+    public void Bonus_that_comes_due_in_free_spins_waits_for_their_end()
+    {
+        using var game = Machine("18");
+        game.NextLamps(3);
+        game.StartSpin(Decks.ThreeScatters);
+        game.WaitForReels();
+        var result = game.Find<SlotGame>().gameResult;
+        for (var spin = 0; spin < result.FreeSpinTotalCount; spin++) game.NextDeck(Decks.Loss);
+        var before = game.Coins;
+
+        game.WaitUntil(() => game.Find<MagicBonus>().MagicBonusLive, seconds: 200);
+        Assert.False(result.InFreeSpin());
+        PlayOut(game, MagicRound.Spins);
+
+        Assert.Equal(before + MagicRound.Spins * PlainSpin, game.Coins);
+    }
+
+    [Fact]
+    public void Free_spins_and_bonus_symbols_won_in_the_bonus_are_played_as_well()
+    {
+        using var game = Machine("18");
+        game.LightTwoLamps();
+        game.StartMagicSpin(Decks.ThreeBonus);
+        game.StartMagicSpin(Decks.ThreeScatters);
+        game.WaitForReels();
+        for (var left = game.Find<SlotGame>().gameResult.FreeSpinTotalCount; left > 0; left--) game.PlaySpin(Decks.Loss);
+
+        PlayOut(game, spins: 8);
+        game.Click(EndMagic);
+        game.ClickWhenReady(ChipPlay.StartAnimalSpins);
+
+        Assert.Equal(MagicRound.Spins * PlainSpin, MagicWin(game));
+        Assert.True(game.Find<AnimalFreeSpins>().IsRunning);
+    }
+
+    [Fact]
+    public void Closing_the_window_pays_what_was_won_so_far()
+    {
+        var game = Machine("23");
+        game.LightTwoLamps();
+        game.StartMagicSpin(Decks.Loss);
+        game.StartMagicSpin(Decks.Loss, Minor, Minor, Minor, Coins100);
+
+        game.Dispose();
+
+        Assert.Equal(PlainSpin + MinorPrize, MagicWin(game));
+        Assert.Equal(0, game.Prefs[Keys.MagicBonusGameOn]);
+    }
+
+    [Fact]
+    public void Theme_two_pays_the_best_jackpot_of_every_spin_and_minor_for_each_cell()
+    {
+        using var game = Machine("23", start => start.Prefs[Keys.GameThemeID] = FourteenCells.Theme);
+        game.FrameSeconds = 0.05f;
+        game.LightTwoLamps();
+        (int[] Cells, double Prize)[] spins =
+        [
+            ([2, 2, 2, 4, 4, 7, 1, 1, 1], GrandPrize), ([2, 2, 2], GrandPrize), ([2, 2, 4, 7, 4, 1, 1, 1], MajorPrize),
+            ([3, 3, 3, 5, 9], 4 * MinorPrize), ([5, 9, 3, 1, 1], 0),
+        ];
+
+        foreach (var (cells, prize) in spins.Concat(Enumerable.Repeat(spins[^1], 5)))
+        {
+            game.StartThemeTwoSpin([.. cells, .. Enumerable.Repeat(FourteenCells.HighestDraw, 14 - cells.Length)]);
+            if (prize > 0) Assert.Equal(Numbers.Grouped(prize), game.WaitForMagicPrize());
+        }
+
+        game.ClickWhenReady(EndMagic);
+        Assert.Equal(spins.Sum(spin => spin.Prize), MagicWin(game));
+    }
+
+    static double MagicWin(HeadlessGame game) => game.Moves.Where(move => move.Source == MagicBonus.CoinSource).Sum(move => move.Amount);
+
+    static void PlayOut(HeadlessGame game, int spins)
+    {
+        for (; spins > 0; spins--) game.StartMagicSpin(Decks.Loss);
+        game.WaitUntil(() => game.CanClick(EndMagic));
+    }
+}
