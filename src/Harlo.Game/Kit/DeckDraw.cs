@@ -47,7 +47,8 @@ sealed class DeckDraw
             choice.Clear();
             foreach (var (index, symbol) in table.Symbols.Index())
             {
-                if (FixedWeights.TryGetValue((animalBonusGate, symbol.type), out var weight)) symbol.frequency[reel] = weight;
+                if (FixedWeights.TryGetValue((animalBonusGate, symbol.type), out var weight))
+                    symbol.frequency[reel] = symbol.type == SymbolType.Bonus ? Math.Max(0, weight - OtherBonusWeight(reel)) : weight;
                 choice.Add(index, symbol.frequency[reel]);
             }
         }
@@ -65,4 +66,8 @@ sealed class DeckDraw
 
         return deck;
     }
+
+    /// <summary>Further kinds of bonus symbol take their weight out of the plain one's, which leaves the lines' odds as they are.</summary>
+    int OtherBonusWeight(int reel) =>
+        table.Symbols.Where(symbol => symbol.type is SymbolType.BonusTwo or SymbolType.BonusTree).Sum(symbol => symbol.frequency[reel]);
 }

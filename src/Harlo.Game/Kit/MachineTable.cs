@@ -1,7 +1,7 @@
 namespace Harlo.Game.Kit;
 
 /// <summary>What makes one machine's odds: its symbols, lines and bets.</summary>
-public sealed class MachineTable
+public sealed record MachineTable
 {
     public const int ReelCount = 5;
 

@@ -32,7 +32,7 @@ static class SymbolTemplates
 
         item.Tag = tag;
         item.Add(new Animator().On(SymbolTags.RunFlag, Celebrate));
-        if (caption is null) return;
+        if (caption is null || symbol.type != SymbolType.Bonus) return;
         caption.Object.Tag = SymbolTags.BonusLabel;
         item.Text("", Lettering.Gold(60), 0, -10, pitch).Animated(FloatUp).Object.Tag = SymbolTags.MultiplierLabel;
     });
@@ -43,6 +43,6 @@ static class SymbolTemplates
         var size = picture.Size.X;
         if (type is SymbolType.Wild2X or SymbolType.Wild3X)
             picture.Picture(Art.Symbol(type == SymbolType.Wild2X ? "badge-x2" : "badge-x3"), size * 0.29f, -size * 0.29f, size * 0.46f);
-        return type == SymbolType.Bonus ? picture.Text("BONUS", Lettering.Gold(size * 0.2f), 0, size * 0.25f, size * 0.76f) : null;
+        return BonusTags.ContainsKey(type) ? picture.Text("BONUS", Lettering.Gold(size * 0.2f), 0, size * 0.25f, size * 0.76f) : null;
     }
 }

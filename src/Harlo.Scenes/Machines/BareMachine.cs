@@ -1,5 +1,6 @@
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.Variants;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -22,7 +23,8 @@ public static class BareMachine
         var layers = new MachineLayers(root);
         var cabinet = new Cabinet(layers, theme);
         var window = MachinePlaces.Window;
-        var slot = layers.Reels.SlotEngine(MachineTable.Load(theme.Entry.SceneName), window.X, window.Y, theme.Reel, theme.Picture("frame"));
+        var table = MultiplierVariant.Equip(MachineTable.Load(theme.Entry.SceneName), root.Game.Prefs);
+        var slot = layers.Reels.SlotEngine(table, window.X, window.Y, theme.Reel, theme.Picture("frame"));
         var top = new TopBar(layers.Bars, theme);
         var bottom = new BottomBar(layers.Bars, theme);
         var moreCoins = new MoreCoinsDialog(layers.Dialogs);

@@ -4,7 +4,8 @@ namespace Harlo.Workbench.Headless;
 
 /// <summary>
 /// Decides what the next spin of a slot engine draws. A deck is written as its rows from the top, one letter a reel:
-/// a, b, c... for the paying symbols from the best down, W wild, 2 and 3 multiplying wilds, F full-column wild, S scatter, B bonus.
+/// a, b, c... for the paying symbols from the best down, W wild, 2 and 3 multiplying wilds, F full-column wild, S scatter, B bonus,
+/// X and Y the second and third kind of bonus symbol.
 /// </summary>
 public static class Decks
 {
@@ -27,6 +28,8 @@ public static class Decks
         ['F'] = SymbolType.WildFC,
         ['S'] = SymbolType.Scatter,
         ['B'] = SymbolType.Bonus,
+        ['X'] = SymbolType.BonusTwo,
+        ['Y'] = SymbolType.BonusTree,
     };
 
     /// <summary>Queues a deck for the scene's engine, after any that are queued already.</summary>

@@ -19,6 +19,8 @@ public abstract class BonusFollowUp : MachineFeature
 /// <summary>Answers three or more BONUS symbols: labels them, plays the intro and passes on to the machine's bonus game.</summary>
 public sealed class BonusSymbolBonus : MachineFeature
 {
+    const float SecondsOnSymbols = 2.5f;
+
     static readonly string[] SymbolKinds = [SymbolTags.BonusSym, SymbolTags.BonusSymWild, SymbolTags.BonusSymTriple];
 
     public required BonusFollowUp FollowUp { get; init; }
@@ -50,6 +52,9 @@ public sealed class BonusSymbolBonus : MachineFeature
         foreach (var symbol in SymbolKinds.SelectMany(Game.Scenes.FindAllByTag)) symbol.Reshow();
     }
 
+    /// <summary>Plays the intro from its title on, for another trigger that has handed over the turn.</summary>
+    public void Announce() => Restart(BonusMenuCallClassicSystemBonus(secondsOnSymbols: 0));
+
     protected internal override void OnSpinReset() => ClassyBonusSystemFuncRESET();
 
     protected internal override void OnBonusCheck()
@@ -58,14 +63,14 @@ public sealed class BonusSymbolBonus : MachineFeature
         Lights.LightBonus();
         ClassyBonusSystemFunc();
         Audio.SoundPlay(Clip.BonusTrigger);
-        Turns.Request(this, () => Restart(BonusMenuCallClassicSystemBonus()));
+        Turns.Request(this, () => Restart(BonusMenuCallClassicSystemBonus(SecondsOnSymbols)));
     }
 
     protected override void Update() => WaitingSign.SetShown(Turns.Holder != this && Turns.IsDue(this));
 
     IEnumerable<Label> Labels() => Game.Scenes.FindAllByTag(SymbolTags.BonusLabel).Select(item => item.Graphic).OfType<Label>();
 
-    IEnumerator<Wait> BonusMenuCallClassicSystemBonus()
+    IEnumerator<Wait> BonusMenuCallClassicSystemBonus(float secondsOnSymbols)
     {
         Machine.Gates.InBonusGameGate.Show();
         Machine.Board.ReadyTextArrows.Hide();
@@ -74,7 +79,7 @@ public sealed class BonusSymbolBonus : MachineFeature
 
         // Long icons may be lying over the very symbols that won.
         Game.Find<LongIconTeaser>()?.LongVampIConsSymbols.HideAll();
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(secondsOnSymbols);
 
         PassBonusFireText.Show();
         Audio.SoundPlay(Clip.BonusIntro);

@@ -1,0 +1,161 @@
+using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Platform.Animation;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Routines;
+using Harlo.Platform.Storage;
+
+namespace Harlo.Game.SlotScene.Variants;
+
+/// <summary>Takes the place of a machine's bonus game where its keys say so: bonus symbols pay a multiple of the bet, or a pot.</summary>
+public sealed class MultiplierBonus : MachineFeature
+{
+    public const string CoinSource = "Multiplier bonus";
+
+    const int DefaultIndex = 2;
+    const int ReelsWatchedForFire = 2;
+
+    readonly List<Award> unpaid = [];
+    int plainIndex;
+    int secondIndex;
+    bool hasJackpotSymbols;
+
+    public required TriggerLights Lights { get; init; }
+
+    /// <summary>The flames that tell, in the Zeus variant, that two symbols of the second kind are on their way.</summary>
+    public required IReadOnlyList<SceneObject> FireZeusSets { get; init; }
+
+    /// <summary>Names the bonus while its symbols dance.</summary>
+    public required SceneObject Title { get; init; }
+
+    /// <summary>Shows the payout over the reels, under the multiple or the pot's name.</summary>
+    public required SceneObject MiddleLEDpanelBonus { get; init; }
+
+    public required Label PassingMutlplyBonusTotal { get; init; }
+    public required Label PassingMutlplyBonusTotalFinal { get; init; }
+
+    /// <summary>The coins that fly to the balance.</summary>
+    public required SceneObject Winningtestset { get; init; }
+
+    public required TotalPanel BonusResultPanel { get; init; }
+
+    /// <summary>The result panel's button.</summary>
+    public void CloseResult()
+    {
+        BonusResultPanel.Root.Hide();
+        Machine.Gates.InBonusGameGate.Hide();
+        Turns.Release(this);
+    }
+
+    protected override void Start()
+    {
+        plainIndex = Prefs.Get(Keys.BonusGameMultiplerIndex, DefaultIndex);
+        secondIndex = Prefs.Get(Keys.BonusGameMultiplerIndexTwo, DefaultIndex);
+        hasJackpotSymbols = Prefs.IsOn(Keys.ThreeJackpSymblsActivated);
+    }
+
+    protected override void OnDestroy()
+    {
+        while (unpaid.Count > 0) Pay(unpaid[0]);
+    }
+
+    protected internal override void OnSpinReset() => FireZeusSets.HideAll();
+
+    protected internal override void OnReelStop(int stops)
+    {
+        if (!Prefs.IsOn(Keys.SystemBonusGame) || !Prefs.IsOn(Keys.ZeusGameGate) || Prefs[Keys.BonusWIld3xSymbolCountWOn] <= 1) return;
+        for (var reel = 0; reel < ReelsWatchedForFire; reel++)
+            if (Prefs[Keys.SlamRow[reel]] == reel) FireZeusSets.ShowAll();
+    }
+
+    protected internal override void OnBonusCheck()
+    {
+        if (MultiplierVariant.Selected(Prefs) is not { } variant || !Prefs.IsOn(variant.ReadyGate)) return;
+
+        // Noted now, since free spins that come first overwrite the counts.
+        var award = new Award(
+            variant, Slot.gameResult.RealBet * Slot.gameResult.Line, Prefs[Keys.BonusSymbolCountWOnDouble],
+            Prefs[Keys.BonusWIld3xSymbolCountWOn], Prefs[Keys.BonusSymbolCountWOnThriple]);
+        unpaid.Add(award);
+        Lights.LightBonus();
+        Turns.Request(this, () => ClassyBonusSystemMutilpoIeXXFunc(award));
+    }
+
+    /// <summary>Sets the symbols dancing and starts the payout.</summary>
+    void ClassyBonusSystemMutilpoIeXXFunc(Award award)
+    {
+        Machine.Gates.InBonusGameGate.Show();
+        Lights.LightBonus();
+        foreach (var symbol in award.Variant.Tags.SelectMany(Game.Scenes.FindAllByTag))
+        {
+            symbol.Get<Animator>()?.Rewind();
+            symbol.SetFlag(SymbolTags.RunFlag, true);
+        }
+
+        Restart(WinResultMultiplerXXONFInal(award));
+    }
+
+    IEnumerator<Wait> WinResultMultiplerXXONFInal(Award award)
+    {
+        Audio.SoundPlay(Clip.BonusIntro);
+        Audio.SoundPlay(Clip.BonusStart);
+        Title.Show();
+        if (award.Variant == MultiplierVariant.Plain) FlyLabels($"{plainIndex} x");
+        yield return Wait.Seconds(award.Variant.SecondsToPayout);
+
+        var (amount, caption) = Pay(award);
+        (PassingMutlplyBonusTotal.Text, PassingMutlplyBonusTotalFinal.Text) = (Numbers.Grouped(amount), caption);
+        Prefs[Keys.BonusWinForLive] = Numbers.ToInt(amount);
+        Machine.Gates.PurchaseDoneGate.Show();
+        Machine.Gates.BonusTournmntGate.Show();
+        Audio.SoundPlay(Clip.Payout);
+        Winningtestset.Reshow();
+        MiddleLEDpanelBonus.Show();
+        yield return Wait.Seconds(award.Variant.SecondsToResult);
+
+        FlyLabels("");
+        Title.Hide();
+        MiddleLEDpanelBonus.Hide();
+        BonusResultPanel.Show(amount);
+    }
+
+    (double Amount, string Caption) Pay(Award award)
+    {
+        var multiple = (double)award.Plain * plainIndex + (double)award.Second * secondIndex;
+        var (amount, caption) = (award.TotalBet * multiple, $"{Numbers.Plain(multiple)}x");
+        if (award.Variant == MultiplierVariant.ThreeKinds)
+        {
+            (var pot, caption) = PotOf(award);
+            amount = Prefs[pot];
+            if (pot == Keys.JackpotCoinsCount) Prefs[Keys.JackpotWinState] = 1;
+        }
+
+        unpaid.Remove(award);
+        Prefs[Keys.BonusGameTotalWinClassy] = amount;
+        Game.Wallet.PayWin(amount, CoinSource);
+        return (amount, caption);
+    }
+
+    (IntKey Pot, string Name) PotOf(Award award)
+    {
+        const int three = WinEvaluator.TriggerCount;
+        return award.Plain >= three && !hasJackpotSymbols ? (Keys.JackpotCoinsCount, "JACKPOT")
+            : award.Third >= three || (award.Second >= three && hasJackpotSymbols) ? (Keys.MajorCoinsCount, "MAJOR")
+            : (Keys.MinorCoinsCount, "MINOR");
+    }
+
+    void FlyLabels(string text)
+    {
+        foreach (var item in Game.Scenes.FindAllByTag(SymbolTags.MultiplierLabel))
+        {
+            item.Get<Label>()?.Text = text;
+            item.Reshow();
+        }
+    }
+
+    /// <summary>A bonus that is due, with the number of symbols of each kind.</summary>
+    sealed record Award(MultiplierVariant Variant, double TotalBet, int Plain, int Second, int Third);
+}
