@@ -1,7 +1,7 @@
-using Harlo.Game.Addons;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Addons;
 using Harlo.Scenes.ChipGames;
+using Harlo.Scenes.Gods;
 using Harlo.Scenes.HoldAndSpin;
 using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
@@ -27,7 +27,8 @@ public static class MachineScene
         MachineBonuses.Add(screen);
 
         // The gods and the multiplier bonus
-        screen.AddFeature(new IconCHangerScript());
+        GodsBonus.Add(screen);
+        BonusVariants.Add(screen);
 
         // Time bonus, wheel and tutorial
         var timeBonus = MachineRewards.AddTimeBonus(screen);

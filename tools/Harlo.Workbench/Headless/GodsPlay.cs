@@ -29,12 +29,12 @@ public static class GodsPlay
         },
         game =>
         {
-            game.KeepGodsAway();
+            game.WithoutGods();
             foreach (var key in switchedOn) game.Prefs[key] = 1;
         });
 
     /// <summary>The teaser lights nothing, unless <see cref="NextTeaser"/> says so.</summary>
-    public static void KeepGodsAway(this HeadlessGame game) => game.Random.Always(1, GodsTeaser.StepDraws + 1, NoSymbol);
+    public static void WithoutGods(this HeadlessGame game) => game.Random.Always(1, GodsTeaser.StepDraws + 1, NoSymbol);
 
     /// <summary>Decides the reels, counted from 1, on which the next spin's teaser draws a symbol.</summary>
     public static void NextTeaser(this HeadlessGame game, params int[] reels) =>

@@ -9,10 +9,11 @@ namespace Harlo.Workbench.Headless;
 /// <summary>Steps for playing a numbered machine by script.</summary>
 public static class Machines
 {
-    /// <summary>Starts a machine that is ready to spin.</summary>
+    /// <summary>Starts a machine that is ready to spin. The gods come only when the script calls them.</summary>
     public static HeadlessGame Enter(string scene, Action<HeadlessGame>? arrange = null)
     {
         var game = new HeadlessGame(scene, new HeadlessOptions { Arrange = arrange });
+        game.WithoutGods();
         game.WaitUntil(() => game.CanClick("SPIN"));
         return game;
     }

@@ -18,7 +18,7 @@ sealed class GodsTours : ITourGuide
 
     static void WholeBonus(Camera camera)
     {
-        using var game = Machines.Enter("16");
+        using var game = Machines.Enter("16", game => game.WithoutHoldAndSpin());
         game.NextTeaser(1, 3);
         game.NextBoost(wins: true);
         game.StartSpin(Decks.Loss);

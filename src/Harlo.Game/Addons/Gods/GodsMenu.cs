@@ -57,7 +57,7 @@ public sealed class GodsMenu : MachinePart
     public void Close()
     {
         Revealed = null;
-        Stop(BonusGameSelecedFinalANims);
+        StopAllRoutines();
         Stage.Root.Hide();
     }
 
