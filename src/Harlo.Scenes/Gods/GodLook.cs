@@ -23,7 +23,7 @@ sealed record GodLook(God God, Color Color, ParticleStyle Air, string Epithet, s
             "GODDESS OF WISDOM", "MYSTERY MULTIPLIER", "Every visit of Athena draws a new multiplier, from ×2 to ×9."),
         new(
             God.Hades, Color.Rgb(0x7030D0), Rising("flame", 90, Color.White),
-            "KING OF THE UNDERWORLD", "BURNING WILDS", "Every visit of Hades brings 2 to 5 wilds. Wins are multiplied by twice their number."),
+            "KING OF THE UNDERWORLD", "BURNING WILDS", "Every visit of Hades brings 2 to 5 wilds. Wins are multiplied by double that."),
     ];
 
     public Sprite Portrait => GodsArt.Portrait(God);

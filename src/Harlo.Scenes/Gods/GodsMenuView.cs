@@ -35,7 +35,7 @@ sealed class GodsMenuView
         var prompt = choice.Group("Prompt");
         prompt.Says("PICK A BOX!", CaptionY, 460);
         info = prompt.IconButton("Gods info", "info", Palette.Purple, 290, CaptionY, 60);
-        root.Picture(GodsArt.Title, 0, -268, 385, 165).Animated(Motions.Pulse(0.03f, 2));
+        root.Picture(GodsArt.Title, 0, -258, 385, 165).Animated(Motions.Pulse(0.03f, 2));
         var suspense = Suspense(root);
 
         var reveal = Shaded(root, "Reveal");

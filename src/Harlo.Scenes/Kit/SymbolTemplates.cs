@@ -34,7 +34,7 @@ static class SymbolTemplates
         item.Add(new Animator().On(SymbolTags.RunFlag, Celebrate));
         if (caption is null || symbol.type != SymbolType.Bonus) return;
         caption.Object.Tag = SymbolTags.BonusLabel;
-        item.Text("", Lettering.Gold(60), 0, -10, pitch).Animated(FloatUp).Object.Tag = SymbolTags.MultiplierLabel;
+        item.Text("", Lettering.White(60), 0, -10, pitch).Animated(FloatUp).Object.Tag = SymbolTags.MultiplierLabel;
     });
 
     /// <summary>Adds what a symbol's drawing leaves open: a wild's multiplier badge, or the BONUS caption, which it returns.</summary>

@@ -27,8 +27,8 @@ public static class BonusVariants
     static void AddMultiplierBonus(MachineScreen screen)
     {
         var boards = screen.Layers.Boards;
-        var title = boards.Picture(Art.Banner("bonus"), Logo.X, Logo.Y, 440, 151).Object.Named("Multiplier title").Hidden();
-        title.Animated(Motions.SlamIn.Then(Motions.Pulse())).Sparkles(0, 0, 440, 130, perSecond: 14);
+        var title = boards.Picture(Art.Banner("bonus"), Logo.X, Logo.Y + 4, 350, 120).Object.Named("Multiplier title").Hidden();
+        title.Animated(Motions.SlamIn.Then(Motions.Pulse())).Sparkles(0, 0, 350, 110, perSecond: 14);
 
         var payout = boards.Group("Multiplier payout", Window.X, Window.Y).Hidden();
         payout.Sunburst(Palette.Gold, 0, 0, 680);
