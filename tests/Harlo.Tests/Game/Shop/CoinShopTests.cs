@@ -99,10 +99,12 @@ public class CoinShopTests
         Assert.Contains("Purchase complete: coins4k", game.Log.Lines);
     }
 
-    [Fact]
-    public void Offer_wall_pays_what_it_shows_before_and_after_the_offer_is_used()
+    [Theory]
+    [InlineData(MainMenu)]
+    [InlineData(Machine)]
+    public void Offer_wall_pays_what_it_shows_before_and_after_the_offer_is_used(string scene)
     {
-        using var game = In(MainMenu);
+        using var game = In(scene);
 
         game.Press("OFFERS");
         game.Step();
