@@ -5,7 +5,7 @@ using Harlo.Platform.Core;
 
 namespace Harlo.Game.Addons;
 
-/// <summary>A machine's two pages of offers. While they are open, their packs pay the offer's amount.</summary>
+/// <summary>A machine's two pages of offers. Opening or turning a page offers the larger amount for one purchase.</summary>
 public sealed class OfferPanel : MachinePart
 {
     public required SceneObject Panel { get; init; }
@@ -29,12 +29,6 @@ public sealed class OfferPanel : MachinePart
     {
         Prefs[Keys.OfferWallGateBuy] = 0;
         Panel.Hide();
-    }
-
-    /// <summary>The shop lowers the flag after each purchase, but the page goes on promising the larger amount.</summary>
-    protected override void Update()
-    {
-        if (Panel.IsShown) Prefs[Keys.OfferWallGateBuy] = 1;
     }
 
     void TurnTo(bool secondPage)

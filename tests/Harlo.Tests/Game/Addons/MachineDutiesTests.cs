@@ -81,7 +81,7 @@ public class MachineDutiesTests
     }
 
     [Fact]
-    public void Offer_pays_its_larger_amount_for_as_long_as_it_is_open()
+    public void Offer_pays_its_larger_amount_for_one_purchase_whichever_way_its_pages_were_turned()
     {
         using var game = Machines.Enter("14", Shopper.Arrange);
         var (before, pack) = (game.Coins, game.Find<Purchaser>().PackOf(Pack.Coins7k.Id)!);
@@ -96,7 +96,7 @@ public class MachineDutiesTests
         }
 
         game.PressBack();
-        Assert.Equal(before + 2 * pack.OfferCoins, game.Coins);
+        Assert.Equal(before + pack.OfferCoins + pack.Coins, game.Coins);
         Assert.Equal(0, game.Prefs[Keys.OfferWallGateBuy]);
     }
 
