@@ -1,6 +1,7 @@
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene.Gods;
 using Harlo.Platform.Animation;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
@@ -45,7 +46,7 @@ static class GodsArt
     {
         var story = parent.Story(items.Count * secondsEach);
         foreach (var (index, item) in items.Index())
-            fill(story.Beat(index * secondsEach, (index + 1) * secondsEach, Platform.Audio.Clip.WheelTick), item);
+            fill(story.Beat(index * secondsEach, (index + 1) * secondsEach, Clip.WheelTick), item);
     }
 
     /// <summary>A bolt that comes down on a point and fades.</summary>
@@ -58,5 +59,6 @@ static class GodsArt
     }
 
     public static void Burst(this SceneObject parent, Color color, float x, float y) =>
-        parent.Particles(new ParticleStyle(Art.Sparkle, 56) { Burst = 22, Lifetime = 0.8f, Speed = 520, Spin = 200, Colors = [Color.White, color] }, x, y);
+        parent.Particles(
+            new ParticleStyle(Art.Sparkle, 56) { Burst = 22, Lifetime = 0.8f, Speed = 520, Spin = 200, Colors = [Color.White, color] }, x, y);
 }

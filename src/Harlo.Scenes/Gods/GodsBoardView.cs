@@ -17,7 +17,8 @@ static class GodsBoardView
     public static GodsBoard Build(MachineScreen screen)
     {
         var layers = screen.Layers;
-        var scenery = layers.Backdrop.Picture(GodsArt.Named("olympus"), Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height).Object.Hidden();
+        var scenery = layers.Backdrop.Picture(GodsArt.Named("olympus"), Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height)
+            .Object.Hidden();
         var onReels = layers.OverReels.Group("Gods' free games", Window.X, Window.Y).Hidden();
         var rim = Plates.Neon(GodsArt.Sky) with { Top = Color.Clear, Bottom = Color.Clear };
         var spinFrame = onReels.Plate(rim, 0, 0, Window.Width, Window.Height).Animated(Motions.Glimmer()).Hidden();

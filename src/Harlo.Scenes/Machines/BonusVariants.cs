@@ -54,7 +54,10 @@ public static class BonusVariants
 
     static SceneObject Fire(SceneObject layer, int reel)
     {
-        var flames = new ParticleStyle(Art.Effect("flame"), 64) { Burst = 4, PerSecond = 10, Lifetime = 0.8f, Speed = 130, Spread = 16, Fade = 0.4f };
+        var flames = new ParticleStyle(Art.Effect("flame"), 64)
+        {
+            Burst = 4, PerSecond = 10, Lifetime = 0.8f, Speed = 130, Spread = 16, Fade = 0.4f,
+        };
         return layer.Particles(flames, ReelX(reel), Window.Y + Window.Height / 2 - 24, CellSize - 40).Object.Named("Zeus fire").Hidden();
     }
 

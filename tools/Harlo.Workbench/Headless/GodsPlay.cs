@@ -38,10 +38,12 @@ public static class GodsPlay
 
     /// <summary>Decides the reels, counted from 1, on which the next spin's teaser draws a symbol.</summary>
     public static void NextTeaser(this HeadlessGame game, params int[] reels) =>
-        game.Random.Next(1, GodsTeaser.StepDraws + 1, Enumerable.Range(0, GodsTeaser.Steps).Select(reel => reels.Contains(reel) ? reel : NoSymbol));
+        game.Random.Next(
+            1, GodsTeaser.StepDraws + 1, Enumerable.Range(0, GodsTeaser.Steps).Select(reel => reels.Contains(reel) ? reel : NoSymbol));
 
     public static void NextBoost(this HeadlessGame game, bool wins) =>
-        game.Random.Next(GodsTeaser.LeastBoostDraw, GodsTeaser.GreatestBoostDraw + 1, wins ? GodsTeaser.WinningBoostDraw : GodsTeaser.LeastBoostDraw);
+        game.Random.Next(
+            GodsTeaser.LeastBoostDraw, GodsTeaser.GreatestBoostDraw + 1, wins ? GodsTeaser.WinningBoostDraw : GodsTeaser.LeastBoostDraw);
 
     /// <summary>Picks a box, counted from 1, which holds that god unless it ends the bonus.</summary>
     public static void PickBox(this HeadlessGame game, int box, God god)

@@ -11,7 +11,10 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     const double SecondsBetweenLooks = 5;
     const double LongestWithoutControls = 90;
     const double LongestWithoutReels = 10 * 60;
-    const double LongestWithoutFreeChoice = 45 * 60;
+    const double LongestTurn = 45 * 60;
+
+    /// <summary>Features set each other off, and a player who dawdles spends a quarter of an hour on each.</summary>
+    const double LongestWithoutFreeChoice = 3 * 60 * 60;
 
     string scene = "";
     MachineFeature? holder;
@@ -22,25 +25,28 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     double lastControl;
     double lastReels;
     double lastFreeChoice;
+    double lastChangeOfTurn;
 
     public void Check()
     {
         var now = game.Game.Time;
         if (scene != game.Scene) report.Note($"scene {scene = game.Scene}");
         if (game.Game.Find<SceneSlotGame>() is { } machine) Watch(machine, now);
-        else lastReels = lastFreeChoice = now;
+        else lastReels = lastFreeChoice = lastChangeOfTurn = now;
         if (now < nextLook) return;
 
         nextLook = now + SecondsBetweenLooks;
         if (game.Pressable.Any()) lastControl = now;
         Limit(now - lastControl, LongestWithoutControls, "nothing could be pressed");
         Limit(now - lastReels, LongestWithoutReels, "the reels could not be spun");
+        Limit(now - Math.Max(lastFreeChoice, lastChangeOfTurn), LongestTurn, "one turn went on and on");
         Limit(now - lastFreeChoice, LongestWithoutFreeChoice, "the machine did not come back to ordinary play");
     }
 
     void Watch(SceneSlotGame machine, double now)
     {
         if (machine.Turns.Holder is { } feature && feature != holder) report.Note(feature.GetType().Name);
+        if (machine.Turns.Holder != holder) lastChangeOfTurn = now;
         if (machine.Banner.IsUp && !bannerWasUp) report.Note("win banner");
         (holder, bannerWasUp) = (machine.Turns.Holder, machine.Banner.IsUp);
 

@@ -4,6 +4,7 @@ using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.Gods;
+using Harlo.Scenes.HoldAndSpin;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Addons;
@@ -177,7 +178,7 @@ public class GodsBonusTests
         for (var second = 0; second < 900 && !game.CanClick("Box 1"); second++)
         {
             if (game.CanClick("SPIN")) game.StartSpin(Decks.Loss);
-            if (game.CanClick(Harlo.Scenes.HoldAndSpin.ResultWindow.CollectButton)) game.CollectResult();
+            if (game.CanClick(ResultWindow.CollectButton)) game.CollectResult();
             game.Wait(1);
         }
 
