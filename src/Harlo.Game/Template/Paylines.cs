@@ -17,6 +17,9 @@ public sealed class Paylines : Component
     /// <summary>The winning lines blink.</summary>
     public bool displayWinningEffects { get; private set; }
 
+    /// <summary>Asks for one more line object in the next frame.</summary>
+    public bool generatingLine { get; set; }
+
     /// <summary>Shows the first so many lines.</summary>
     public void SetVisuals(int lineCount)
     {
@@ -28,31 +31,50 @@ public sealed class Paylines : Component
 
     public void BlinkWinners() => (displayWinningEffects, effectsTimer) = (true, 0);
 
-    protected override void Awake()
+    /// <summary>Makes every line's stroke, hidden, and lays it out from the side on which its number stands.</summary>
+    public void GenerateLineInfo()
     {
-        foreach (var line in linesInfo.lineInfo) line.lineParent = GenerateNewLine(line);
+        foreach (var (index, line) in linesInfo.lineInfo.Index())
+        {
+            line.lineParent ??= GenerateNewLine();
+            if (line.lineBoxPosition.X > 0) ReverseLineVisuals(index);
+            else LineVisuals(index);
+        }
     }
+
+    /// <summary>A hidden stroke without points.</summary>
+    public SceneObject GenerateNewLine()
+    {
+        generatingLine = false;
+        var stroke = Object.AddChild("NewLine");
+        stroke.Hide();
+        return stroke.Add(new Polyline { Thickness = linesInfo.lineWidth }).Object;
+    }
+
+    /// <summary>Lays a line out from the left.</summary>
+    public void LineVisuals(int index) => LayOut(linesInfo.lineInfo[index], direction: 1);
+
+    /// <summary>Lays a line out from the right.</summary>
+    public void ReverseLineVisuals(int index) => LayOut(linesInfo.lineInfo[index], direction: -1);
+
+    protected override void Awake() => GenerateLineInfo();
 
     protected override void Update()
     {
+        if (generatingLine) GenerateNewLine();
         if (!displayWinningEffects) return;
         effectsTimer = (effectsTimer + Game.DeltaTime) % BlinkSeconds;
         for (var i = 0; i < linesInfo.lineInfo.Count; i++)
             linesInfo.lineInfo[i].lineParent?.SetShown(linesInfo.lineInfo[i].winner && effectsTimer < LitSeconds);
     }
 
-    /// <summary>A hidden stroke from the line's number, through its cells, to the far side of the window.</summary>
-    SceneObject GenerateNewLine(LineInfo line)
+    /// <summary>Draws from the line's number, through its cells, to the far side of the window.</summary>
+    void LayOut(LineInfo line, int direction)
     {
-        var side = line.lineBoxPosition.X > 0 ? 1 : -1;
-        var anchors = line.lineNumbers.Select(SlotWindow.PlaceOf).ToArray();
-        if (side > 0) Array.Reverse(anchors);
-        var start = line.lineBoxPosition - new Vector2(side * linesInfo.lineBoxSize.X / 2, 0);
-        var end = anchors[^1] with { X = -side * SlotWindow.Width / 2 };
-
-        var stroke = Object.AddChild("NewLine");
-        stroke.Hide();
-        stroke.Add(new Polyline { Points = [start, .. anchors, end], Thickness = linesInfo.lineWidth, Color = line.thisColor });
-        return stroke;
+        if (line.lineParent?.Graphic is not Polyline stroke) return;
+        var anchors = line.lineNumbers.Select(SlotWindow.PlaceOf).OrderBy(place => direction * place.X).ToArray();
+        var start = line.lineBoxPosition + new Vector2(direction * linesInfo.lineBoxSize.X / 2, 0);
+        var end = anchors[^1] with { X = direction * SlotWindow.Width / 2 };
+        (stroke.Points, stroke.Color) = ([start, .. anchors, end], line.thisColor);
     }
 }

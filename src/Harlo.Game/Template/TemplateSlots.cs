@@ -4,12 +4,14 @@ using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
 using Harlo.Platform.Input;
 using Harlo.Platform.Routines;
 
 namespace Harlo.Game.Template;
 
 /// <summary>What the line machine and the cascading machine share: controls, stakes, payment and free spins.</summary>
+/// <remarks>A machine with rules of its own overrides the public operations; the buttons and the spin go through them.</remarks>
 public abstract class TemplateSlots(bool cascades) : Component
 {
     const int OpeningBetStep = 3;
@@ -72,19 +74,19 @@ public abstract class TemplateSlots(bool cascades) : Component
 
     public abstract void MaxBet();
 
-    public void IncreaseLines() => StepLines(1);
+    public virtual void IncreaseLines() => StepLines(1);
 
-    public void DecreaseLines() => StepLines(-1);
+    public virtual void DecreaseLines() => StepLines(-1);
 
-    public void IncreaseBet() => StepBet(1);
+    public virtual void IncreaseBet() => StepBet(1);
 
-    public void DecreaseBet() => StepBet(-1);
+    public virtual void DecreaseBet() => StepBet(-1);
 
-    public void PayTable() => Board.Paytablepack.Show();
+    public virtual void PayTable() => Board.Paytablepack.Show();
 
-    public void PayTableClose() => Board.Paytablepack.Hide();
+    public virtual void PayTableClose() => Board.Paytablepack.Hide();
 
-    public void Lobby() => Game.Scenes.Load(SceneNames.KitLobby);
+    public virtual void Lobby() => Game.Scenes.Load(SceneNames.KitLobby);
 
     /// <summary>Works the on-board button at a canvas point.</summary>
     public virtual void Click(Vector2 position)
@@ -93,30 +95,31 @@ public abstract class TemplateSlots(bool cascades) : Component
         foreach (var button in Board.buttonInfo.Where(button => button.sprite == hit)) OperationOf(button)?.Invoke();
     }
 
-    /// <summary>Pays into the profile, which counts the shown balance up.</summary>
-    public void AddCoins(double amount)
+    /// <summary>Pays into the profile, which shows the new balance at once or counts up to it.</summary>
+    public virtual void AddCoins(double amount, bool increment)
     {
         totalPayout += amount;
         UpdateText();
         if (userData is null) return;
         var uncounted = userData.coins - userData.fluxCoins + amount;
         var speed = Math.Max(currentBet, Numbers.ToInt(Math.Ceiling(uncounted / LongestCountUpSeconds / CountedPerSecondPerSpeed)));
-        userData.AddCoins(amount, increment: true, speed, GetType().Name);
+        userData.AddCoins(amount, increment, speed, GetType().Name);
     }
 
-    public void UpdateText()
+    public virtual void AddExperience(double amount) => userData?.AddExperience(amount);
+
+    public virtual void UpdateText()
     {
-        foreach (var (text, figure) in Board.displayInfo)
-        {
-            text.Text = figure switch
-            {
-                DisplayInfo.FunctionType.LineCount => Numbers.Plain(lineCount),
-                DisplayInfo.FunctionType.BetAmount => Numbers.Plain(BetPerLine),
-                DisplayInfo.FunctionType.TotalBet => Numbers.Plain(TotalBet),
-                _ => totalPayout == 0 ? "" : Numbers.Plain(totalPayout),
-            };
-        }
+        foreach (var (text, figure) in Board.displayInfo) SetterOf(figure)(text);
     }
+
+    public virtual void UpdateLineCount(Label text) => text.Text = Numbers.Plain(lineCount);
+
+    public virtual void UpdateBetAmount(Label text) => text.Text = Numbers.Plain(BetPerLine);
+
+    public virtual void UpdateTotalBet(Label text) => text.Text = Numbers.Plain(TotalBet);
+
+    public virtual void UpdateTotalWin(Label text) => text.Text = totalPayout == 0 ? "" : Numbers.Plain(totalPayout);
 
     protected override void Awake()
     {
@@ -164,7 +167,7 @@ public abstract class TemplateSlots(bool cascades) : Component
         if (IsBusy || userData is null || (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, GetType().Name))) return false;
 
         userData.fluxCoins = userData.coins;
-        userData.AddExperience(TotalBet);
+        AddExperience(TotalBet);
         (InSpin, ShowsWinSign, totalPayout) = (true, false, 0);
         Board.FreeSpins.NoteSpin(free);
         Board.Shower.CoinFlashObject.Hide();
@@ -180,7 +183,7 @@ public abstract class TemplateSlots(bool cascades) : Component
     /// <summary>Pays what the lines have won and lights them and their symbols.</summary>
     protected void PayLines(double amount)
     {
-        AddCoins(amount);
+        AddCoins(amount, increment: true);
         ShowsWinSign = true;
         Board.lines.BlinkWinners();
         for (var cell = 0; cell < SlotWindow.Cells; cell++)
@@ -243,6 +246,14 @@ public abstract class TemplateSlots(bool cascades) : Component
     }
 
     void ShowSigns() => Board.Signs.Show(ShowsBonusSign, ShowsWinSign, freeSpins: scattersLeft > 0, spinning: InSpin);
+
+    Action<Label> SetterOf(DisplayInfo.FunctionType figure) => figure switch
+    {
+        DisplayInfo.FunctionType.LineCount => UpdateLineCount,
+        DisplayInfo.FunctionType.BetAmount => UpdateBetAmount,
+        DisplayInfo.FunctionType.TotalBet => UpdateTotalBet,
+        _ => UpdateTotalWin,
+    };
 
     Action? OperationOf(ButtonInfo button) => button.functionType switch
     {

@@ -41,7 +41,7 @@ sealed class BottomBar
         var rail = MachinePlaces.Window.Y + MachinePlaces.Window.Height / 2 + 11;
         var ribbon = bar.Plate(Plates.Well, Canvas.CentreX, rail, 220, 30).Named("Info");
         Info = ribbon.Text("", Lettering.White(18), 0, 0, 200);
-        bar.Add(new ShownWithText { Text = Info, Holder = ribbon });
+        ribbon.ShownWhile(() => Info.Text.Length > 0);
 
         MaxLines = bar.Button("MAX\nLINES", Palette.Orange, 918, Y, 88, 62, "MAX LINES");
         MaxLines.Caption().Style = Lettering.White(17);
@@ -95,14 +95,5 @@ sealed class BottomBar
         button.Caption().Style = Lettering.White(40);
         button.Caption().Object.Position = new(0, -4);
         return button;
-    }
-
-    /// <summary>Keeps a plate away while the text on it is empty.</summary>
-    sealed class ShownWithText : Component
-    {
-        public required Label Text { get; init; }
-        public required SceneObject Holder { get; init; }
-
-        protected override void Update() => Holder.SetShown(Text.Text.Length > 0);
     }
 }

@@ -27,8 +27,10 @@ static class LineMachineScene
     /// <summary>The machine in the icon set that the lobby chose.</summary>
     public static void Build(SceneObject root) => Build(root, root.Game.Prefs[Keys.ActiveLiveMachneID]);
 
+    /// <summary>The machine in one icon set, which the scene stores for it as the lobby would.</summary>
     public static (TemplateScreen Screen, HarloSlots Machine) Build(SceneObject root, int iconSet)
     {
+        root.Game.Prefs[Keys.ActiveLiveMachneID] = iconSet;
         var theme = IconSetThemes.Of(iconSet);
         var symbols = TemplateTables.LineSymbols(theme);
         var screen = new TemplateScreen(root, theme, symbols, Advice);
@@ -45,7 +47,6 @@ static class LineMachineScene
         var moreCoins = new MoreCoinsDialog(screen.Dialogs);
         var machine = screen.Host(new HarloSlots
         {
-            ActiveCrntMachnID = iconSet,
             iconInfo = symbols,
             betAmounts = TemplateTables.LineBets,
             Board = screen.Board,
@@ -61,6 +62,7 @@ static class LineMachineScene
             NotEnoughCoinsPanelSet = moreCoins.Root,
             BetChangingGate = screen.BetText.Object
                 .Particles(new(Art.Sparkle, 26) { Burst = 6, Lifetime = 0.4f, Speed = 120 }, 0, 0, 60).Object.Hidden(),
+            passBigWinGate = screen.BigWins.Hidden(),
             BonusGameGateMId = screen.Banners.Particles(Confetti(theme), Window.X, Window.Y).Object.Hidden(),
         });
 
@@ -97,7 +99,13 @@ static class LineMachineScene
 
     static ParticleStyle Confetti(TemplateTheme theme) => new(Art.Effect("confetti"), 24)
     {
-        Burst = 70, Lifetime = 1.3f, Speed = 760, Gravity = 500, Spin = 300, Tumbles = true, Colors = [Palette.Gold, Palette.Pink, theme.Accent],
+        Burst = 70,
+        Lifetime = 1.3f,
+        Speed = 760,
+        Gravity = 500,
+        Spin = 300,
+        Tumbles = true,
+        Colors = [Palette.Gold, Palette.Pink, theme.Accent],
     };
 
     static void LineNumbers(TemplateScreen screen)

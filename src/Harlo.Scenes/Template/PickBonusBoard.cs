@@ -32,6 +32,9 @@ static class PickBonusBoard
         chests.Text("QUICK, PICK YOUR CHESTS!", Lettering.Gold(34), 0, -186, 640).Animated(Motions.SlamIn.Then(Motions.Pulse(0.04f, 0.6f)));
         Fuse(chests);
 
+        var betWell = screen.BetText.Object.Parent!;
+        betWell.Text("BONUS", Lettering.Gold(24), 0, 0, screen.BetText.Object.Size.X).Object.ShownWhile(() => board.IsShown);
+
         // The machine's own music gives way to that of the bonus.
         board.Add(new ShowEvents { Shown = screen.Music.Stop, Hidden = screen.Music.Play });
         return screen.Boards.Add(new PickBonus
@@ -51,6 +54,7 @@ static class PickBonusBoard
             Gui = screen.Gui,
             ValueStyle = Lettering.Gold(40),
             BonusAssetsSet = board,
+            BetAmountText = betWell.Child("Text"),
             BetAmountTextNUmber = screen.BetText.Object,
         });
     }

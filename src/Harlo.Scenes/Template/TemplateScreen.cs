@@ -36,6 +36,7 @@ sealed class TemplateScreen
         Boards = root.Group("Boards");
         Gui = root.GuiLayer();
         Banners = root.Group("Banners");
+        BigWins = root.Group("Big wins");
         Dialogs = root.Group("Dialogs");
         Top = root.Group("Top");
 
@@ -72,6 +73,7 @@ sealed class TemplateScreen
     public SceneObject Boards { get; }
     public ImmediateGui Gui { get; }
     public SceneObject Banners { get; }
+    public SceneObject BigWins { get; }
     public SceneObject Dialogs { get; }
     public SceneObject Top { get; }
 
@@ -89,7 +91,7 @@ sealed class TemplateScreen
         Symbols.Add(machine);
         foreach (var button in Board.buttonInfo) Aims(button.sprite, machine);
         Board.Signs.ReadyTextArrows.Add(new ReadySign(machine));
-        WinCelebration.Build(Banners, machine);
+        WinCelebration.Build(BigWins, machine);
         return machine;
     }
 

@@ -8,7 +8,7 @@ using Harlo.Platform.Routines;
 namespace Harlo.Game.Template.Cascade;
 
 /// <summary>The cascading machine: symbols fall into place, and winning ones explode and make room until nothing wins.</summary>
-public sealed class DropSlots() : TemplateSlots(cascades: true)
+public class DropSlots() : TemplateSlots(cascades: true)
 {
     const float SecondsBetweenDoors = 0.1f;
     const float SecondsToEmpty = 0.5f;

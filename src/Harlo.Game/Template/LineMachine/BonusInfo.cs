@@ -29,6 +29,7 @@ public sealed record BonusInfo
 /// <summary>One item to pick, and the picture that takes its place.</summary>
 public sealed record BonusItemInfo(BonusObjectValue @object, SceneObject Opened)
 {
+    public string ValueText { get; set; } = "";
     public float valueOpacity { get; set; }
 }
 
@@ -39,6 +40,6 @@ public sealed class BonusObjectValue : Component
 
     public required double Value { get; set; }
 
-    /// <summary>The value as it is shown once the item has been picked; null before.</summary>
-    public string? displayValue { get; set; }
+    /// <summary>The item has been picked, and its value shows.</summary>
+    public bool displayValue { get; set; }
 }

@@ -2,11 +2,12 @@ using System.Numerics;
 using Harlo.Game.Common;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Template.LineMachine;
 
 /// <summary>The line machine: five reels in one of the icon sets, with free spins, a pick bonus and a jackpot extra.</summary>
-public sealed class HarloSlots() : TemplateSlots(cascades: false)
+public class HarloSlots() : TemplateSlots(cascades: false)
 {
     /// <summary>What <see cref="GetLargestBet"/> answers when the balance covers no bet.</summary>
     public const int NoBet = 1000;
@@ -14,7 +15,7 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
     (int Step, int Lines) lastWager;
 
     /// <summary>The number of the icon set.</summary>
-    public required int ActiveCrntMachnID { get; init; }
+    public int ActiveCrntMachnID { get; private set; }
 
     public required ReelSet Reels { get; init; }
     public required PickBonus Bonus { get; init; }
@@ -34,6 +35,9 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
     /// <summary>Shown from the opening of a bonus until the next spin.</summary>
     public required SceneObject BonusGameGateMId { get; init; }
 
+    /// <summary>Shown by every request for a spin that the machine is free to take, paid for or not.</summary>
+    public required SceneObject passBigWinGate { get; init; }
+
     /// <summary>With <see cref="GateUpdateScoreLive"/>, tells a tournament that a spin was asked for.</summary>
     public SceneObject? MainGateForLiveUpdate { get; set; }
 
@@ -50,8 +54,8 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
         GateUpdateScoreLive?.Show();
         if (IsBusy || userData is null) return;
 
-        // A free spin needs no balance, so it may be raised only to a bet that the balance would cover.
-        if (Deduction == 0 && !Game.Wallet.CanAfford(TotalBet)) (currentBet, lineCount) = lastWager;
+        passBigWinGate.Show();
+        if (Deduction == 0) LimitFreeWager();
         if (!TryBeginSpin(Deduction))
         {
             if (userData.coins < Math.Truncate(TotalBet)) NotEnoughCoinsPanelSet.Show();
@@ -62,7 +66,7 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
         BetChangingGate.Hide();
         BonusGameGateMId.Hide();
         ReelAudio.Play(audioInfo.Spin);
-        Reels.Spin(Rules, iconInfo);
+        Reels.Spin();
     }
 
     /// <summary>Spins on all lines at the largest bet that the balance covers on the lines chosen so far.</summary>
@@ -77,14 +81,31 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
         Spin(TotalBet);
     }
 
-    public int GetLargestBet()
+    public virtual int GetLargestBet()
     {
         for (var step = maxBet; step >= 0; step--)
             if (Game.Wallet.CanAfford(betAmounts[step] * lineCount)) return step;
         return NoBet;
     }
 
-    public void CloseNotENoughPanelFunc() => NotEnoughCoinsPanelSet.Hide();
+    /// <summary>Closes the panel that says the balance is too low.</summary>
+    public virtual void CloseNotENoughPanelFunc() => NotEnoughCoinsPanelSet.Hide();
+
+    /// <summary>This machine offers no doubling, so a request for it is only logged.</summary>
+    public virtual void DoubleBet() => Log.Debug("The line machine was asked to double its bet.");
+
+    /// <summary>Has an empty line object made in the next frame.</summary>
+    public virtual void CreateLine() => Board.lines.generatingLine = true;
+
+    /// <summary>Shuffles in place so that no entry keeps its position.</summary>
+    public virtual void RandomArrangement(double[] values)
+    {
+        for (var last = values.Length - 1; last > 0; last--)
+        {
+            var other = Game.Random.Range(0, last);
+            (values[last], values[other]) = (values[other], values[last]);
+        }
+    }
 
     public override void Click(Vector2 position)
     {
@@ -94,37 +115,24 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
 
     protected override void Awake()
     {
+        ActiveCrntMachnID = Prefs[Keys.ActiveLiveMachneID];
         if (IconSet.All.ElementAtOrDefault(ActiveCrntMachnID) is { } set) Load(set);
         base.Awake();
-        Reels.Build(Board.SymbolTemplate, Rules, iconInfo);
+        Reels.Build(this);
         Reels.Stopped += StopReel;
-        Bonus.Paid += AddCoins;
+        Bonus.Paid += amount => AddCoins(amount, increment: true);
         Bonus.Fading += ClearWin;
         Bonus.Closed += ResumeAfterBonus;
     }
 
     protected override void OnDestroy()
     {
-        // The free spins that are played out unseen go by the same limit as those on screen.
-        if (!spinning && scattersLeft > 0 && !Game.Wallet.CanAfford(TotalBet)) (currentBet, lineCount) = lastWager;
+        if (!spinning && scattersLeft > 0) LimitFreeWager();
         base.OnDestroy();
     }
 
-    protected override double WinOfBoard() => LineWins() + (Rules.tempBonusState > 0 ? Bonus.Prize : 0);
-
-    protected override SlotInfo SymbolAt(int cell) => Reels.reelInfo[cell / SlotWindow.Rows].InRow(cell % SlotWindow.Rows);
-
-    protected override void OnBetChanged() => BetChangingGate.Reshow();
-
-    void Load(IconSet set)
-    {
-        BackGroundWhiteActive.SetShown(set.IsLight);
-        BackGroundBlackActive.SetShown(!set.IsLight);
-        if (set.Bubbles is { } bubbles) BubbleBackGroundActive.SetShown(bubbles);
-        foreach (var (symbol, path) in IconSet.Symbols.Zip(set.Paths)) iconInfo[symbol].sprite = Game.Resources.LoadSprite(path);
-    }
-
-    void StopReel(int key)
+    /// <summary>A reel has reached its stop; the last one ends the spin and pays.</summary>
+    protected virtual void StopReel(int key)
     {
         Game.PlayOnce(audioInfo.ReelStop);
         if (key < SlotWindow.Reels - 1) return;
@@ -135,6 +143,26 @@ public sealed class HarloSlots() : TemplateSlots(cascades: false)
         var wonFreeSpins = EndSpin();
         if (Rules.tempBonusState > 0) OpenBonus();
         else if (wonFreeSpins) specialAudio.Play(audioInfo.FreeSpins);
+    }
+
+    protected override double WinOfBoard() => LineWins() + (Rules.tempBonusState > 0 ? Bonus.Prize : 0);
+
+    protected override SlotInfo SymbolAt(int cell) => Reels.reelInfo[cell / SlotWindow.Rows].InRow(cell % SlotWindow.Rows);
+
+    protected override void OnBetChanged() => BetChangingGate.Reshow();
+
+    /// <summary>A free spin needs no balance, so it may be raised only to a bet that the balance would cover.</summary>
+    void LimitFreeWager()
+    {
+        if (!Game.Wallet.CanAfford(TotalBet)) (currentBet, lineCount) = lastWager;
+    }
+
+    void Load(IconSet set)
+    {
+        BackGroundWhiteActive.SetShown(set.IsLight);
+        BackGroundBlackActive.SetShown(!set.IsLight);
+        if (set.Bubbles is { } bubbles) BubbleBackGroundActive.SetShown(bubbles);
+        foreach (var (symbol, path) in IconSet.Symbols.Zip(set.Paths)) iconInfo[symbol].sprite = Game.Resources.LoadSprite(path);
     }
 
     void OpenBonus()

@@ -18,6 +18,9 @@ public sealed class PickBonus : Component
 
     const float SecondsToFade = 2.1f;
     const float SecondsFaded = 2;
+    const float SecondsAfterLastPick = 1;
+    const float SecondsOfResult = 2;
+    const float SecondsToLeave = 1;
 
     /// <summary>Every bonus after the first begins with this much collected.</summary>
     const double HeadStart = 900;
@@ -44,6 +47,9 @@ public sealed class PickBonus : Component
     /// <summary>The whole board of the bonus.</summary>
     public required SceneObject BonusAssetsSet { get; init; }
 
+    /// <summary>The bet's caption, which the bonus hides.</summary>
+    public required SceneObject BetAmountText { get; init; }
+
     /// <summary>The bet's figure, which the bonus hides.</summary>
     public required SceneObject BetAmountTextNUmber { get; init; }
 
@@ -65,7 +71,7 @@ public sealed class PickBonus : Component
         var (item, opened) = bonusInfo.bonusItemInfo.First(info => info.@object.Object == hit);
         Game.PlayOnce(audioInfo.Pick);
         bonusWinnings += item.Value;
-        item.displayValue = Numbers.Grouped(item.Value);
+        item.displayValue = true;
         item.Hide();
         opened.Show();
         SetPicks(picks - 1);
@@ -90,8 +96,7 @@ public sealed class PickBonus : Component
         inBonusGame = true;
         LayOutItems();
         SetPicks(awardedPicks);
-        BonusAssetsSet.Show();
-        BetAmountTextNUmber.Hide();
+        ShowBoard(true);
         bonusInfo.PrizeText.Text = Numbers.Grouped(Prize);
         Paid?.Invoke(Prize);
         specialAudio.Play(audioInfo.BonusOpens);
@@ -109,26 +114,32 @@ public sealed class PickBonus : Component
     IEnumerator<Wait> CheckPicks()
     {
         yield return Wait.Until(() => picks == 0);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SecondsAfterLastPick);
         Run(EndBonusGame());
     }
 
     IEnumerator<Wait> EndBonusGame()
     {
         bonusInfo.bonusInfoParent.Hide();
-        foreach (var item in bonusInfo.bonusItemInfo) (item.@object.displayValue, item.valueOpacity) = (null, 0);
-        yield return Wait.Seconds(2);
+        foreach (var item in bonusInfo.bonusItemInfo) (item.@object.displayValue, item.valueOpacity) = (false, 0);
+        yield return Wait.Seconds(SecondsOfResult);
 
         bonusInfo.bonusBackground.Object.Get<Animator>()?.Play(BonusInfo.EndClip);
         specialAudio.Play(audioInfo.BonusEnds);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SecondsToLeave);
 
-        BonusAssetsSet.Hide();
-        BetAmountTextNUmber.Show();
+        ShowBoard(false);
         (inBonusGame, fadeValue) = (false, 1);
         Paid?.Invoke(bonusWinnings);
         bonusWinnings = HeadStart;
         Closed?.Invoke();
+    }
+
+    void ShowBoard(bool shown)
+    {
+        BonusAssetsSet.SetShown(shown);
+        BetAmountText.SetShown(!shown);
+        BetAmountTextNUmber.SetShown(!shown);
     }
 
     /// <summary>Deals the values out afresh, so that the best item cannot be learnt.</summary>
@@ -138,7 +149,7 @@ public sealed class PickBonus : Component
         Game.Random.Shuffle(values);
         foreach (var (item, value) in bonusInfo.bonusItemInfo.Zip(values))
         {
-            item.@object.Value = value;
+            (item.@object.Value, item.ValueText) = (value, Numbers.Grouped(value));
             item.@object.Show();
             item.Opened.Hide();
         }
@@ -158,10 +169,10 @@ public sealed class PickBonus : Component
         for (var i = 0; i < bonusInfo.bonusItemInfo.Count; i++)
         {
             var item = bonusInfo.bonusItemInfo[i];
-            if (item.@object.displayValue is not { } text) continue;
+            if (!item.@object.displayValue) continue;
             item.valueOpacity = Towards(item.valueOpacity, 1);
             Gui.Color = Color.White.WithAlpha(Ease.Out(item.valueOpacity));
-            Gui.Label(GuiRect.Around(item.Opened.CanvasPosition, ValueSize), text, ValueStyle);
+            Gui.Label(GuiRect.Around(item.Opened.CanvasPosition, ValueSize), item.ValueText, ValueStyle);
         }
 
         Gui.Color = Color.White;

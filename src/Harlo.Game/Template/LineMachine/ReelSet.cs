@@ -24,13 +24,15 @@ public sealed class ReelSet : Component
     const float NearEnough = 0.1f;
 
     readonly List<ReelInfo> reels = [];
+    TemplateSlots machine = null!;
+    int prevIconCount;
     float curSpinSpeed;
 
     /// <summary>Raised with the number of a reel that has reached its stop.</summary>
     public event Action<int>? Stopped;
 
-    /// <summary>The cells on the first reel.</summary>
-    public required int iconsPerReel { get; init; }
+    /// <summary>The cells on the first reel. A change rebuilds the reels once the machine is at rest.</summary>
+    public required int iconsPerReel { get; set; }
 
     /// <summary>How many cells each reel has more than the one before, which makes it stop later.</summary>
     public required int iconsPerReelDifference { get; init; }
@@ -41,31 +43,21 @@ public sealed class ReelSet : Component
 
     public IReadOnlyList<ReelInfo> reelInfo => reels;
 
-    /// <summary>Makes the reels, at rest on the board that the rules hold.</summary>
-    public void Build(ObjectTemplate symbol, MachineRules rules, IReadOnlyList<IconInfo> icons)
+    /// <summary>Makes a machine's reels, at rest on the board that its rules hold.</summary>
+    public void Build(TemplateSlots owner)
     {
-        for (var index = 0; index < SlotWindow.Reels; index++)
-        {
-            var strip = Object.AddChild($"Reel {index}", SlotWindow.ReelX(index));
-            var cells = new SlotInfo[iconsPerReel + index * iconsPerReelDifference];
-            for (var i = 0; i < cells.Length; i++)
-            {
-                cells[i] = new SlotInfo(symbol.Instantiate(strip));
-                cells[i].sprite.Name = $"Slot {i}";
-                cells[i].sprite.Position = new Vector2(0, -i * SlotWindow.Pitch);
-            }
-
-            reels.Add(new ReelInfo(strip, cells));
-        }
-
-        GenerateNewReels(rules, icons);
+        machine = owner;
+        RemovePreviousReels();
+        for (var index = 0; index < SlotWindow.Reels; index++) reels.Add(NewReel(index));
+        prevIconCount = iconsPerReel;
+        GenerateNewReels();
         foreach (var reel in reels) RepositionReel(reel, reel.targetPosition);
     }
 
     /// <summary>Sets the reels running towards the board that the rules hold.</summary>
-    public void Spin(MachineRules rules, IReadOnlyList<IconInfo> icons)
+    public void Spin()
     {
-        GenerateNewReels(rules, icons);
+        GenerateNewReels();
         curSpinSpeed = 0;
         foreach (var reel in reels)
         {
@@ -76,6 +68,7 @@ public sealed class ReelSet : Component
 
     protected override void Update()
     {
+        if (iconsPerReel != prevIconCount && !machine.IsBusy) Build(machine);
         curSpinSpeed = float.Lerp(curSpinSpeed, spinSpeed, Math.Min(1, Game.DeltaTime));
         for (var index = 0; index < reels.Count; index++)
         {
@@ -97,9 +90,30 @@ public sealed class ReelSet : Component
         }
     }
 
-    /// <summary>Each strip begins with the symbols on show, so that nothing jumps when it is wound back, and ends with the new board.</summary>
-    void GenerateNewReels(MachineRules rules, IReadOnlyList<IconInfo> icons)
+    void RemovePreviousReels()
     {
+        foreach (var reel in reels) reel.reel.Destroy();
+        reels.Clear();
+    }
+
+    ReelInfo NewReel(int index)
+    {
+        var strip = Object.AddChild($"Reel {index}", SlotWindow.ReelX(index));
+        var cells = new SlotInfo[iconsPerReel + index * iconsPerReelDifference];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            cells[i] = new SlotInfo(machine.Board.SymbolTemplate.Instantiate(strip));
+            cells[i].sprite.Name = $"Slot {i}";
+            cells[i].sprite.Position = new Vector2(0, -i * SlotWindow.Pitch);
+        }
+
+        return new ReelInfo(strip, cells);
+    }
+
+    /// <summary>Each strip begins with the symbols on show, so that nothing jumps when it is wound back, and ends with the new board.</summary>
+    void GenerateNewReels()
+    {
+        var rules = machine.Rules;
         foreach (var (index, reel) in reels.Index())
         {
             var firstOfBoard = reel.slotOrder.Count - SlotWindow.Rows;
@@ -108,7 +122,7 @@ public sealed class ReelSet : Component
                 var id = i < SlotWindow.Rows ? reel.slotOrder[firstOfBoard + i].ID
                     : i < firstOfBoard ? rules.GenerateNewID(Game.Random)
                     : rules.faceIcons[SlotWindow.CellAt(index, reel.slotOrder.Count - 1 - i)];
-                cell.Become(id, icons[id]);
+                cell.Become(id, machine.iconInfo[id]);
             }
         }
     }

@@ -94,6 +94,7 @@ public class LineMachineTests
         game.ClickWhenReady("Chest 1");
         Assert.Equal(980 + 80_000, game.Coins);
         Assert.False(game.CanClick("Chest 1"));
+        Assert.DoesNotContain("LINE BET", game.Texts);
 
         foreach (var name in (string[])["SPIN", "Chest 2", "Chest 3", "Chest 4"]) game.Click(name);
         var picked = bonus.bonusInfo.bonusItemInfo.Take(3).Sum(item => item.@object.Value);
@@ -141,5 +142,36 @@ public class LineMachineTests
         game.Click("Raise bet");
         game.AwaitFreeSpin(Losing);
         Assert.Equal((2 * Stake, 40_000), (machine.TotalBet, game.Coins));
+    }
+
+    [Fact]
+    public void A_new_strip_length_takes_effect_after_the_spin_and_keeps_the_board()
+    {
+        using var game = Enter(Scene);
+        var machine = game.Find<HarloSlots>();
+        game.SpinTo(TopRowWin);
+        machine.Reels.iconsPerReel = 8;
+        game.WaitForIdle();
+        game.Step();
+
+        Assert.Equal([8, 12, 16, 20, 24], machine.Reels.Object.Children.Select(reel => reel.Children.Count));
+        Assert.Equal(Read(TopRowWin, machine), machine.Reels.reelInfo.SelectMany(reel => reel.slotOrder.Reverse().Take(3)).Select(cell => cell.ID));
+        Assert.Equal(980 + machine.iconInfo[4].xThree, game.Coins);
+    }
+
+    [Fact]
+    public void A_line_asked_for_is_made_once_and_a_random_arrangement_moves_every_entry()
+    {
+        using var game = Enter(Scene);
+        var machine = game.Find<HarloSlots>();
+        double[] values = [0, 1, 2, 3, 4, 5];
+
+        machine.CreateLine();
+        machine.RandomArrangement(values);
+        game.Step(3);
+
+        Assert.Equal(machine.lineCount + 1, machine.Board.lines.Object.Children.Count);
+        Assert.Equal([0, 1, 2, 3, 4, 5], values.Order());
+        Assert.All(values, (value, index) => Assert.NotEqual(index, value));
     }
 }
