@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Harlo.Desktop.Outside;
 
-/// <summary>The desktop's browser and clipboard.</summary>
+/// <summary>The desktop's browser, clipboard and memory.</summary>
 sealed class DesktopDevice(string profileName) : IDevice
 {
     public string ProfileName => profileName;
@@ -15,4 +15,7 @@ sealed class DesktopDevice(string profileName) : IDevice
         && SDL_OpenURL(uri.AbsoluteUri);
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
+
+    // Only a full collection can run in the background, and the runtime skips one that would free little.
+    public void SuggestMemoryCleanUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 }

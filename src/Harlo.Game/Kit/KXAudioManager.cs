@@ -50,12 +50,15 @@ public sealed class KXAudioManager : Component
     /// <summary>Starts the loop that goes with a win counting up.</summary>
     public void SoundPlayLoper() => Cue(Clip.CountUpLoop, loops: true).Play();
 
+    /// <summary>Stops the count-up loop.</summary>
     public void SoundPlayLoperEnd() => Cue(Clip.CountUpLoop, loops: false);
 
+    /// <summary>Starts the loop that opens a bonus.</summary>
     public void SoundPlayBonusLoper() => Cue(Clip.BonusLoop, loops: true).Play();
 
     public void SoundPlayBonusLoperEnd() => Cue(Clip.BonusLoop, loops: false);
 
+    /// <summary>Starts the main track.</summary>
     public void SoundPlayMainLoper()
     {
         FollowMusicSwitch();
@@ -73,6 +76,19 @@ public sealed class KXAudioManager : Component
 
     public bool MusicIsPlaying() => AudioSourceBGM.IsPlaying;
 
+    /// <summary>Fills the pool of sources for single sounds.</summary>
+    public void AudioSourceAlloc()
+    {
+        while (audioSourcePool.Count < PoolSize) audioSourcePool.Enqueue(Object.Add(new SoundSource()));
+    }
+
+    /// <summary>The source that has rested longest; it goes to the back of the pool.</summary>
+    public SoundSource? AudioSourcePop()
+    {
+        if (audioSourcePool.TryDequeue(out var source)) audioSourcePool.Enqueue(source);
+        return source;
+    }
+
     protected override void Awake() => AudioSourceAlloc();
 
     protected override void Start() => MusicPlay();
@@ -81,17 +97,6 @@ public sealed class KXAudioManager : Component
 
     /// <summary>Features restart the main track whatever the switch says, so it is turned down instead of held back.</summary>
     void FollowMusicSwitch() => MainSoundTrackSource.Volume = MusicOn ? 1 : 0;
-
-    void AudioSourceAlloc()
-    {
-        while (audioSourcePool.Count < PoolSize) audioSourcePool.Enqueue(Object.Add(new SoundSource()));
-    }
-
-    SoundSource? AudioSourcePop()
-    {
-        if (audioSourcePool.TryDequeue(out var source)) audioSourcePool.Enqueue(source);
-        return source;
-    }
 
     SoundSource Cue(Clip clip, bool loops)
     {

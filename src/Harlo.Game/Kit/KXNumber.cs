@@ -12,11 +12,9 @@ public sealed class KXNumber
     float age;
     double step;
     Label? text;
+    Action? receiver;
 
     public KXNumber(IncType type, string format, double min, double max, double current) => Init(type, format, min, max, current);
-
-    /// <summary>Raised when a count has reached its target.</summary>
-    public event Action? Ended;
 
     /// <summary>How the number is written.</summary>
     public enum IncType
@@ -49,6 +47,9 @@ public sealed class KXNumber
         text?.Text = ToString();
     }
 
+    /// <summary>Names what is told each time a count reaches its target.</summary>
+    public void SetReceiver(Action? ended) => receiver = ended;
+
     /// <summary>Heads for a new target. A count under way keeps its speed.</summary>
     public void ChangeTo(double target)
     {
@@ -72,7 +73,7 @@ public sealed class KXNumber
     {
         InChange = false;
         Current = Target;
-        Ended?.Invoke();
+        receiver?.Invoke();
     }
 
     public override string ToString() => Type switch

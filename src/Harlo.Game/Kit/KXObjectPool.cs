@@ -62,15 +62,16 @@ public sealed class KXObjectPool : Component
         else copy.Destroy();
     }
 
-    protected override void Awake() => CreateStartupPools();
-
-    void Unspawn(SceneObject copy, ObjectTemplate template)
+    /// <summary>Puts an object into the pool of a pooled template.</summary>
+    public void Unspawn(SceneObject copy, ObjectTemplate template)
     {
         spawnedObjects.Remove(copy);
         pooledObjects[template].Enqueue(copy);
         copy.Hide();
         copy.MoveTo(Object);
     }
+
+    protected override void Awake() => CreateStartupPools();
 
     static SceneObject? TakeLiving(Queue<SceneObject>? spare)
     {

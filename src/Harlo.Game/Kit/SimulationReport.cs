@@ -1,10 +1,11 @@
 namespace Harlo.Game.Kit;
 
-/// <summary>What a simulation measured. Its result holds the figures per symbol and per line.</summary>
-public sealed record SimulationReport(GameResult Result, int Spins, int PaidSpins, int WinningSpins, int BonusTriggers)
+/// <summary>What a simulation measured.</summary>
+/// <param name="resultTest">Holds the figures per symbol and per line.</param>
+public sealed record SimulationReport(GameResult resultTest, int Spins, int PaidSpins, int WinningSpins, int BonusTriggers)
 {
     /// <summary>The share of the stakes that lines and free spins paid back.</summary>
-    public double Return => Result.GameWin / (Result.RealBet * Result.Line * PaidSpins);
+    public double Return => resultTest.GameWin / (resultTest.RealBet * resultTest.Line * PaidSpins);
 
     public double HitRate => (double)WinningSpins / Spins;
     public double SpinsPerBonus => (double)Spins / BonusTriggers;

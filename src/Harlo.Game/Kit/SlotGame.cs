@@ -87,10 +87,17 @@ public sealed class SlotGame : Component
     public SlotReturnCode SpinRefusal =>
         InSpin ? SlotReturnCode.InSpin : TakesStake && !Game.Wallet.CanAfford(TotalBet) ? SlotReturnCode.NoGold : SlotReturnCode.Success;
 
-    DeckDraw Draw => field ??= new DeckDraw(Table, Game);
-
     /// <summary>A spin now costs the total bet, as neither free spins nor a bet-free bonus run.</summary>
     public bool TakesStake => !gameResult.InFreeSpin() && !BetFreeBonusFlags.AnySet(Prefs);
+
+    /// <summary>How many spins <see cref="Simulation"/> plays.</summary>
+    public int SimulationCount { get; set; } = 20;
+
+    DeckDraw Draw => field ??= new DeckDraw(Table, Game);
+
+    public Symbol GetSymbol(int index) => Symbols[index];
+
+    public Line GetLine(int index) => Lines[index];
 
     /// <summary>Sets the number of active lines, wrapping around at both ends.</summary>
     public void LineSet(int count)
@@ -111,6 +118,7 @@ public sealed class SlotGame : Component
 
     public SlotReturnCode Spin()
     {
+        Game.Device.SuggestMemoryCleanUp();
         if (InSpin) return SlotReturnCode.InSpin;
         if (TakesStake && !Game.Wallet.TryStake(TotalBet, CoinSource)) return SlotReturnCode.NoGold;
 
@@ -137,18 +145,23 @@ public sealed class SlotGame : Component
 
     public void CreateChoice() => Draw.CreateChoice(Prefs[Keys.AnimalBonusGate]);
 
+    public void SetRandomSymbolToReel()
+    {
+        foreach (var reel in Reels) reel.SetSymbolRandom();
+    }
+
     /// <summary>Plays draws on all lines at the first bet, without reels or coins.</summary>
-    public SimulationReport Simulation(int spins)
+    public SimulationReport Simulation()
     {
         CreateChoice();
-        return SimulationReport.Measure(Table, Draw, spins);
+        return SimulationReport.Measure(Table, Draw, SimulationCount);
     }
 
     protected override void Awake()
     {
         WinLines.MarkerCreate();
         WinLines.MatchLineHide();
-        foreach (var reel in Reels) reel.SetSymbolRandom();
+        SetRandomSymbolToReel();
         LineSet(Lines.Count);
         BetSet(Table.OpeningBet);
 
@@ -184,6 +197,7 @@ public sealed class SlotGame : Component
         InSpin = false;
         Pay(Deck);
         resultPhase.Begin(gameResult);
+        Game.Device.SuggestMemoryCleanUp();
         SpinEndCallback?.Invoke();
     }
 

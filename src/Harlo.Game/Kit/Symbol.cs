@@ -23,6 +23,9 @@ public enum SymbolType
 /// <summary>One kind of symbol. Decks and wins name it by its place in the machine's table.</summary>
 public sealed class Symbol
 {
+    /// <summary>Enough for every slot of five three-row reels to hold the same symbol.</summary>
+    const int PooledCopies = 20;
+
     public required SymbolType type { get; init; }
 
     /// <summary>The path of its drawing.</summary>
@@ -36,7 +39,16 @@ public sealed class Symbol
 
     /// <summary>What the reels show for it.</summary>
     [JsonIgnore]
-    public ObjectTemplate? prfab { get; set; }
+    public ObjectTemplate? prfab { get; private set; }
+
+    /// <summary>Gives the symbol its template, of which the pool then keeps copies ready.</summary>
+    public void SetPrefab(ObjectTemplate template, KXObjectPool pool)
+    {
+        prfab = template;
+        pool.AddPoolItem(template, PooledCopies);
+    }
+
+    public int RewardFor(int count) => reward[count - 1];
 
     public bool IsWild() => type is SymbolType.Wild or SymbolType.Wild2X or SymbolType.Wild3X;
 }

@@ -60,6 +60,7 @@ public sealed class UIDoubleGame : KitDialog
     /// <summary>The balance reload gate.</summary>
     public required SceneObject purchaseDOneGAte { get; init; }
 
+    /// <summary>The coins that fly after ten correct guesses.</summary>
     public SceneObject? FlyingcoinsSet { get; init; }
 
     /// <summary>The win as it stands.</summary>

@@ -74,7 +74,7 @@ public sealed class UISGPayTable : KitDialog
         row.Child("Symbol").Get<Image>()!.Sprite = new Sprite(symbol.picture);
         for (var run = ShortestRun; run <= MachineTable.ReelCount; run++)
         {
-            var reward = symbol.reward[run - 1];
+            var reward = symbol.RewardFor(run);
             row.Child($"Text{run}").Get<Label>()!.Text = reward == 0 ? "" : $"{run} = {Numbers.Grouped(reward)}";
         }
     }

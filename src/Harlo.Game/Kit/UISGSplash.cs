@@ -26,6 +26,7 @@ public sealed class UISGSplash : KitDialog
     /// <summary>What the free spins have won.</summary>
     public required Label Wintxt { get; init; }
 
+    /// <summary>The pictures of all the kinds, not only of five of a kind.</summary>
     public required SplashPictures passingFiveOfkindanims { get; init; }
 
     public SplashType Type { get; private set; } = SplashType.None;

@@ -55,7 +55,7 @@ public sealed class WinEvaluator(MachineTable table)
         var target = deck[cells[run]];
         if (types[target] != SymbolType.Normal) return;
         while (run < Reels && (deck[cells[run]] == target || wild[deck[cells[run]]])) run++;
-        var reward = table.Symbols[target].reward[run - 1];
+        var reward = table.Symbols[target].RewardFor(run);
         if (reward == 0) return;
 
         var win = reward * result.RealBet * Multiplier(deck, cells);
@@ -81,7 +81,7 @@ public sealed class WinEvaluator(MachineTable table)
 
     void AwardFreeSpins(int scatters, GameResult result)
     {
-        if (scatters is >= TriggerCount and <= Reels) result.NewFreeSpinCount = table.GetSymbolByType(SymbolType.Scatter)!.reward[scatters - 1];
+        if (scatters is >= TriggerCount and <= Reels) result.NewFreeSpinCount = table.GetSymbolByType(SymbolType.Scatter)!.RewardFor(scatters);
         result.FreeSpinAccumCount += result.NewFreeSpinCount;
         result.FreeSpinTotalCount += result.NewFreeSpinCount;
         if (result.FreeSpinTotalCount > 0) result.FreeSpinCount++;

@@ -70,7 +70,7 @@ public sealed class WinLineDisplay : Component
     internal bool Step(SlotGame slot)
     {
         var win = slot.gameResult.Wins[winOffset];
-        var payLine = Lines[win.Line];
+        var payLine = slot.GetLine(win.Line);
         var scale = new Vector2(1 + PulseGrowth * Ease.PingPong(winShowAge * 2 * WinShowBlinkCount / WinShowPeriod));
         var points = line.Points;
         for (var index = 0; index < slot.Reels.Count; index++)
@@ -78,7 +78,7 @@ public sealed class WinLineDisplay : Component
             var (reel, row) = (slot.Reels[index], payLine.Slots[index]);
             points[index + 1] = Object.ToLocal(reel.Symbols[row].CanvasPosition);
             var symbol = slot.Deck[slot.Table.Cell(index, row)];
-            if (symbol == win.SymbolIdx || slot.Symbols[symbol].IsWild()) (reel.SymbolFC ?? reel.Symbols[row]).Scale = scale;
+            if (symbol == win.SymbolIdx || slot.GetSymbol(symbol).IsWild()) (reel.SymbolFC ?? reel.Symbols[row]).Scale = scale;
         }
 
         var marker = imgSelection.Object.Position = Markers[win.Line].go.Position;

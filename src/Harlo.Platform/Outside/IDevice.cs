@@ -10,4 +10,7 @@ public interface IDevice
     bool OpenUrl(string url);
 
     void SetClipboard(string text);
+
+    /// <summary>Says that now is a good moment to free unused memory. It is only a hint, and never holds the game up.</summary>
+    void SuggestMemoryCleanUp();
 }

@@ -27,7 +27,7 @@ public static class DoubleUpDialog
         var black = colours.Button("BLACK", Color.Rgb(0x30303C), 80, 36, 148, 66);
         var suitButtons = Enum.GetValues<CardType>().Select(suit => SuitButton(suits, suit)).ToList();
         var take = body.Button("TAKE WIN", Palette.Green, 0, 266, 280, 62);
-        body.Text("Guess the colour or the suit\nof the face-down card.", Lettering.Body(18).Left, -290, 266, 270);
+        body.Text("Guess the hidden card's colour or suit.\nEach hit also grows a gamble bonus.", Lettering.Body(16).Left, -290, 266, 276);
         var tally = body.Readout("CORRECT GUESSES", 335, 266, 180, 60);
         var lost = LostNotice(body);
         var bonus = parent.Dialog("Gamble bonus", "GAMBLE BONUS", 560, 440);
@@ -40,8 +40,8 @@ public static class DoubleUpDialog
             Buttons = [red, black, take, .. suitButtons],
             DoubleBackground = colours.Graphic!,
             QuadBackground = suits.Graphic!,
-            DoubleText = colours.Text("", Lettering.White(24), 36, -38, 220, 64),
-            QuadText = suits.Text("", Lettering.White(24), 36, -38, 260, 64),
+            DoubleText = GroupCaption(colours, 220),
+            QuadText = GroupCaption(suits, 260),
             DoubleWinText = tally,
             animator = body.Get<Animator>()!,
             TakeButtonPass = take.Object,
@@ -72,6 +72,15 @@ public static class DoubleUpDialog
         var group = body.Plate(Plates.Card(color.Lighter(0.1f)), x, GroupY, width, GroupHeight);
         group.Text(factor, Lettering.Gold(52), -96, -38, 90);
         return group;
+    }
+
+    /// <summary>After a correct guess the caption gives way to the gamble bonus, a bare figure that needs a heading.</summary>
+    static Label GroupCaption(SceneObject group, float width)
+    {
+        var caption = group.Text("", Lettering.White(24), 36, -38, width, 64);
+        group.Text("GAMBLE BONUS", Lettering.Gold(15), 36, -62, width).Object
+            .ShownWhile(() => caption.Text is [var first, ..] && char.IsDigit(first));
+        return caption;
     }
 
     static Button SuitButton(SceneObject group, CardType suit)

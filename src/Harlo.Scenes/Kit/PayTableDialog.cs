@@ -17,7 +17,7 @@ public static class PayTableDialog
     const float SpecialsX = 355;
     const float SpecialsWidth = 450;
     const float CellPitch = 21;
-    const int Rows = 3;
+    const float DiagramHeight = 3 * CellPitch;
 
     static readonly PlateStyle LineCell = new(Color.White, Color.Rgb(0xC8C8C8)) { Radius = 4 };
 
@@ -79,12 +79,14 @@ public static class PayTableDialog
     static void LineDiagram(SceneObject half)
     {
         half.Text("", Lettering.White(24), -56, 0, 30).Object.Named("ID");
-        for (var row = 0; row < Rows; row++)
+        var rows = half.Game.Find<SlotGame>()!.RowCount;
+        var rowPitch = DiagramHeight / rows;
+        for (var row = 0; row < rows; row++)
         {
-            var cells = half.Group($"Row{row}", 15, (1 - row) * CellPitch);
+            var cells = half.Group($"Row{row}", 15, ((rows - 1) / 2f - row) * rowPitch);
             for (var reel = 0; reel < MachineTable.ReelCount; reel++)
             {
-                var cell = cells.Plate(LineCell, (reel - 2) * CellPitch, 0, CellPitch - 3, CellPitch - 3);
+                var cell = cells.Plate(LineCell, (reel - 2) * CellPitch, 0, CellPitch - 3, rowPitch - 3);
                 cell.Named($"Image{reel}").Graphic!.Color = Palette.Lilac.WithAlpha(0.16f);
             }
         }
@@ -111,7 +113,8 @@ public static class PayTableDialog
         SymbolType.Wild2X => ("WILD ×2", "Doubles the win of a line it lies on. Two or more pay ×4."),
         SymbolType.Wild3X => ("WILD ×3", "Triples the win of a line it lies on, in place of any other multiplier."),
         SymbolType.WildFC => ("WILD REEL", "Turns its whole reel wild."),
-        SymbolType.Scatter => ("SCATTER", $"3, 4 or 5 anywhere win {symbol.reward[2]}, {symbol.reward[3]} or {symbol.reward[4]} free spins."),
+        SymbolType.Scatter =>
+            ("SCATTER", $"3, 4 or 5 anywhere win {symbol.RewardFor(3)}, {symbol.RewardFor(4)} or {symbol.RewardFor(5)} free spins."),
         _ => ("BONUS", "3 or more anywhere start this machine's bonus game."),
     };
 }

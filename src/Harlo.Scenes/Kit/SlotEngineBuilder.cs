@@ -10,8 +10,8 @@ namespace Harlo.Scenes.Kit;
 /// <summary>Builds a working slot engine from a machine's table: strips, reels, frame, markers and win line.</summary>
 public static class SlotEngineBuilder
 {
-    /// <summary>Canvas units per engine unit; five reels of three rows come to 740 by 444.</summary>
-    public const float Zoom = 0.8f;
+    /// <summary>The engine is scaled to this height, at which five reels of three rows are 740 wide.</summary>
+    const float WindowHeight = 444;
 
     const float FrameWidth = 900;
     const float FrameHeight = 530;
@@ -32,18 +32,13 @@ public static class SlotEngineBuilder
     public static SlotGame SlotEngine(this SceneObject parent, MachineTable table, float x, float y, Color reelColor, Sprite? frame = null)
     {
         var engine = parent.Group("Slot engine", x, y);
-        engine.Zoom = Zoom;
+        engine.Zoom = WindowHeight / (table.RowCount * Settings.SymbolSizePlusMargin);
         var pool = engine.Group("ObjectPool").Add(new KXObjectPool());
         foreach (var symbol in table.Symbols)
-        {
-            symbol.prfab = SymbolTemplates.Of(symbol, Settings.SymbolSizePlusMargin, table.RowCount);
-
-            // Enough for every slot to hold the same symbol; a reel has one full-column wild at most.
-            pool.AddPoolItem(symbol.prfab, MachineTable.ReelCount * (symbol.type == SymbolType.WildFC ? 1 : table.RowCount + 1));
-        }
+            symbol.SetPrefab(SymbolTemplates.Of(symbol, Settings.SymbolSizePlusMargin, table.RowCount), pool);
 
         var reels = Reels(engine, table, pool, reelColor);
-        if (frame is not null) engine.Picture(frame, 0, 0, FrameWidth / Zoom, FrameHeight / Zoom);
+        if (frame is not null) engine.Picture(frame, 0, 0, FrameWidth / engine.Zoom, FrameHeight / engine.Zoom);
         return engine.Add(new SlotGame(table) { Reels = reels, WinLines = WinLines(engine, table) });
     }
 

@@ -22,6 +22,7 @@ public static class SplashDialog
         var won = FreeSpinsBoard(show, "Free spins won", "YOU HAVE WON");
         won.Confetti(0, -Canvas.CentreY);
         var ended = FreeSpinsBoard(show, "Free spins over", "ALL PLAYED! COINS WON:");
+        ended.Text("None this time", Lettering.Body(40), 0, 142, 460).Object.ShownWhile(() => slot.gameResult.FreeSpinTotalWins == 0);
         stage.Sparkles(0, 0, 800, 420, perSecond: 14);
 
         return root.Add(new UISGSplash

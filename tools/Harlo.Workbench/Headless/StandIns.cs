@@ -56,6 +56,7 @@ public sealed class RecordedDevice(string profileName) : IDevice
     public string ProfileName => profileName;
     public List<string> OpenedUrls { get; } = [];
     public string Clipboard { get; private set; } = "";
+    public int CleanUpHints { get; private set; }
 
     public bool OpenUrl(string url)
     {
@@ -64,4 +65,6 @@ public sealed class RecordedDevice(string profileName) : IDevice
     }
 
     public void SetClipboard(string text) => Clipboard = text;
+
+    public void SuggestMemoryCleanUp() => CleanUpHints++;
 }

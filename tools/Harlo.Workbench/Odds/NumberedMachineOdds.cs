@@ -12,7 +12,9 @@ public sealed class NumberedMachineOdds : IOddsSource
     public MachineOdds Measure(string machine, int spins)
     {
         using var game = KitBench.Start(machine);
-        var report = game.Find<SlotGame>().Simulation(spins);
+        var slot = game.Find<SlotGame>();
+        slot.SimulationCount = spins;
+        var report = slot.Simulation();
         return new MachineOdds(machine, new(report.Return, 0.90, 0.96), new(report.HitRate, 0.25, 0.45), new(report.SpinsPerBonus, 60, 150));
     }
 }

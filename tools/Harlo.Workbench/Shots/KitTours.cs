@@ -8,7 +8,8 @@ sealed class KitTours : ITourGuide
 {
     const string Machine = "25";
 
-    public IEnumerable<Tour> Tours => [new($"{Machine}-kit", Reels), new($"{Machine}-kit", Dialogs), new($"{Machine}-kit", DoubleUp)];
+    public IEnumerable<Tour> Tours =>
+        [.. new[] { Reels, EmptyFreeSpins, Dialogs, DoubleUp }.Select(visit => new Tour($"{Machine}-kit", visit))];
 
     static HeadlessGame Enter()
     {
@@ -22,7 +23,7 @@ sealed class KitTours : ITourGuide
         using var game = Enter();
         var slot = game.Find<SlotGame>();
         game.NextDeck("SdeSg", "a2F3a", "eSghB");
-        for (var spin = 0; spin < slot.Table.GetSymbolByType(SymbolType.Scatter)!.reward[2]; spin++) game.NextDeck(Decks.SmallWin);
+        for (var spin = 0; spin < slot.Table.GetSymbolByType(SymbolType.Scatter)!.RewardFor(3); spin++) game.NextDeck(Decks.SmallWin);
         game.ClickWhenReady("SPIN");
         game.Wait(1.3f);
         camera.Take(game, "kit-spinning");
@@ -32,6 +33,14 @@ sealed class KitTours : ITourGuide
             game.Wait(0.9f);
             camera.Take(game, $"kit-{kind}");
         }
+    }
+
+    static void EmptyFreeSpins(Camera camera)
+    {
+        using var game = Enter();
+        game.Find<UISGSplash>().Show(SplashType.FreeSpinEnd);
+        game.Wait(0.9f);
+        camera.Take(game, "kit-free-spins-won-nothing");
     }
 
     static void Dialogs(Camera camera)

@@ -1,6 +1,9 @@
+using System.Numerics;
 using System.Security.Cryptography;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Workbench.Headless;
@@ -28,12 +31,14 @@ public class KitServiceTests
     {
         var text = new Label(new TextStyle(20));
         var number = new KXNumber(KXNumber.IncType.VALUE, "n0", 0, 1e10, 500);
+        var ends = 0;
         number.AddUIText(text);
+        number.SetReceiver(() => ends++);
 
         number.ChangeTo(target);
         for (var frame = 0; frame < 240; frame++) number.Update(1 / 60f);
 
-        Assert.Equal(shown, text.Text);
+        Assert.Equal((shown, 1), (text.Text, ends));
     }
 
     [Fact]
@@ -63,5 +68,52 @@ public class KitServiceTests
         Assert.Equal("Ünder lock", KXUtil.Decrypt(settings, secret));
         Assert.ThrowsAny<CryptographicException>(() => KXUtil.Decrypt(settings with { CipherKey = new string('2', 32) }, secret));
         Assert.Throws<InvalidOperationException>(() => KXUtil.Encrypt(new GameSettings(), "text"));
+    }
+
+    [Fact]
+    public void The_spin_sound_and_the_loops_replace_each_other_and_only_the_loops_ignore_the_switch()
+    {
+        using var game = KitBench.Start("7");
+        var audio = game.Find<KXAudioManager>();
+        audio.SoundPlayLoper();
+        audio.SoundPlaySPinSet(Clip.ReelsSpinning);
+        Assert.DoesNotContain(Clip.CountUpLoop, game.Sound.Looping);
+
+        game.Game.Kit.SoundVolume = 0;
+        game.Sound.Played.Clear();
+        audio.SoundPlaySPinSet(Clip.ReelsSpinning);
+        audio.SoundPlayCoroutine(Clip.Click, delay: 0);
+        audio.SoundPlayCoroutine(Clip.Chime, delay: 1);
+        audio.SoundPlayBonusLoper();
+        game.Game.Kit.SoundVolume = KitState.FullVolume;
+        game.Wait(1.1f);
+
+        Assert.Equal([Clip.BonusLoop, Clip.Chime], game.Sound.Played);
+    }
+
+    [Fact]
+    public void The_pool_reuses_living_copies_and_destroys_strangers()
+    {
+        using var game = KitBench.Start("7");
+        var pool = KXObjectPool.Of(game.Game);
+        var (pooled, other) = (new ObjectTemplate("Pooled", _ => { }), new ObjectTemplate("Other", _ => { }));
+        pool.CreatePool(pooled, size: 1);
+        var (first, extra, stranger) = (pool.Spawn(pooled), pool.Spawn(pooled), pool.Spawn(other));
+
+        foreach (var copy in (SceneObject[])[first, extra, stranger]) pool.Unspawn(copy);
+        first.Destroy();
+
+        Assert.Equal((false, true), (extra.IsShown, stranger.IsDestroyed));
+        Assert.Same(extra, pool.Spawn(pooled));
+    }
+
+    [Fact]
+    public void An_object_over_the_edge_is_moved_back_onto_the_canvas()
+    {
+        using var game = KitBench.Start("7");
+        var box = game.Game.Scenes.Current!.AddChild("Box", 10, 300, 100, 100);
+
+        Assert.Equal((true, false), (KXUtil.MakeUIInsideScreen(box), KXUtil.MakeUIInsideScreen(box)));
+        Assert.Equal(new Vector2(50, 300), box.Position);
     }
 }

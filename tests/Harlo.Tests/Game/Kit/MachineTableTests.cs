@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Game.SlotScene;
 using Harlo.Platform.Graphics;
 using Harlo.Rendering.Pictures;
 using Harlo.Workbench.Headless;
@@ -13,7 +14,7 @@ public class MachineTableTests
 
     [Theory]
     [MemberData(nameof(Machines))]
-    public void A_machine_keeps_to_its_bands_and_opens_at_a_stake_its_minimum_covers(string machine)
+    public void A_machine_keeps_to_its_bands_meets_every_prize_tier_and_opens_at_a_stake_its_minimum_covers(string machine)
     {
         var odds = new NumberedMachineOdds().Measure(machine, 300_000);
         using var game = KitBench.Start(machine);
@@ -21,6 +22,8 @@ public class MachineTableTests
 
         Assert.True(odds.InBands, odds.ToString());
         Assert.Equal(9, slot.Line);
+        Assert.All([JackpotPrizeTiers.Small, JackpotPrizeTiers.Default, JackpotPrizeTiers.Huge],
+            tier => Assert.Contains(slot.BetTable, bet => tier.TotalBets.Contains(Numbers.Plain(bet * slot.Line))));
         Assert.InRange(slot.TotalBet, 1, MachineEntry.OfScene(machine)!.Minimum);
         Assert.All(slot.Symbols, symbol => Assert.True(ArtLibrary.Has(new Sprite(symbol.picture)), symbol.picture));
     }

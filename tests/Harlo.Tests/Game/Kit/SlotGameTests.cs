@@ -37,6 +37,7 @@ public sealed class SlotGameTests : IDisposable
 
         Assert.Equal(["0", "1", "2", "3", "4", "paid", "FiveInRow", "over"], events);
         Assert.Equal(staked + FiveOfAKindPays, game.Coins);
+        Assert.Equal(3, game.Device.CleanUpHints);
         AssertReelsShowTheDeck();
     }
 
