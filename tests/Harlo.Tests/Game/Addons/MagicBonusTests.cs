@@ -104,6 +104,42 @@ public class MagicBonusTests
     }
 
     [Fact]
+    public void Bonus_that_comes_due_in_the_animal_free_spins_follows_them_at_the_old_bet()
+    {
+        using var game = Machine("23");
+        game.FrameSeconds = 0.05f;
+        var slot = game.Find<SlotGame>();
+        var bet = slot.TotalBet;
+        game.StartSpin(Decks.ThreeBonus);
+        game.WaitUntil(() => game.CanClick(ChipPlay.StartAnimalSpins));
+        game.NextLamps(3);
+        game.NextDeck(Decks.SmallWin);
+        for (var spin = 0; spin < AnimalFreeSpins.Spins; spin++) game.NextDeck(Decks.Loss);
+        game.Click(ChipPlay.StartAnimalSpins);
+        game.ClickWhenReady(ChipPlay.EndAnimalSpins, seconds: 200);
+        var before = game.Coins;
+
+        PlayOut(game, MagicRound.Spins);
+
+        Assert.Equal(before + MagicRound.Spins * PlainSpin, game.Coins);
+        Assert.Equal(bet, slot.TotalBet);
+    }
+
+    [Fact]
+    public void Third_lamp_keeps_the_gods_teaser_of_the_same_spin_from_winning()
+    {
+        using var game = Machine("18");
+        game.LightTwoLamps();
+        game.NextTeaser(1, 2, 3);
+
+        PlayOut(game, MagicRound.Spins);
+        game.Click(EndMagic);
+
+        Assert.Equal(MagicRound.Spins * PlainSpin, MagicWin(game));
+        Assert.True(game.Find<MachineControls>().IsBetweenGames);
+    }
+
+    [Fact]
     public void Closing_the_window_pays_what_was_won_so_far()
     {
         var game = Machine("23");
