@@ -34,11 +34,14 @@ public sealed class ProgressivePots : Component
     public long MajorCoinsNow { get; private set; }
     public long MinorCoinsNow { get; private set; }
 
+    /// <summary>Starts the pots' ticking afresh.</summary>
+    public void JackpotFuncReloader() => Restart(JackpotRunFunction());
+
     protected override void Start()
     {
         (JackpotCoinsNow, MajorCoinsNow, MinorCoinsNow) = SeedsByMachine.GetValueOrDefault(Prefs[Keys.JackpotMachnId], HouseSeeds);
         ShowPots();
-        Run(JackpotRunFunction());
+        JackpotFuncReloader();
     }
 
     IEnumerator<Wait> JackpotRunFunction()

@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Routines;
 using Harlo.Platform.Widgets;
@@ -14,8 +15,6 @@ public sealed class AutoSpin : MachinePart
     const int TicksToHold = 2;
     const float ReelWatchDelay = 0.3f;
 
-    int holdTicks;
-
     public required Toggle toggleAutoSpin { get; init; }
 
     /// <summary>The sign that auto spin is on.</summary>
@@ -24,10 +23,19 @@ public sealed class AutoSpin : MachinePart
     /// <summary>Shows from a reel's stop to the pointer's next release; only then does a long press count.</summary>
     public required SceneObject TEstdeleteButton { get; init; }
 
+    /// <summary>Counts the half seconds of a long press.</summary>
+    public required Label PassingTestTxtDelete { get; init; }
+
     public bool IsOn { get => toggleAutoSpin.IsOn; set => toggleAutoSpin.IsOn = value; }
 
     /// <summary>The spin button has been used in this scene.</summary>
     internal bool AutoSpinActiveGate { get; set; }
+
+    int HoldOnTimerCount
+    {
+        get;
+        set => PassingTestTxtDelete.Text = (field = value) == 0 ? "" : Numbers.Plain(value);
+    }
 
     public void AutoSpinToggled(bool on)
     {
@@ -46,10 +54,13 @@ public sealed class AutoSpin : MachinePart
     /// <summary>Tells the reel-stop bounce, a moment from now, that the reels are turning.</summary>
     public void CommonReelStopSlower() => After(ReelWatchDelay, () => Prefs[Keys.StartRunGate] = 1);
 
+    /// <summary>Begins to time a press.</summary>
+    public void HoldonAutoSpinTimerRecall() => Restart(HoldonAutoSpinTimer());
+
     internal void ArmHold()
     {
         TEstdeleteButton.SetShown(Turns.Holder is null);
-        holdTicks = 0;
+        HoldOnTimerCount = 0;
     }
 
     protected override void Update()
@@ -63,12 +74,12 @@ public sealed class AutoSpin : MachinePart
     void WatchPointer()
     {
         AutoSpinActiveGate |= Game.Input.Selected == Machine.Controls.btnSpin;
-        if (AutoSpinActiveGate && Game.Input.PointerWentDown && Turns.Holder is null) Restart(HoldonAutoSpinTimer());
+        if (AutoSpinActiveGate && Game.Input.PointerWentDown && Turns.Holder is null) HoldonAutoSpinTimerRecall();
         if (!Game.Input.PointerWentUp) return;
 
         Log.Debug("Pressed primary button.");
         TEstdeleteButton.Hide();
-        holdTicks = 0;
+        HoldOnTimerCount = 0;
     }
 
     IEnumerator<Wait> HoldonAutoSpinTimer()
@@ -80,7 +91,7 @@ public sealed class AutoSpin : MachinePart
             // Dragging a list in a dialog is no wish to spin.
             if (!TEstdeleteButton.IsShown || !Game.Input.PointerIsDown || Game.Input.IsDialogOpen) yield break;
         }
-        while (++holdTicks < TicksToHold);
+        while (++HoldOnTimerCount < TicksToHold);
 
         IsOn = true;
     }

@@ -10,6 +10,7 @@ namespace Harlo.Game.SlotScene;
 public sealed class MachineControls : MachinePart
 {
     const double SmallestDoubleStake = 0.001;
+    const string LeavingWarning = "You keep what you have won, but lose the spins that are left.";
 
     bool enabled = true;
     bool doubleOffered;
@@ -23,9 +24,10 @@ public sealed class MachineControls : MachinePart
     public required Button btnSpin { get; init; }
     public required Button btnDouble { get; init; }
 
-    /// <summary>The further buttons that wait for a game to be over: fewer lines, lower bet and the way to the lobby.</summary>
+    /// <summary>The further buttons that wait for a game to be over: fewer lines and lower bet.</summary>
     public required IReadOnlyList<Button> MachineButtonSet { get; init; }
 
+    public required Button LobbyButton { get; init; }
     public required SceneObject StopSpinButton { get; init; }
 
     /// <summary>Stands in for the spin button while only win lines are left to show, so that nobody has to sit through them.</summary>
@@ -37,7 +39,10 @@ public sealed class MachineControls : MachinePart
     public Action? LeaveForLobby { get; set; }
 
     /// <summary>No spin, free spin or feature is under way or due, so the stake may change and the player may leave.</summary>
-    public bool IsBetweenGames => Machine.IsAtRest && !Slot.gameResult.InFreeSpin() && !Turns.IsTaken && !Machine.Gates.BonusBlocks;
+    public bool IsBetweenGames => IsBetweenSpins && !Turns.IsTaken;
+
+    bool IsBetweenSpins => Machine.IsAtRest && !Slot.gameResult.InFreeSpin() && !Machine.Gates.BonusBlocks;
+    bool MayLeave => IsBetweenGames || (IsBetweenSpins && Turns.Holder is { MayBeLeft: true });
 
     bool OnlyLinesAreLeft =>
         Slot.InResult && !Machine.Banner.IsCounting && !Slot.gameResult.InFreeSpin() && !Slot.IsSplashDue;
@@ -87,12 +92,13 @@ public sealed class MachineControls : MachinePart
 
     public void OnButtonLobby()
     {
-        if (!IsBetweenGames) return;
+        if (IsBetweenGames) Leave();
+        else if (MayLeave) Machine.Dialogs.Message.Show("Leave the bonus?", LeavingWarning, MsgType.OkCancel, Answered);
 
-        // The way out takes a second, and a spin begun in it would lose its stake.
-        Machine.Gates.InBonusGameGate.Show();
-        if (LeaveForLobby is null) Game.Scenes.Load(SceneNames.MainMenu);
-        else LeaveForLobby();
+        void Answered(int result)
+        {
+            if (result == UISGMessage.Accepted && MayLeave) Leave();
+        }
     }
 
     public void CloseNeedMoreCOinsPanel()
@@ -138,9 +144,18 @@ public sealed class MachineControls : MachinePart
         btnBuy.Interactable = btnPayTable.Interactable = live;
         btnMenu.Interactable = btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
         for (var i = 0; i < MachineButtonSet.Count; i++) MachineButtonSet[i].Interactable = betweenGames;
+        LobbyButton.Interactable = live && MayLeave;
         btnSpin.Interactable = live && Machine.MaySpin && !MoreCoinsNeedPanel.IsShown;
         SpinAgainButton.SetShown(!live && OnlyLinesAreLeft && Machine.MaySpin);
         btnDouble.Object.SetShown(doubleOffered && betweenGames);
+    }
+
+    void Leave()
+    {
+        // The way out takes a second, and a spin begun in it would lose its stake.
+        Machine.Gates.InBonusGameGate.Show();
+        if (LeaveForLobby is null) Game.Scenes.Load(SceneNames.MainMenu);
+        else LeaveForLobby();
     }
 
     void SetLines(int lines)

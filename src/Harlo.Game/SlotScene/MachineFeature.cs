@@ -9,6 +9,9 @@ public abstract class MachineFeature : MachinePart
     /// <summary>Whether the reels may be spun while this feature holds the turn.</summary>
     public virtual bool AllowsSpin => false;
 
+    /// <summary>Whether the player may give this feature up between two of its spins and go to the lobby.</summary>
+    public virtual bool MayBeLeft => false;
+
     /// <summary>While true, a large win gets no banner.</summary>
     public virtual bool HoldsBannerBack => false;
 

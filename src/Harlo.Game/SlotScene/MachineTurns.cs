@@ -15,7 +15,7 @@ public sealed class MachineTurns : MachinePart
     /// <summary>The feature that has the machine.</summary>
     public MachineFeature? Holder { get; private set; }
 
-    /// <summary>A feature has the machine or waits for it, so the bet stays as it is and the player stays in the scene.</summary>
+    /// <summary>A feature has the machine or waits for it, so the bet stays as it is.</summary>
     public bool IsTaken => Holder is not null || waiting.Count > 0;
 
     /// <summary>Free spins go on while a feature waits, since it waits for their end.</summary>

@@ -163,7 +163,7 @@ public sealed class SceneSlotGame : Component
         Prefs[Keys.LoopLockIcoAnim] = 1;
         AutoSpin.AutoSpinActiveGate = true;
         Board.LinePreview.Hide();
-        Banner.Dismiss();
+        Banner.ClearForSpin();
         foreach (var feature in features) feature.OnSpinReset();
     }
 
@@ -178,11 +178,13 @@ public sealed class SceneSlotGame : Component
         Banner.Celebrate(win, Slot.TotalBet);
 
         Board.ShowWin();
-        Prefs[Keys.BonusWinForLive] = Numbers.ToInt(win);
         Prefs[Keys.MainBalance] = Game.Wallet.Balance;
         Gates.PurchaseDoneGate.Show();
-        Gates.WinamountFOrLiveUpdate.Text = Numbers.Plain(win);
         Audio.SoundPlay(Clip.SpinWin);
+
+        // The tournament adds up spins, and would count a free-spin series' running total over and over.
+        Prefs[Keys.BonusWinForLive] = Numbers.ToInt(Slot.gameResult.SpinWin);
+        Gates.WinamountFOrLiveUpdate.Text = Numbers.Plain(Slot.gameResult.SpinWin);
         foreach (var feature in features) feature.OnWinShown(win);
     }
 }

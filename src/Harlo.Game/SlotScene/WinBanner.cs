@@ -43,6 +43,7 @@ public sealed class WinBanner : MachinePart
     const float AftermathPause = 2.1f;
 
     double totalBetForWin;
+    double count;
     bool winLoopPlays;
     bool megaSoundDue;
 
@@ -54,6 +55,9 @@ public sealed class WinBanner : MachinePart
 
     /// <summary>Shows from the call for the banner to the end of its count.</summary>
     public required SceneObject normalWinHeadbar { get; init; }
+
+    /// <summary>The coins that rain down behind the banner.</summary>
+    public required SceneObject DOwnCoinsPAss { get; init; }
 
     /// <summary>The coins that fly to the balance.</summary>
     public required SceneObject CoinsFlyUpPAss { get; init; }
@@ -74,6 +78,16 @@ public sealed class WinBanner : MachinePart
     public bool IsCounting => normalWinHeadbar.IsShown;
     public bool IsUp => IsCounting || WInCommenPackAnimSet.Main.IsShown;
 
+    /// <summary>The banner for a spin's win. Scatter free spins get one only after the last of them.</summary>
+    public void CommonWinAnimFuncMain()
+    {
+        Machine.AnimalBonusGAtePass = Prefs.IsOn(Keys.AnimalBonusGate);
+        if (NowWinAmountPass <= totalBetForWin) return;
+        if (!Machine.AnimalBonusGAtePass) Machine.AutoSpin.AutoSpinToggledOutCall();
+        if (Machine.Gates.BoosterRunnerReel.IsShown || Machine.Features.Any(feature => feature.HoldsBannerBack)) return;
+        if (Prefs.IsOn(Keys.BonusGameNowLive) || !Slot.gameResult.InFreeSpin()) Restart(CommonWinAnimFuncMainFirstRun());
+    }
+
     /// <summary>The banner for the total of a chip bonus.</summary>
     public void CommonWinAnimFuncMainSpecial()
     {
@@ -85,13 +99,28 @@ public sealed class WinBanner : MachinePart
         if (NowWinAmountPass > 0) Restart(CommonWinAnimFuncMainFirstRun());
     }
 
+    /// <summary>Counts on from the figure reached, and closes the banner at the win.</summary>
+    public void FinelWinTimerReloader() => Restart(FinelWinTimer());
+
+    /// <summary>The sounds that follow a count, and the jackpot panel if one is due.</summary>
+    public void BreakSoundEffectLoper() => Restart(BreakSoundEffect());
+
     /// <summary>Takes the banner down at once, wherever its count is.</summary>
     public void Dismiss()
     {
         Stop(CommonWinAnimFuncMainFirstRun);
+        Stop(FinelWinTimer);
+        Stop(WinMenuHideDelay);
         EndCount();
         WInCommenPackAnimSet.Main.Hide();
         Stage = WinStage.Opening;
+    }
+
+    /// <summary>A spin that cuts the banner short sweeps its coins into the balance.</summary>
+    internal void ClearForSpin()
+    {
+        if (DOwnCoinsPAss.IsActive) CoinsFlyUpPAss.Reshow();
+        Dismiss();
     }
 
     internal void Celebrate(double win, double totalBet)
@@ -119,49 +148,49 @@ public sealed class WinBanner : MachinePart
         }
     }
 
-    void CommonWinAnimFuncMain()
-    {
-        Machine.AnimalBonusGAtePass = Prefs.IsOn(Keys.AnimalBonusGate);
-        if (!Machine.AnimalBonusGAtePass) Machine.AutoSpin.AutoSpinToggledOutCall();
-        if (Machine.Gates.BoosterRunnerReel.IsShown || Machine.Features.Any(feature => feature.HoldsBannerBack)) return;
-        if (Prefs.IsOn(Keys.BonusGameNowLive) || !Slot.gameResult.InFreeSpin()) Restart(CommonWinAnimFuncMainFirstRun());
-    }
-
     IEnumerator<Wait> CommonWinAnimFuncMainFirstRun()
     {
-        var (main, top, _) = WInCommenPackAnimSet;
         normalWinHeadbar.Show();
-        GlobalWintext.Text = "";
+        (count, GlobalWintext.Text) = (0, "");
         yield return Wait.Seconds(OpeningDelay);
 
         // A splash would cover it.
         while (Slot.IsSplashDue) yield return Wait.Frame;
-        main.SetShown(!HideWInLabelGateANimal);
-        top.Show();
+        WInCommenPackAnimSet.Main.SetShown(!HideWInLabelGateANimal);
+        WInCommenPackAnimSet.Top.Show();
         Shake(true);
         Audio.SoundPlayMainLoperEnd();
         Audio.SoundPlayLoper();
         winLoopPlays = true;
+        FinelWinTimerReloader();
+    }
 
+    IEnumerator<Wait> FinelWinTimer()
+    {
         var band = RollUpBand.Of(NowWinAmountPass);
-        for (var count = 0.0; count < NowWinAmountPass;)
+        while (count < NowWinAmountPass)
         {
             yield return Wait.Seconds(band.Seconds);
             count = Math.Min(count + band.Step, NowWinAmountPass);
             GlobalWintext.Text = Numbers.Grouped(count);
-            while (Stage < StageAt(count)) EnterNextStage();
+            while (Stage < StageReached()) EnterNextStage();
         }
 
         EndCount();
         Audio.SoundPlay(Clip.CountUpEnd);
-        Restart(BreakSoundEffect());
+        BreakSoundEffectLoper();
+        Restart(WinMenuHideDelay());
+    }
+
+    IEnumerator<Wait> WinMenuHideDelay()
+    {
         yield return Wait.Seconds(ClosingDelay);
-        main.SetFlag(EndFlag, true);
-        top.Hide();
+        WInCommenPackAnimSet.Main.SetFlag(EndFlag, true);
+        WInCommenPackAnimSet.Top.Hide();
         Shake(true);
     }
 
-    WinStage StageAt(double count) =>
+    WinStage StageReached() =>
         count < NowWinAmountPass * SecondBaseShare || NowWinAmountPass <= Math.Max(SecondBaseAbove, totalBetForWin) ? WinStage.Opening
         : count >= EpicBets * totalBetForWin ? WinStage.Epic
         : count >= MegaBets * totalBetForWin ? WinStage.Mega

@@ -30,6 +30,7 @@ static class AnimalPanels
             Music = music,
             Signs = signs,
             BonusResultPanelANimal = start.Panel.Root,
+            CommonFlasher2020PAss = BonusIntro.Veil(screen, "Flash", theme.Accent.Lighter(0.6f).WithAlpha(0.6f), 0.6f),
             BonusResultPanelFInal = final.Panel,
             Counter = card,
             BonusFreeSpinCountAnimal = card.Text("", Lettering.Gold(56), 40, -18, 84),

@@ -15,6 +15,7 @@ public static class MachineBonuses
         var title = BonusIntro.Title(screen);
         var signs = BonusIntro.Signs(screen);
         var chipGames = ChipGames(screen, signs);
+        screen.Controller.Banner.BonusTotalDue += signs.SpecialDownBarObj.Hide;
         screen.AddFeature(new BonusSymbolBonus
         {
             FollowUp = AnimalFreeSpins.AnimalFreeSpinMachines.Contains(screen.Id) ? AnimalPanels.Build(screen, music, signs) : chipGames,
@@ -33,13 +34,14 @@ public static class MachineBonuses
         var stage = new BonusStage(screen.Layers.Boards, "Classy board", screen.Theme);
         var board = ClassyBoardView.Build(stage, screen.Slot);
         var pots = host.Add(new ProgressivePots { Displays = [screen.Layers.SidePanels.Pots(), stage.Root.Pots()] });
+        var counter = host.Add(new ClassyCoinCounter { Total = board.RunningTotal });
         var menu = new ClassyMenuView(screen);
         var cleopatra = CleopatraView.Build(screen, signs);
         var game = screen.AddFeature(new CleoGame
         {
             Pots = pots,
             Cleopatra = cleopatra,
-            Spins = host.Add(new ClassySpins { Board = board, Pots = pots }),
+            Spins = host.Add(new ClassySpins { Board = board, Counter = counter, Pots = pots }),
             Result = ClassyResultView.Build(screen, board, pots, signs),
             Menu = menu.Menu,
         });

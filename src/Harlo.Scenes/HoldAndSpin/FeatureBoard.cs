@@ -32,7 +32,7 @@ sealed class FeatureBoard
         header.Text("HOLD & SPIN", Lettering.White(17), -256, -20, 150);
         header.Text(look.Title, Lettering.Gold(28), -256, 12, 156);
         Stage = header.Plate(Plates.Inset, 40, 0, StageWidth + 8, 80);
-        Prize = header.Readout(rules.Step == StepKind.GoldenFrog ? "BONUS TOTAL" : "A WIN ALSO PAYS", 344, 0, 164, 80, Lettering.Gold(42))
+        Prize = header.Readout(rules.Step == StepKind.GoldenFrogVampBonusRunFunc ? "BONUS TOTAL" : "A WIN ALSO PAYS", 344, 0, 164, 80, Lettering.Gold(42))
             .Animated(Motions.Bump);
 
         var place = FeatureCounter;

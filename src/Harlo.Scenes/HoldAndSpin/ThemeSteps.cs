@@ -26,13 +26,14 @@ sealed class ThemeSteps(FeatureBoard board)
 
     public ThemeStep Build() => board.Chips.Add<ThemeStep>(Rules.Step switch
     {
-        StepKind.GoldenFrog => Frog(),
-        StepKind.Mermaid => Mermaid(),
-        StepKind.Pharaoh => Pharaoh(),
-        StepKind.Heist => Heist(),
-        StepKind.RandomMultiplier => Multipliers(MultiplierStep.LowestDrawn, MultiplierStep.HighestDrawn),
-        StepKind.RisingMultiplier => Multipliers(1, LadderRungs),
-        _ => Chips(),
+        StepKind.GoldenFrogVampBonusRunFunc => Frog(),
+        StepKind.MarmeidVampBonusRunFunc => Mermaid(),
+        StepKind.EraGodsVampBonusRunFunc => Pharaoh(),
+        StepKind.HiestVampBonusRunFunc => Heist(),
+        StepKind.VampBonusRunFunc => Multipliers(MultiplierStep.LowestDrawn, MultiplierStep.HighestDrawn),
+        StepKind.VampBonusRunFuncTwoPJ => Multipliers(1, LadderRungs),
+        StepKind.SpartanVampBonusRunFunc => Chips(withChampion: true),
+        _ => Chips(withChampion: false),
     });
 
     StepParts Parts(IReadOnlyList<ChipCell> cells) => new(board.Token, board.Value, board.Prize, cells);
@@ -45,10 +46,10 @@ sealed class ThemeSteps(FeatureBoard board)
         return emblem.Add(new Animator(Motions.Bob(3))).On(ThemeStep.StirFlag, Stir with { Seconds = 0.1f }).Object;
     }
 
-    ChipStep Chips()
+    ChipStep Chips(bool withChampion)
     {
         var emblem = RuleWithEmblem();
-        return new ChipStep { Rules = Rules, Parts = Parts(grid.Cells(showsFactors: true)), Champion = Rules.KeepsChipGate ? emblem : null };
+        return new ChipStep { Rules = Rules, Parts = Parts(grid.Cells(showsFactors: true)), Champion = withChampion ? emblem : null };
     }
 
     GoldenFrogStep Frog()

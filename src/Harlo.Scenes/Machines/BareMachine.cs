@@ -48,10 +48,12 @@ public static class BareMachine
                 toggleAutoSpin = bottom.Auto,
                 ToogleAutoSpin = bottom.AutoSign,
                 TEstdeleteButton = bottom.HoldHint,
+                PassingTestTxtDelete = bottom.HoldTicks,
             }),
             Controls = host.Add(Controls(top, bottom, moreCoins.Root)),
         });
         host.Add(new SplashRelay());
+        host.Add(new CardButtonTimer { CardgameButton = bottom.Double, ProgressSlider = bottom.DoubleLock });
 
         var screen = new MachineScreen
         {
@@ -114,7 +116,8 @@ public static class BareMachine
         btnBet = bottom.Bet.Up,
         btnSpin = bottom.Spin,
         btnDouble = bottom.Double,
-        MachineButtonSet = [bottom.Lines.Down, bottom.Bet.Down, top.Lobby],
+        MachineButtonSet = [bottom.Lines.Down, bottom.Bet.Down],
+        LobbyButton = top.Lobby,
         StopSpinButton = bottom.Stop.Object,
         SpinAgainButton = bottom.SpinAgain.Object,
         MoreCoinsNeedPanel = moreCoins,

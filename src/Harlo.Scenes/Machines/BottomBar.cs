@@ -46,6 +46,8 @@ sealed class BottomBar
         MaxLines = bar.Button("MAX\nLINES", Palette.Orange, 918, Y, 88, 62, "MAX LINES");
         MaxLines.Caption().Style = Lettering.White(17);
         Double = bar.Button("DOUBLE UP", Palette.Pink, 934, rail - 2, 176, 46).Animated(Motions.PopIn.Then(Motions.Pulse()));
+        DoubleLock = Double.Object.Meter(Palette.Gold, 0, 22, 120, 16);
+        DoubleLock.Hide();
         Double.Hide();
 
         var auto = bar.Plate(Plates.Glossy(Palette.Blue), 1018, Y, 92, 62).Named("AUTO");
@@ -56,6 +58,7 @@ sealed class BottomBar
 
         Spin = SpinButton("SPIN", Palette.Green);
         HoldHint = Spin.Object.Text("HOLD FOR AUTO", Lettering.White(12), 0, 24, SpinWidth - 50).Object.Hidden();
+        HoldTicks = HoldHint.Text("", Lettering.Gold(20), 62, -2, 20);
         SpinAgain = SpinButton("SPIN", Palette.Green, "Spin again");
         Stop = SpinButton("STOP", Palette.Red);
         SpinAgain.Hide();
@@ -75,9 +78,11 @@ sealed class BottomBar
     public SceneObject FreeSpins { get; }
     public Button MaxLines { get; }
     public Button Double { get; }
+    public Slider DoubleLock { get; }
     public Toggle Auto { get; }
     public SceneObject AutoSign { get; }
     public SceneObject HoldHint { get; }
+    public Label HoldTicks { get; }
     public Button Spin { get; }
     public Button SpinAgain { get; }
     public Button Stop { get; }

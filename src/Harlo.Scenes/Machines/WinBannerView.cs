@@ -26,7 +26,7 @@ sealed class WinBannerView : MachinePart
             .On(WinBanner.SecondBaseFlag, bump)
             .On(WinBanner.EndFlag, Motions.FadeOut(0.3f).After(SecondsAfterCount), main.Hide);
         main.Fill(Palette.Ink.WithAlpha(0.66f), 0, 0, window.Width, window.Height);
-        main.CoinFountain(0, 150);
+        var coins = main.CoinFountain(0, 150);
 
         var titles = main.WinTitles();
         titles[^1].Confetti(0, -260, 900);
@@ -42,6 +42,7 @@ sealed class WinBannerView : MachinePart
             WInCommenPackAnimSet = new WinBannerParts(main, top, piles),
             GlobalWintext = plate.Text("", Lettering.Gold(66), 0, -2, 450, 88),
             normalWinHeadbar = layers.Banner.Signal("Banner counts"),
+            DOwnCoinsPAss = coins.Object,
             CoinsFlyUpPAss = layers.Top.FlyingCoins(balance, MachinePlaces.Win.X, MachinePlaces.Win.Y - 30),
             MegaWinSoundsGate = titles[1..],
         });

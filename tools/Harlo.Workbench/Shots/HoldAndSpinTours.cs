@@ -26,7 +26,7 @@ sealed class HoldAndSpinTours : ITourGuide
     {
         using var game = Enter(rules.Id);
         var feature = game.Find<HoldAndSpinFeature>();
-        var isFrog = rules.Step == StepKind.GoldenFrog;
+        var isFrog = rules.Step == StepKind.GoldenFrogVampBonusRunFunc;
         game.StartTriggerSpin(Decks.Loss);
         Take(1.4f, "trigger");
         game.WaitUntil(() => game.Shows("Hold-and-spin intro"));
@@ -37,15 +37,15 @@ sealed class HoldAndSpinTours : ITourGuide
         for (var spin = 1; spin <= 5; spin++)
         {
             game.StartSpin(Decks.Loss);
-            if (spin == 3 && rules.Step == StepKind.Mermaid) Take(1.6f, "mermaid");
+            if (spin == 3 && rules.Step == StepKind.MarmeidVampBonusRunFunc) Take(1.6f, "mermaid");
             if (spin == 5) Take(rules.FillableCells.Count == 0 ? 1.1f : 0.6f, "landing");
             if (spin == 5 && isFrog) Take(1.15f, "green");
         }
 
         game.StartSpin(Decks.SmallWin);
         game.WaitForReels();
-        if (rules.Step == StepKind.Pharaoh) Take(1, "reveal");
-        Take(rules.Step == StepKind.Pharaoh ? 4 : 1, "win");
+        if (rules.Step == StepKind.EraGodsVampBonusRunFunc) Take(1, "reveal");
+        Take(rules.Step == StepKind.EraGodsVampBonusRunFunc ? 4 : 1, "win");
         if (!isFrog) Result();
         while (feature.VampGameONGate)
         {

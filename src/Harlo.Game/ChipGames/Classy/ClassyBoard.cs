@@ -51,7 +51,6 @@ public sealed class ClassyBoard
     {
         foreach (var (variant, goal) in Goals) goal.SetShown(variant == round.Variant);
         Title.Text = round.Variant.Title;
-        RunningTotal.Text = "";
         ShowCounts(round);
         Root.Show();
     }

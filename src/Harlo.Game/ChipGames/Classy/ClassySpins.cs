@@ -1,4 +1,3 @@
-using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
@@ -11,18 +10,15 @@ namespace Harlo.Game.ChipGames.Classy;
 public sealed class ClassySpins : MachinePart
 {
     const int ChaserPasses = 3;
-    const int CounterStep = 1_000;
-
-    long shownTotal;
-    Routine? counter;
 
     public required ClassyBoard Board { get; init; }
+    public required ClassyCoinCounter Counter { get; init; }
     public required ProgressivePots Pots { get; init; }
 
     /// <summary>Opens the board; the routine ends when no free spin is left.</summary>
     public Routine Play(ClassyRound round)
     {
-        shownTotal = 0;
+        Counter.Follow(round);
         Board.Open(round);
         return Restart(Spins(round));
     }
@@ -76,10 +72,7 @@ public sealed class ClassySpins : MachinePart
         Audio.SoundPlay(Clip.ChipReload);
         yield return Wait.Seconds(settle);
         Board.HideDoubledMarks();
-
-        // A chip worth a pot would keep the counter behind for minutes.
-        counter?.Stop();
-        if (shownTotal < round.BonusGameTotalEarn) ShowTotal(round.BonusGameTotalEarn);
+        Counter.CatchUp();
     }
 
     void Land(ClassyRound round, Chip chip)
@@ -99,22 +92,7 @@ public sealed class ClassySpins : MachinePart
         foreach (var doubled in round.GiveBenefit(chip)) Board.ShowDoubled(doubled);
         Board.ShowBenefit(chip, round.Variant.LookOf(chip));
         Board.ShowCounts(round);
-        if (counter is not { IsRunning: true }) counter = Run(CountCoins(round));
-    }
-
-    IEnumerator<Wait> CountCoins(ClassyRound round)
-    {
-        while (shownTotal < round.BonusGameTotalEarn)
-        {
-            yield return Wait.Seconds(0.007f);
-            ShowTotal(Math.Min(shownTotal + CounterStep, round.BonusGameTotalEarn));
-        }
-    }
-
-    void ShowTotal(long total)
-    {
-        shownTotal = total;
-        Board.RunningTotal.Text = Numbers.Grouped(total);
+        Counter.ClassyBonusGameOneBeneCoinsRunFirstCall();
     }
 
     /// <summary>Lights the reel lamps one after another, three times over.</summary>

@@ -18,6 +18,7 @@ public sealed class CleopatraBonus : MachineFeature
 
     bool isPlaying;
     double unpaid;
+    double countedWin;
 
     public required CleopatraBoard Board { get; init; }
     public required BonusSigns Signs { get; init; }
@@ -27,6 +28,9 @@ public sealed class CleopatraBonus : MachineFeature
 
     /// <summary>Plays left.</summary>
     public int CleoBonusCount { get; private set; } = Plays;
+
+    /// <summary>What the current play has won.</summary>
+    public double WinningAmount { get; private set; }
 
     double LineWin => BetsPerLine * Math.Round(Slot.TotalBet, MidpointRounding.AwayFromZero);
 
@@ -63,9 +67,13 @@ public sealed class CleopatraBonus : MachineFeature
     {
         if (isPlaying || CleoBonusCount == 0 || Prefs.IsOn(Keys.BonusGameNowLive) || !Prefs.IsOn(Keys.CleoBonusGameON)) return;
         Board.Clear();
+        WinningAmount = countedWin = 0;
         CleoBonusCount--;
         Run(GemRunnerSLower());
     }
+
+    /// <summary>Counts on towards the play's win from the figure reached.</summary>
+    public Routine WInTextUpdateCalculateReloader() => Restart(WInTextUpdateCalculate());
 
     /// <summary>Closes the final window and the board.</summary>
     public void ResultPageCLosePublicFunc()
@@ -117,18 +125,22 @@ public sealed class CleopatraBonus : MachineFeature
         foreach (var column in Board.Lines) column.Cover.Show();
         yield return Wait.Seconds(0.8f);
 
-        double win = 0;
         foreach (var (line, column) in GemLine.All.Zip(Board.Lines))
         {
             var places = line.Draw(Game.Random);
-            if (places.Length == GemLine.Gems) (win, unpaid) = (win + LineWin, unpaid + LineWin);
+            if (places.Length == GemLine.Gems) (WinningAmount, unpaid) = (WinningAmount + LineWin, unpaid + LineWin);
             yield return Wait.Seconds(0.3f);
             ShowGems(line, column, places);
             yield return Wait.Seconds(line.Pause);
         }
 
         if (CleoBonusCount == 0) Run(FinalWinCalculationAndWindow());
-        if (win > 0) yield return Wait.For(Run(WInTextUpdateCalculate(win)));
+        if (WinningAmount > 0)
+        {
+            AnnounceWin();
+            yield return Wait.For(WInTextUpdateCalculateReloader());
+        }
+
         isPlaying = false;
         Board.AwaitPlay(CleoBonusCount > 0);
     }
@@ -154,20 +166,23 @@ public sealed class CleopatraBonus : MachineFeature
         Board.RunningTotal.Text = Numbers.Grouped(unpaid);
     }
 
-    /// <summary>Announces a play's win and counts it up.</summary>
-    IEnumerator<Wait> WInTextUpdateCalculate(double win)
+    void AnnounceWin()
     {
         Audio.SoundPlay(Clip.Thunder);
-        Board.PlayWin.Text = Numbers.Grouped(win);
+        Board.PlayWin.Text = Numbers.Grouped(WinningAmount);
         Board.WinSign.Show();
-        Signs.ReportToTournament(win);
+        Signs.ReportToTournament(WinningAmount);
         Audio.SoundPlay(Clip.Shatter);
         Audio.SoundPlayLoper();
-        for (double shown = 0; shown < win;)
+    }
+
+    IEnumerator<Wait> WInTextUpdateCalculate()
+    {
+        while (countedWin < WinningAmount)
         {
             yield return Wait.Frame;
-            shown = Math.Min(shown + CountStep(win), win);
-            Board.CountedWin.Text = Numbers.Grouped(shown);
+            countedWin = Math.Min(countedWin + CountStep(WinningAmount), WinningAmount);
+            Board.CountedWin.Text = Numbers.Grouped(countedWin);
         }
 
         Audio.SoundPlayLoperEnd();

@@ -22,6 +22,9 @@ public sealed class AnimalFreeSpins : BonusFollowUp
     /// <summary>The panel with the start button.</summary>
     public required SceneObject BonusResultPanelANimal { get; init; }
 
+    /// <summary>The flash out of which that panel comes. It fades by itself.</summary>
+    public required SceneObject CommonFlasher2020PAss { get; init; }
+
     public required TotalPanel BonusResultPanelFInal { get; init; }
 
     /// <summary>The card that holds the two figures below.</summary>
@@ -51,7 +54,7 @@ public sealed class AnimalFreeSpins : BonusFollowUp
     {
         Prefs[Keys.AnimalBonusGate] = 1;
         BonusResultPanelANimal.Show();
-        Signs.SplashBlinkCommon.Reshow();
+        CommonFlasher2020PAss.Reshow();
     }
 
     /// <summary>The start button.</summary>

@@ -12,7 +12,7 @@ public static class BonusLabels
 
     const int MinorDraw = 20;
     const int MajorDraw = 23;
-    const int OpeningValue = 45;
+    const int OpeningValue = 45_000;
     const int ValueOfEmptyPot = 74_000;
 
     /// <summary>A draw that is in no row repeats the value before it.</summary>

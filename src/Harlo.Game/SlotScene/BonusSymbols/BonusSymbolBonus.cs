@@ -55,7 +55,11 @@ public sealed class BonusSymbolBonus : MachineFeature
     /// <summary>Plays the intro from its title on, for another trigger that has handed over the turn.</summary>
     public void Announce() => Restart(BonusMenuCallClassicSystemBonus(secondsOnSymbols: 0));
 
-    protected internal override void OnSpinReset() => ClassyBonusSystemFuncRESET();
+    protected internal override void OnSpinReset()
+    {
+        ClassyBonusSystemFuncRESET();
+        Signs.SplashBlinkCommon.Hide();
+    }
 
     protected internal override void OnBonusCheck()
     {

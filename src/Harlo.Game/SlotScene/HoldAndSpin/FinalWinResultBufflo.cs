@@ -2,6 +2,7 @@ using Harlo.Game.Common;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
+using Harlo.Platform.Routines;
 
 namespace Harlo.Game.SlotScene.HoldAndSpin;
 
@@ -20,8 +21,6 @@ public sealed class FinalWinResultBufflo : MachinePart
     [
         (100_000_000, 1_000_000), (10_000_000, 100_000), (1_000_000, 10_000), (100_000, 10_000), (10_000, 1_000), (1_000, 100), (100, 10),
     ];
-
-    double step;
 
     /// <summary>The figure that counts up.</summary>
     public required Label PassingMutlplyBonusTotalFinal { get; init; }
@@ -65,6 +64,9 @@ public sealed class FinalWinResultBufflo : MachinePart
         ShowButtons(false);
     }
 
+    /// <summary>Counts on from the figure reached.</summary>
+    public void StartingScoreRollerFunc() => Restart(WinResultMultiplerXXONFInal());
+
     public void SkipCount() => LooperCount = Amount;
 
     public void UpdateCOinsToMainBalance() => PurchaseDoneGate.Show();
@@ -76,12 +78,12 @@ public sealed class FinalWinResultBufflo : MachinePart
         ChangegateValueGlobl();
         Reckoning.Text = reckoning;
         PassingDOubledValueTxt.Text = Numbers.Grouped(2 * Amount);
-        step = Math.Max(1, Bands.Where(band => Amount >= band.From).Sum(band => band.Step));
         CreditAgain();
         MainBalancetextPass?.Text = Numbers.Grouped(Game.Wallet.Balance);
         PurchaseDoneGate.Show();
         MainWindowpanel.Show();
         Audio.SoundPlay(Clip.ChipResult);
+        StartingScoreRollerFunc();
     }
 
     internal void CreditAgain()
@@ -89,12 +91,16 @@ public sealed class FinalWinResultBufflo : MachinePart
         if (Prefs[Keys.JackpotMachnId] == PaysTwiceOn) Game.Wallet.PayWin(Amount, CoinSource);
     }
 
-    protected override void Update()
+    IEnumerator<Wait> WinResultMultiplerXXONFInal()
     {
-        if (!IsCounting) return;
-        LooperCount = Math.Min(Amount, LooperCount + step * StepsPerSecond * Game.DeltaTime);
-        PassingMutlplyBonusTotalFinal.Text = Numbers.Grouped(LooperCount);
-        if (LooperCount < Amount) return;
+        var step = Math.Max(1, Bands.Where(band => Amount >= band.From).Sum(band => band.Step));
+        do
+        {
+            yield return Wait.Frame;
+            LooperCount = Math.Min(Amount, LooperCount + step * StepsPerSecond * Game.DeltaTime);
+            PassingMutlplyBonusTotalFinal.Text = Numbers.Grouped(LooperCount);
+        }
+        while (LooperCount < Amount);
 
         ShowButtons(true);
         Audio.SoundPlay(Clip.CountUpEnd);

@@ -42,6 +42,9 @@ public sealed class HoldAndSpinFeature : MachineFeature
 
     public override bool AllowsSpin => !resultPending;
 
+    /// <summary>It lasts up to 28 presses, which is too long to hold a player who wants to go.</summary>
+    public override bool MayBeLeft => !resultPending;
+
     bool HasTurn => Turns.Holder == this;
 
     string Hint =>
@@ -86,7 +89,7 @@ public sealed class HoldAndSpinFeature : MachineFeature
         if (isDue) Parts.Hint.Text = Hint;
     }
 
-    /// <summary>Closing the game costs nothing that is already the player's.</summary>
+    /// <summary>Leaving or closing the game costs nothing that is already the player's.</summary>
     protected override void OnDestroy()
     {
         RefundStake();

@@ -5,13 +5,32 @@ namespace Harlo.Game.SlotScene.HoldAndSpin;
 /// <summary>What a machine's hold-and-spin does on each of its spins.</summary>
 public enum StepKind
 {
-    GoldenFrog,
-    Chips,
-    Mermaid,
-    Pharaoh,
-    Heist,
-    RandomMultiplier,
-    RisingMultiplier,
+    /// <summary>Coin chips that add up to one total.</summary>
+    GoldenFrogVampBonusRunFunc,
+
+    /// <summary>Chips; a win pays again only on a spin with a new one.</summary>
+    LuxVampBonusRunFunc,
+
+    /// <summary>Chips that a hero rouses; from the first one on, every win pays again.</summary>
+    SpartanVampBonusRunFunc,
+
+    /// <summary>Chips of one value that may hit a cell again.</summary>
+    VolcanoVampBonusRunFunc,
+
+    /// <summary>Chips, once three lamps have called the mermaid.</summary>
+    MarmeidVampBonusRunFunc,
+
+    /// <summary>Chips that last one spin, and the pharaoh's treasure.</summary>
+    EraGodsVampBonusRunFunc,
+
+    /// <summary>Chips that add to the loot of a heist.</summary>
+    HiestVampBonusRunFunc,
+
+    /// <summary>A drawn multiplier.</summary>
+    VampBonusRunFunc,
+
+    /// <summary>A multiplier that climbs a ladder.</summary>
+    VampBonusRunFuncTwoPJ,
 }
 
 /// <summary>Once in a feature, a press that finds <paramref name="At"/> spins left raises them to <paramref name="To"/>.</summary>
@@ -46,17 +65,17 @@ public static class HoldAndSpinMachines
 
     public static readonly IReadOnlyList<HoldAndSpinRules> All =
     [
-        new(7, StepKind.GoldenFrog, Clip.Chime) { FillableCells = [.. Enumerable.Range(1, Cells)], SecondsToResult = 2.8f },
-        new(14, StepKind.Chips, Clip.ChipBenefit, new(8, 18)),
-        new(15, StepKind.Chips, Clip.Roar, new(8, 18)),
-        new(16, StepKind.Chips, Clip.GodStrike, new(8, 18)) { KeepsChipGate = true },
-        new(17, StepKind.Chips, Clip.Explosion) { RefillsCells = true, FixedChipValue = 5 },
-        new(19, StepKind.Chips, Clip.MagicHit, new(4, 9)) { KeepsChipGate = true },
-        new(20, StepKind.Mermaid, Clip.GemStep, new(4, 16)) { KeepsChipGate = true },
-        new(21, StepKind.Pharaoh, Clip.GodWild, new(8, 13)) { KeepsChipGate = true, SecondsToResult = 7 },
-        new(22, StepKind.Heist, Clip.Shatter, new(4, 9)) { FillableCells = [1, 2, 4, 5, 6, 8, 9, 10, 12, 13, 14] },
-        new(24, StepKind.RandomMultiplier, Clip.Thunder) { FillableCells = [] },
-        new(25, StepKind.RisingMultiplier, Clip.MagicSwirl) { FillableCells = [], Spins = 13 },
+        new(7, StepKind.GoldenFrogVampBonusRunFunc, Clip.Chime) { FillableCells = [.. Enumerable.Range(1, Cells)], SecondsToResult = 2.8f },
+        new(14, StepKind.LuxVampBonusRunFunc, Clip.ChipBenefit, new(8, 18)),
+        new(15, StepKind.LuxVampBonusRunFunc, Clip.Roar, new(8, 18)),
+        new(16, StepKind.SpartanVampBonusRunFunc, Clip.GodStrike, new(8, 18)) { KeepsChipGate = true },
+        new(17, StepKind.VolcanoVampBonusRunFunc, Clip.Explosion) { RefillsCells = true, FixedChipValue = 5 },
+        new(19, StepKind.SpartanVampBonusRunFunc, Clip.MagicHit, new(4, 9)) { KeepsChipGate = true },
+        new(20, StepKind.MarmeidVampBonusRunFunc, Clip.GemStep, new(4, 16)) { KeepsChipGate = true },
+        new(21, StepKind.EraGodsVampBonusRunFunc, Clip.GodWild, new(8, 13)) { KeepsChipGate = true, SecondsToResult = 7 },
+        new(22, StepKind.HiestVampBonusRunFunc, Clip.Shatter, new(4, 9)) { FillableCells = [1, 2, 4, 5, 6, 8, 9, 10, 12, 13, 14] },
+        new(24, StepKind.VampBonusRunFunc, Clip.Thunder) { FillableCells = [] },
+        new(25, StepKind.VampBonusRunFuncTwoPJ, Clip.MagicSwirl) { FillableCells = [], Spins = 13 },
     ];
 
     public static HoldAndSpinRules? Of(int id) => All.FirstOrDefault(rules => rules.Id == id);

@@ -13,7 +13,7 @@ public sealed class MultiplierStep : ThemeStep
 
     internal override string Play(bool isLast)
     {
-        var rises = Rules.Step == StepKind.RisingMultiplier;
+        var rises = Rules.Step == StepKind.VampBonusRunFuncTwoPJ;
         var factor = VampMultiplyRandomPicker = rises ? VampMultiplyRandomPicker + 1 : Game.Random.Range(LowestDrawn, HighestDrawn + 1);
         var lit = factor - (rises ? 1 : LowestDrawn);
         foreach (var (rung, lamp) in ProgressiveMutyplyLines.Index()) lamp.SetShown(rung == lit || (rises && rung == 0));

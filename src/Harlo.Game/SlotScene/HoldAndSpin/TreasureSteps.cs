@@ -68,7 +68,10 @@ public sealed class PharaohStep : TreasureStep
         return base.Play(isLast);
     }
 
-    internal override void OnWin()
+    internal override void OnWin() => EraGodsParaoVampBonusRunFunc();
+
+    /// <summary>Draws the treasure at once, for this spin's payout, and lets the pharaoh reveal it.</summary>
+    void EraGodsParaoVampBonusRunFunc()
     {
         var scarabs = ScarabsByDraw[Game.Random.Range(1, ScarabsByDraw.Length + 1) - 1];
         HiestVampProgressAmount = scarabs * CoinsPerScarab;

@@ -16,6 +16,7 @@ public sealed class BonusSymbolTests
     [Theory]
     [InlineData(96_872, new[] { 9, 20, 16 }, new[] { "200K", "MINOR", "96K" })]
     [InlineData(0, new[] { 23, 16, 13 }, new[] { "MAJOR", "74K", "52K" })]
+    [InlineData(0, new[] { 16 }, new[] { "45K" })]
     public void A_label_shows_its_draw_or_repeats_the_value_before(int pot, int[] draws, string[] labels)
     {
         using var game = ChipPlay.Machine(14);

@@ -136,6 +136,38 @@ public class SpinTests
         Assert.Equal(starts, game.Find<AutoSpin>().IsOn);
     }
 
+    [Fact]
+    public void Tournament_learns_each_free_spins_own_win_and_not_the_running_total()
+    {
+        using var game = Machines.Bare(14);
+        var machine = game.Find<SceneSlotGame>();
+        List<string> reported = [];
+        machine.Slot.SpinEndCallback += () => reported.Add(machine.Gates.WinamountFOrLiveUpdate.Text);
+        game.StartSpin(Decks.ThreeScatters);
+        foreach (var deck in (string[][])[Decks.SmallWin, Decks.Loss, Decks.SmallWin]) game.NextDeck(deck);
+
+        game.WaitUntil(() => reported.Count == 4);
+
+        Assert.Equal(["2000", "0", "2000"], reported[1..]);
+    }
+
+    [Fact]
+    public void Card_game_is_locked_and_opened_half_a_minute_after_the_call()
+    {
+        using var game = Machines.Bare(14);
+        var timer = game.Find<CardButtonTimer>();
+        game.PlaySpin(Decks.SmallWin);
+
+        timer.DeactiveCardButtonMain();
+        game.Wait(29);
+        Assert.True(game.CanClick("DOUBLE UP"));
+        timer.ActiveCardButtonMain();
+        game.Wait(29);
+        Assert.Equal((false, 0.73f), (game.CanClick("DOUBLE UP"), timer.ProgressSlider.Value));
+        game.Wait(2);
+        Assert.True(game.CanClick("DOUBLE UP"));
+    }
+
     [Theory]
     [InlineData(1 / 20f)]
     [InlineData(1 / 144f)]

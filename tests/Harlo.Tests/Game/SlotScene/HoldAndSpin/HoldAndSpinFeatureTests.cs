@@ -33,7 +33,7 @@ public class HoldAndSpinFeatureTests
         {
             game.WaitUntil(() => game.CanClick("SPIN"));
             Assert.Equal(opening - stake, game.Coins);
-            Assert.DoesNotContain(["Raise bet", "Lower bet", "MAX LINES", "LOBBY"], game.CanClick);
+            Assert.DoesNotContain(["Raise bet", "Lower bet", "MAX LINES"], game.CanClick);
             game.PlaySpin(Decks.Loss);
             Assert.Equal(spin < spins, game.Prefs.IsOn(Keys.LockAnimalBonusGamesPtre));
         }
@@ -203,6 +203,25 @@ public class HoldAndSpinFeatureTests
         game.WaitUntil(() => game.Find<MachineTurns>().AllowsSpin);
 
         Assert.Equal(before + 2 * extra, game.Coins);
+    }
+
+    [Fact]
+    public void The_player_may_leave_between_two_spins_after_a_warning_and_keeps_the_chips_collected()
+    {
+        using var game = FeatureRig.Triggered(7);
+        game.NextCells(8);
+        game.Random.Next(1, 4, 2);
+        game.Lose(1);
+        var before = game.Coins;
+
+        game.ClickWhenReady("LOBBY");
+        game.ClickWhenReady("CANCEL");
+        game.ClickWhenReady("LOBBY");
+        Assert.Equal(("7", before), (game.Scene, game.Coins));
+        game.ClickWhenReady("OK");
+        game.WaitUntil(() => game.Scene == SceneNames.MainMenu);
+
+        Assert.Equal(before + 50_000, game.Coins);
     }
 
     [Fact]
