@@ -76,6 +76,15 @@ public sealed class MachineLauncher : Component
     /// <summary>Goes straight to the third themed machine.</summary>
     public void ToGameTree() => ChangeScene(SceneNames.GoldDigger);
 
+    /// <summary>Launches a themed machine. The selection gives it its own time bonus, gift and jackpot extra.</summary>
+    public void GoToThemedMachine(string sceneName)
+    {
+        Prefs[Keys.SelectedLevel] = SelectMechine.SelectionOf(sceneName);
+        if (sceneName == SceneNames.CherryPop) ToGameOne();
+        else if (sceneName == SceneNames.GoldDigger) ToGameTree();
+        else ChangeScene(sceneName);
+    }
+
     public void ChangeScene(string sceneName)
     {
         passingLoadingSet.Show();
@@ -102,7 +111,7 @@ public sealed class MachineLauncher : Component
     IEnumerator<Wait> RelayRoute()
     {
         yield return Wait.Seconds(RelayDelay);
-        Prefs[Keys.SelectedLevel] = 1;
+        Prefs[Keys.SelectedLevel] = SelectMechine.SelectionOf(SceneNames.CherryPop);
         LoadAfresh(SceneNames.Relay);
     }
 

@@ -14,6 +14,9 @@ public sealed class SelectMechine : Component
 
     public int MechineID { get; private set; }
 
+    /// <summary>The selection that leads to a scene; 0 if it is no themed machine.</summary>
+    public static int SelectionOf(string sceneName) => ThemedScenes.ToList().IndexOf(sceneName) + 1;
+
     protected override void Start()
     {
         MechineID = Numbers.ToInt(Prefs[Keys.SelectedLevel]);

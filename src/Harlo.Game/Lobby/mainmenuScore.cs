@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
@@ -8,9 +9,6 @@ namespace Harlo.Game.Lobby;
 /// <summary>The lobby's header: balance, level and VIP badge, the packs of the first and later days, and quitting by the back key.</summary>
 public sealed class mainmenuScore : Component
 {
-    const double StartingCoins = 1_000;
-    const double FirstLevelExperience = 1_000;
-    const double FullTimeBonusSeconds = 1_900;
     const float QuitHintFrom = 1.7f;
     const float QuitHintUntil = 3.3f;
     const string Given = "1";
@@ -54,7 +52,7 @@ public sealed class mainmenuScore : Component
         After(QuitHintUntil, QuitAppImg.Hide);
     }
 
-    protected override void OnQuit() => Prefs[Keys.GameTimeSV[0]] = FullTimeBonusSeconds;
+    protected override void OnQuit() => Prefs[Keys.GameTimeSV[0]] = StartResetKeys.TimeBonusSeconds;
 
     void ShowBalance(CoinMove _) => pasingMainBalnce.Text = Numbers.Grouped(Game.Wallet.Balance);
 
@@ -62,11 +60,11 @@ public sealed class mainmenuScore : Component
     void WelcomeNewPlayer()
     {
         Prefs[Keys.WelcomeBongate] = Given;
-        Game.Wallet.RaiseTo(StartingCoins, "first visit");
+        Game.Wallet.RaiseTo(FirstRunDefaults.Coins, "first visit");
         if (Prefs[Keys.Level] <= 1 && Prefs[Keys.MainLevel] <= 1)
         {
             Prefs[Keys.LastLevelExperience] = 0;
-            Prefs[Keys.ExperienceToLevel] = FirstLevelExperience;
+            Prefs[Keys.ExperienceToLevel] = FirstRunDefaults.ExperienceToLevel;
             Prefs[Keys.Level] = 1;
             Prefs[Keys.MainLevel] = 1;
         }

@@ -29,4 +29,7 @@ public sealed record GameSettings
 
     /// <summary>Also logs the lines that come every frame.</summary>
     public bool DebugLog { get; init; }
+
+    /// <summary>Gives the daily-reward window buttons that move its clock on and forget its claims.</summary>
+    public bool DebugRewards { get; init; }
 }

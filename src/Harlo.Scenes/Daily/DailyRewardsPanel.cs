@@ -1,7 +1,9 @@
+using Harlo.Game.Lobby;
 using Harlo.Game.Lobby.Daily;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 
 namespace Harlo.Scenes.Daily;
@@ -10,6 +12,7 @@ namespace Harlo.Scenes.Daily;
 static class DailyRewardsPanel
 {
     const float CardPitch = 150;
+    const float RowMargin = 20;
     const string Unit = "Coins";
 
     static readonly RewardMain[] Rewards =
@@ -26,15 +29,16 @@ static class DailyRewardsPanel
     /// <param name="owner">Holds the components, and stays shown.</param>
     /// <param name="holder">Holds the two panels; it sits on the canvas's corner.</param>
     /// <param name="readyMark">Shown while a reward waits.</param>
-    /// <param name="close">Closes the window.</param>
-    /// <param name="collected">Follows when the player has closed the announcement.</param>
-    public static DailyRewardsInterfaceMain Build(SceneObject owner, SceneObject holder, SceneObject readyMark, Action close, Action collected)
+    /// <param name="menu">Closes the window, and lets the claimed coins fly.</param>
+    public static DailyRewardsInterfaceMain Build(SceneObject owner, SceneObject holder, SceneObject readyMark, MenuButtons menu)
     {
         var window = holder.Dialog("Daily rewards", "DAILY REWARDS", 1130, 520);
         var body = window.Body;
         body.Text("Come back every day for a bigger prize. The higher your VIP tier, the more you get!", Lettering.Body(21), 0, -198, 1000);
         body.ChasingLamps(0, 88, 1030, 31);
-        window.ClosesWith(close);
+        var days = body.List("Days", 0, -52, 1090, 260, horizontal: true);
+        days.Content.Size = days.Content.Size with { X = Rewards.Length * CardPitch + 2 * RowMargin };
+        window.ClosesWith(menu.Panels.DailyBonusCloseFuncNew);
 
         var claimed = holder.Dialog("Reward claimed", "REWARD CLAIMED", 680, 480);
         claimed.Root.Add(new SoundSource { Clip = Clip.Fanfare, PlaysWhenShown = true });
@@ -47,31 +51,54 @@ static class DailyRewardsPanel
 
         var state = owner.Add(new DailyRewardsMain { rewards = Rewards });
         owner.Add(new IntegrationDailyRewardsMain { dailyRewards = state });
-        return owner.Add(new DailyRewardsInterfaceMain
+        var panel = owner.Add(new DailyRewardsInterfaceMain
         {
             dailyRewards = state,
             dailyRewardsPack = window.Root,
-            dailyRewardsUI = [.. Rewards.Select((_, place) => Card(body, place))],
+            dailyRewardsUI = [.. Rewards.Select((_, place) => Card(days.Content, place))],
+            scrollRect = days,
             textTimeDue = body.Text("", Lettering.Gold(28), 0, 130, 1000),
             buttonClaim = body.Button("CLAIM", Palette.Green, 0, 200, 320, 76).Animated(Motions.Pulse(0.04f)),
-            buttonClose = body.Button("SEE YOU SOON", Palette.Blue, 0, 200, 320, 66).Does(close),
+            buttonClose = body.Button("SEE YOU SOON", Palette.Blue, 0, 200, 320, 66),
             panelReward = claimed.Root,
             imageReward = claimed.Body.Picture(Art.Coin, 0, -80, 200).Animated(Motions.BurstIn.Then(Motions.Bob())),
             textReward = claimed.Body.Text("", Lettering.Gold(32), 0, 55, 620),
             ReadyMark = readyMark,
         });
+        panel.buttonClose.Does(panel.CLosePanelFunc);
+        panel.buttonClaim.Does(menu.Flight.RunBalanceUPdaterViewFunc);
+        owner.Add(DebugPanel(window.Root, panel));
+        return panel;
 
         void CloseAnnouncement()
         {
             claimed.Root.Hide();
-            collected();
+            menu.Flight.FinalDailyBonusFuncADding();
         }
     }
 
-    static DailyRewardUIMain Card(SceneObject body, int place)
+    static DailyRewardsDebugPanel DebugPanel(SceneObject cover, DailyRewardsInterfaceMain window)
+    {
+        const float pitch = 170;
+        var row = cover.Group("Debug panel", -1.5f * pitch, 312);
+        return new DailyRewardsDebugPanel
+        {
+            Window = window,
+            isDebug = cover.Game.Settings.DebugRewards,
+            panelDebug = row,
+            buttonAdvanceDay = Next("+1 DAY"),
+            buttonAdvanceHour = Next("+1 HOUR"),
+            buttonReset = Next("RESET"),
+            buttonReloadScene = Next("RELOAD"),
+        };
+
+        Button Next(string caption) => row.Button(caption, Palette.Purple, row.Children.Count * pitch, 0, 156, 46);
+    }
+
+    static DailyRewardUIMain Card(SceneObject row, int place)
     {
         var waiting = Plates.Card(Palette.Blue);
-        var card = body.Plate(waiting, (place - (Rewards.Length - 1) / 2f) * CardPitch, -52, 136, 220).Animated(Motions.PopIn.After(0.05f * place));
+        var card = row.Plate(waiting, RowMargin + (place + 0.5f) * CardPitch, 0, 136, 220).Animated(Motions.PopIn.After(0.05f * place));
         var highlight = card.Group("Today");
         highlight.Plate(Plates.Neon(Palette.Gold) with { Radius = 20 }, 0, 0, 142, 226).Animated(Motions.Glimmer());
         highlight.Sparkles(0, 0, 130, 200);

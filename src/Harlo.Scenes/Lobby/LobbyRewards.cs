@@ -12,12 +12,7 @@ static class LobbyRewards
     {
         var badge = lobby.DailyButton.Object.Plate(Plates.Glossy(Palette.Red), 34, -36, 32, 32).Named("Reward waits").Animated(Motions.Pulse(0.15f));
         badge.Text("!", Lettering.White(21), 0, -1, 24);
-        var window = DailyRewardsPanel.Build(
-            owner: lobby.Root.Group("Daily reward state"),
-            holder: lobby.Popup(),
-            readyMark: badge,
-            close: lobby.Menu.Panels.DailyBonusCloseFuncNew,
-            collected: () => lobby.Menu.Flight.Play());
+        var window = DailyRewardsPanel.Build(lobby.Root.Group("Daily reward state"), lobby.Popup(), badge, lobby.Menu);
         lobby.Menu.Panels.RewadDailyPanel = window.dailyRewardsPack;
         lobby.DailyButton.Does(window.Open);
     }

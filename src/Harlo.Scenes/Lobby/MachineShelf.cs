@@ -105,12 +105,7 @@ sealed class MachineShelf
         {
             var tile = view.Content.ArtTile(entry.Title, entry.ArtFolder, Take());
             tile.PlayRibbon();
-            tiles.Add((tile, entry.Scene, Poster.OfMachine(entry.ArtFolder), entry.Scene switch
-            {
-                SceneNames.CherryPop => launcher => launcher.ToGameOne(),
-                SceneNames.GoldDigger => launcher => launcher.ToGameTree(),
-                _ => launcher => launcher.ChangeScene(entry.Scene),
-            }));
+            tiles.Add((tile, entry.Scene, Poster.OfMachine(entry.ArtFolder), launcher => launcher.GoToThemedMachine(entry.Scene)));
         }
     }
 

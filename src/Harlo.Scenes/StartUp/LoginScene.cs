@@ -45,7 +45,7 @@ static class LoginScene
             ContinueButtonTwo = guest.Object,
         });
         guest.Does(controller.GuestLoginFun);
-        onward.Does(controller.GotoMainMenu);
+        onward.Does(controller.TestPageLoadingFunc).DoesQuietly(controller.GotoMainMenu);
         LoginSocial.Add(new LoginScreen(sheets, socialArea, controller), profile);
     }
 }

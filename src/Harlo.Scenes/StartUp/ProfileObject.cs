@@ -25,6 +25,16 @@ public static class ProfileObject
             coinText = coinText,
             expText = expText,
             expBar = expBar,
+            expBarTwo = expBar is null ? null : GoldEdge(expBar.Object),
         });
+    }
+
+    /// <summary>A bright line along the foot of a bar, with its origin at the left end.</summary>
+    static SceneObject GoldEdge(SceneObject bar)
+    {
+        var length = bar.Size.X - bar.Size.Y;
+        var edge = bar.Group("Gold edge", -length / 2, bar.Size.Y / 2 - 7);
+        edge.Fill(Palette.Gold, length / 2, 0, length, 3);
+        return edge;
     }
 }

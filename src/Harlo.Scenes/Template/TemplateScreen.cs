@@ -191,6 +191,7 @@ sealed class TemplateScreen
         var timer = SidePanels.TimeBonus(
             MachinePlaces.TimeBonus.X, MachinePlaces.TimeBonus.Y, new TimeBonusLinks(Top, bars.Balance.Object, hints));
         profile.passingBonusTimegate = timer.TimeBOnusGAte;
+        timer.FlyingcoinsSet.WhenShown(profile.PurchesedCOinsFUncTwo);
         bars.Home.Does(timer.BacktoMenuButton);
     }
 }

@@ -27,6 +27,9 @@ public sealed class DailyRewardUIMain : Component
 
     public required SceneObject ClaimedMark { get; init; }
 
+    /// <summary>Writes the reward's name after its amount.</summary>
+    public bool showRewardName { get; init; }
+
     public int day { get; private set; }
     public DailyRewardState state { get; private set; }
 
@@ -34,7 +37,7 @@ public sealed class DailyRewardUIMain : Component
     {
         day = dayOfList;
         textDay.Text = $"Day {day}";
-        textReward.Text = reward.reward < 1 ? reward.unit : Numbers.Grouped(reward.reward);
+        textReward.Text = reward.reward < 1 ? reward.unit : showRewardName ? $"{reward.reward} {reward.unit}" : Numbers.Grouped(reward.reward);
         imageReward.Sprite = reward.sprite;
     }
 

@@ -2,8 +2,8 @@ using Harlo.Game.Common;
 
 namespace Harlo.Game.Lobby.Daily;
 
-/// <summary>The tournament's period, despite its name: 11 to 40 minutes from the moment of joining. It runs on while the game is closed.</summary>
-public sealed class DailyRewards() : DailyRewardsCore(Keys.LastRewardTime, Keys.DebugTime)
+/// <summary>The tournament's period, despite its name: 11 to 40 minutes from joining. It runs on while the game is closed.</summary>
+public sealed class DailyRewards() : DailyRewardsCore(Keys.LastReward, Keys.LastRewardTime, Keys.DebugTime)
 {
     const int LeastDraw = 10;
     const int GreatestDraw = 39;
@@ -18,9 +18,11 @@ public sealed class DailyRewards() : DailyRewardsCore(Keys.LastRewardTime, Keys.
     /// <summary>Begins a period of a new length.</summary>
     public void PrizerforCLames()
     {
-        Prefs[Keys.GlobalTimerGate] = Game.Random.Range(LeastDraw, GreatestDraw + 1);
-        StoreTime();
+        DrawLength();
+        BeginWait();
     }
 
-    protected override void Awake() => LoadTime();
+    internal void DrawLength() => Prefs[Keys.GlobalTimerGate] = Game.Random.Range(LeastDraw, GreatestDraw + 1);
+
+    protected override void Awake() => InitializeTimer();
 }

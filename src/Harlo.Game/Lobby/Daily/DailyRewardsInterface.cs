@@ -4,7 +4,10 @@ using Harlo.Platform.Graphics;
 
 namespace Harlo.Game.Lobby.Daily;
 
-/// <summary>The tournament's countdown, despite its name. It writes the two texts that the tournament watches, and leaves them alone between periods.</summary>
+/// <summary>
+/// The tournament's countdown, despite its name.
+/// It writes the two texts that the tournament watches, and leaves them alone between periods.
+/// </summary>
 public sealed class DailyRewardsInterface : Component
 {
     public const string Live = "Live";
@@ -15,11 +18,15 @@ public sealed class DailyRewardsInterface : Component
     public required Label textTimeDue { get; init; }
     public required Label LIveStateTExtPAss { get; init; }
 
+    /// <summary>If it is shown when the scene starts, the stored period gets a new length.</summary>
+    public SceneObject? passingTimerGate { get; init; }
+
     /// <summary>No period is being counted down.</summary>
     public bool readyToClaim { get; private set; } = true;
 
     public void RestartTimer()
     {
+        passingTimerGate?.Hide();
         Prefs[Keys.TutorialGate] = 0;
         dailyRewards.PrizerforCLames();
         GoLive();
@@ -27,11 +34,13 @@ public sealed class DailyRewardsInterface : Component
 
     protected override void Awake()
     {
+        if (passingTimerGate is { IsShown: true } && dailyRewards.availableReward == 0) dailyRewards.DrawLength();
         if (dailyRewards.IsRunning) GoLive();
     }
 
     protected override void Update()
     {
+        dailyRewards.TickTime();
         if (!readyToClaim) CheckTimeDifference();
     }
 

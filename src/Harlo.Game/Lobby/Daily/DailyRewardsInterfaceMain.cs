@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
+using Harlo.Platform.Routines;
 using Harlo.Platform.Widgets;
 
 namespace Harlo.Game.Lobby.Daily;
@@ -9,6 +10,7 @@ namespace Harlo.Game.Lobby.Daily;
 public sealed class DailyRewardsInterfaceMain : Component
 {
     const int Percent = 100;
+    const float LateOpeningSeconds = 2.6f;
 
     static readonly int[] ExtraPercentByTier = [0, 10, 20, 30, 50, 80, 100, 120];
 
@@ -20,6 +22,12 @@ public sealed class DailyRewardsInterfaceMain : Component
 
     /// <summary>A card for each reward, in the order of the days.</summary>
     public required IReadOnlyList<DailyRewardUIMain> dailyRewardsUI { get; init; }
+
+    /// <summary>The row of cards.</summary>
+    public required ScrollView scrollRect { get; init; }
+
+    /// <summary>A control that is on offer only until the player's first visit is recorded.</summary>
+    public SceneObject? welcomeBtn { get; init; }
 
     public required Label textTimeDue { get; init; }
     public required Button buttonClaim { get; init; }
@@ -45,10 +53,33 @@ public sealed class DailyRewardsInterfaceMain : Component
 
     public void CLosePanelFunc() => dailyRewardsPack.Hide();
 
+    /// <summary>The welcome control, which skips a day of waiting.</summary>
+    public void FIrstDayWEclcomeFUnc()
+    {
+        Advance(TimeSpan.FromDays(1));
+        welcomeBtn?.Hide();
+    }
+
+    /// <summary>A little later, opens the window if it may and a reward waits, and closes it if none does.</summary>
+    public IEnumerator<Wait> DailyRewardsOpenOnTimeFunc()
+    {
+        yield return Wait.Seconds(LateOpeningSeconds);
+        if (!ReadyToClaim) CLosePanelFunc();
+        else if (mayOpenByItself) OpenByItself();
+    }
+
+    /// <summary>Brings the card after the last claim into view.</summary>
+    public void SnapToReward()
+    {
+        var card = dailyRewardsUI[Math.Clamp(dailyRewards.lastReward, 0, dailyRewardsUI.Count - 1)];
+        scrollRect.ScrollTo(card.Object.Position.X - scrollRect.Object.Size.X / 2);
+    }
+
     public void UpdateUI()
     {
         dailyRewards.CheckRewards();
         foreach (var card in dailyRewardsUI) card.Refresh(dailyRewards);
+        SnapToReward();
         buttonClaim.Object.SetShown(ReadyToClaim);
         buttonClaim.Interactable = HostAnswered;
         buttonClose.Object.SetShown(!ReadyToClaim);
@@ -61,32 +92,48 @@ public sealed class DailyRewardsInterfaceMain : Component
             : "You can claim your reward!";
     }
 
+    internal void Advance(TimeSpan time)
+    {
+        dailyRewards.debugTime += time;
+        UpdateUI();
+    }
+
     protected override void Start()
     {
         dailyRewards.onClaimPrize += OnClaimPrize;
         dailyRewards.onInitialize += UpdateUI;
         buttonClaim.Clicked += dailyRewards.ClaimPrize;
         buttonClaim.Clicked += UpdateUI;
-        for (var day = 1; day <= dailyRewardsUI.Count; day++) dailyRewardsUI[day - 1].Initialize(day, dailyRewards.GetReward(day));
+        InitializeDailyRewardsUI();
         mayOpenByItself = Prefs.IsOn(Keys.EnteringGameNowGate);
+        if (mayOpenByItself) Prefs[Keys.FirstLogGate] = 1;
         UpdateUI();
     }
 
     protected override void Update()
     {
-        if (!ReadyToClaim)
-        {
-            CheckTimeDifference();
-        }
-        else if (mayOpenByItself && HostAnswered && Prefs.IsOn(Keys.TodayRewardsReady))
-        {
-            mayOpenByItself = false;
-            Prefs[Keys.FirstLogGate] = 1;
-            Open();
-        }
+        dailyRewards.TickTime();
+        if (Prefs.IsOn(Keys.FirstLogGate)) welcomeBtn?.Hide();
+        if (!ReadyToClaim) CheckTimeDifference();
+        else if (mayOpenByItself && HostAnswered && Prefs.IsOn(Keys.TodayRewardsReady)) OpenByItself();
     }
 
-    protected override void OnPause(bool paused) => UpdateUI();
+    protected override void OnPause(bool paused)
+    {
+        if (!paused) dailyRewards.RefreshTime();
+        UpdateUI();
+    }
+
+    void InitializeDailyRewardsUI()
+    {
+        for (var day = 1; day <= dailyRewardsUI.Count; day++) dailyRewardsUI[day - 1].Initialize(day, dailyRewards.GetReward(day));
+    }
+
+    void OpenByItself()
+    {
+        mayOpenByItself = false;
+        Open();
+    }
 
     void CheckTimeDifference()
     {

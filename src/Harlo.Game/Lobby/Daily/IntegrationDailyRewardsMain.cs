@@ -1,18 +1,21 @@
 using Harlo.Game.Common;
 using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Lobby.Daily;
 
-/// <summary>Keeps the running total of the daily rewards, and has each claim saved at once.</summary>
+/// <summary>Keeps the running total of what is claimed from a list of rewards, and has each claim saved at once.</summary>
 public sealed class IntegrationDailyRewardsMain : Component
 {
-    public required DailyRewardsMain dailyRewards { get; init; }
+    public required DailyRewardsCore dailyRewards { get; init; }
 
     protected override void Awake() => dailyRewards.onClaimPrize += OnClaimPrizeDailyRewards;
 
     void OnClaimPrizeDailyRewards(int day)
     {
-        Prefs[Keys.MyRewardKey] = Numbers.ToInt((double)Prefs[Keys.MyRewardKey] + dailyRewards.GetReward(day).reward);
+        var (unit, amount, _) = dailyRewards.GetReward(day);
+        Log.Debug($"{unit} ", amount);
+        Prefs[Keys.MyRewardKey] = Numbers.ToInt((double)Prefs[Keys.MyRewardKey] + amount);
         Prefs.Save();
     }
 }

@@ -10,6 +10,7 @@ public abstract class PlayerProfile : Component
     public const double LevelGift = 1_200;
 
     const int FirstLevelWithGift = 2;
+    const int CoinsPerSecondPerSpeed = 10;
 
     double uncounted;
     double shownCoins = double.NaN;
@@ -34,6 +35,24 @@ public abstract class PlayerProfile : Component
 
     /// <summary>How far the level has come, from 0 to 1; more after a gain that spans several levels.</summary>
     public float GettingProgress => (float)((experience - lastLevelExperience) / (experienceToLevel - lastLevelExperience));
+
+    /// <summary>The speed of the count-up in coins a second.</summary>
+    public double incrementMuliplier { get; private set; }
+
+    /// <summary>Pays at once. With <paramref name="increment"/> the shown balance follows at ten coins a second for each step of speed.</summary>
+    public void AddCoins(double amount, bool increment, int speed, string source = nameof(UserData), CoinFlow flow = CoinFlow.Win)
+    {
+        // At speed 0 the count would never arrive.
+        incrementMuliplier = Math.Max(1.0, speed) * CoinsPerSecondPerSpeed;
+        var shown = fluxCoins;
+        if (flow == CoinFlow.Win) Game.Wallet.PayWin(amount, source);
+        else Game.Wallet.Grant(amount, source);
+        fluxCoins = increment ? shown : coins;
+        UpdateUserInfo();
+    }
+
+    /// <summary>A profile that only shows the figures gathers no experience.</summary>
+    public virtual void AddExperience(double amount) { }
 
     /// <summary>Refreshes the texts, and pays the gift if a level was reached since the last time.</summary>
     public virtual void UpdateUserInfo()

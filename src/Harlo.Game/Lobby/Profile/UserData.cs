@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -10,10 +11,10 @@ namespace Harlo.Game.Lobby.Profile;
 /// <summary>The profile of a machine: it counts wins up, gathers experience and pays the tournament's result.</summary>
 public sealed class UserData : PlayerProfile
 {
-    const int CoinsPerSecondPerSpeed = 10;
     const int LevelUpVipPoints = 20;
     const float OverfullProgress = 1.1f;
     const float OverfullBar = 0.02f;
+    const float OverfullBarTwo = 0.03f;
     const int ScorePerPrizeStep = 100;
     const int CoinsPerPrizeStep = 2;
 
@@ -27,6 +28,9 @@ public sealed class UserData : PlayerProfile
 
     public Slider? expBar { get; init; }
 
+    /// <summary>The level bar's second part, which is stretched from its left end.</summary>
+    public SceneObject? expBarTwo { get; init; }
+
     /// <summary>A signal that asks for the gift of the chosen relay machine.</summary>
     public SceneObject? passingBonusTimegate { get; set; }
 
@@ -36,23 +40,8 @@ public sealed class UserData : PlayerProfile
     /// <summary>A signal shown after the tournament's result was paid.</summary>
     public SceneObject? purchaseDoneGate { get; set; }
 
-    /// <summary>The speed of the count-up in coins a second.</summary>
-    public double incrementMuliplier { get; private set; }
-
-    /// <summary>Pays at once. With <paramref name="increment"/> the shown balance follows at ten coins a second for each step of speed.</summary>
-    public void AddCoins(double amount, bool increment, int speed, string source = nameof(UserData), CoinFlow flow = CoinFlow.Win)
-    {
-        // At speed 0 the count would never arrive.
-        incrementMuliplier = Math.Max(1.0, speed) * CoinsPerSecondPerSpeed;
-        var shown = fluxCoins;
-        if (flow == CoinFlow.Win) Game.Wallet.PayWin(amount, source);
-        else Game.Wallet.Grant(amount, source);
-        fluxCoins = increment ? shown : coins;
-        UpdateUserInfo();
-    }
-
     /// <summary>Adds experience, which raises the level by one at most.</summary>
-    public void AddExperience(double amount)
+    public override void AddExperience(double amount)
     {
         Prefs[Keys.Experience] = experience += amount;
         if (experience >= experienceToLevel)
@@ -69,7 +58,10 @@ public sealed class UserData : PlayerProfile
     public override void UpdateUserInfo()
     {
         base.UpdateUserInfo();
-        expBar?.Value = GettingProgress >= OverfullProgress ? OverfullBar : GettingProgress;
+        var overfull = GettingProgress >= OverfullProgress;
+        var filled = GettingProgress > 0 ? Math.Min(GettingProgress, 1) : 0;
+        expBar?.Value = overfull ? OverfullBar : filled;
+        expBarTwo?.Scale = expBarTwo.Scale with { X = overfull ? OverfullBarTwo : filled };
     }
 
     /// <summary>What a tournament score pays at a place; only the first three places add to it.</summary>
@@ -88,8 +80,12 @@ public sealed class UserData : PlayerProfile
     /// <summary>Ends the count-up and shows the true balance, as after a purchase or a bonus.</summary>
     public void PurchesedCOinsFUnc() => fluxCoins = coins;
 
+    /// <summary>Shows a time bonus at once and lets a count-up go on. The wallet already holds the bonus, so nothing is added.</summary>
+    public void PurchesedCOinsFUncTwo() => ShowCoins();
+
     protected override void Awake()
     {
+        FirstRunDefaults.WriteIfSkipped(Game);
         base.Awake();
         Sound.Clip = audioInfo.audioClip;
         Sound.Volume = audioInfo.audioVolume;

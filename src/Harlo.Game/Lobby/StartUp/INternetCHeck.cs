@@ -19,9 +19,12 @@ public sealed class INternetCHeck : Component
         Game.Scenes.Load(SceneNames.PreLoadStarting);
     }
 
+    /// <summary>Starts the polling anew.</summary>
+    public void reloadFunc() => Restart(updateCoroutineFor());
+
     protected override void Awake() => this.PersistAlone();
 
-    protected override void Start() => Run(updateCoroutineFor());
+    protected override void Start() => reloadFunc();
 
     IEnumerator<Wait> updateCoroutineFor()
     {

@@ -13,6 +13,7 @@ public sealed class StartingGame : Component
     const float GuestLoginSeconds = 2;
 
     bool loggedIn;
+    bool knewLobbyBeforeDefaults;
 
     public required SceneLoader Loader { get; init; }
     public required SceneObject LoadingSet { get; init; }
@@ -50,6 +51,12 @@ public sealed class StartingGame : Component
         ContinueButtonTwo.Hide();
     }
 
+    /// <summary>Asks a player whose defaults had to be written again to wait.</summary>
+    public void TestPageLoadingFunc()
+    {
+        if (knewLobbyBeforeDefaults) PLeaseWaitObjc.Show();
+    }
+
     public void ChangeScene(string sceneName)
     {
         loadingText.Text = "Loading Game...";
@@ -60,7 +67,7 @@ public sealed class StartingGame : Component
     protected override void Start()
     {
         Run(GetText());
-        FirstRunDefaults.WriteOnce(Game);
+        knewLobbyBeforeDefaults = FirstRunDefaults.WriteIfSkipped(Game) && Prefs.IsOn(Keys.FBLOGbuttonFirstTimeLOck);
         StartResetKeys.WriteForLogin(Prefs);
     }
 

@@ -49,13 +49,13 @@ public class MachineLaunchTests
     }
 
     [Theory]
-    [InlineData("Poseidon's Reef", "2", 11)]
-    [InlineData("Wild Kingdom", "2", 18)]
-    [InlineData("Cherry Pop", "CherryPop", 2)]
-    [InlineData("Gold Digger", "GoldDigger", 2)]
-    [InlineData("Jackpot Hunter", "jackpotHunter", 2)]
-    [InlineData("Carousel", SceneNames.Carousel, 2)]
-    public void Other_tiles_need_no_balance(string title, string scene, int iconSet)
+    [InlineData("Poseidon's Reef", "2", 11, 0)]
+    [InlineData("Wild Kingdom", "2", 18, 0)]
+    [InlineData("Cherry Pop", "CherryPop", 2, 1)]
+    [InlineData("Gold Digger", "GoldDigger", 2, 3)]
+    [InlineData("Jackpot Hunter", "jackpotHunter", 2, 5)]
+    [InlineData("Carousel", SceneNames.Carousel, 2, 0)]
+    public void Other_tiles_need_no_balance(string title, string scene, int iconSet, double selection)
     {
         using var game = Start(coins: 0);
         game.ClickTile(title);
@@ -63,6 +63,7 @@ public class MachineLaunchTests
         Assert.Equal((iconSet, 4), (game.Prefs[Keys.ActiveLiveMachneID], game.Prefs[Keys.JackpotMachnId]));
         Assert.Empty(game.Pressable);
         game.WaitForScene(scene);
+        Assert.Equal(selection, game.Prefs[Keys.SelectedLevel]);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Daily;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Lobby.Daily;
 
@@ -53,6 +54,59 @@ public class DailyRewardsTests
         game.Wait(1);
 
         Assert.Equal(offered, game.Find<DailyRewardsMain>().availableReward);
+    }
+
+    [Fact]
+    public void The_debug_buttons_move_the_clock_for_good_and_reset_forgets_the_claims()
+    {
+        using var game = new TestGame(SceneNames.MainMenu, new() { Settings = new() { DebugRewards = true }, Arrange = start => start.AsRegular() });
+        game.ClickWhenReady("DAILY");
+        game.ClickWhenReady("+1 HOUR");
+        Assert.Contains(game.Texts, text => text.StartsWith("Come back in 22:59:"));
+        game.Click("+1 DAY");
+        game.Click("CLAIM");
+        game.ClickWhenReady("GREAT!");
+        game.ClickWhenReady("DAILY");
+        game.ClickWhenReady("RELOAD");
+        game.Wait(1);
+        Assert.Equal((25, 0), (game.Prefs[Keys.DebugTimePro], game.Find<DailyRewardsMain>().availableReward));
+
+        game.ClickWhenReady("DAILY");
+        game.ClickWhenReady("RESET");
+
+        Assert.False(game.Prefs.Has(Keys.LastRewardPro) || game.Prefs.Has(Keys.LastRewardTimePro) || game.Prefs.Has(Keys.DebugTimePro));
+        Assert.True(game.CanClick("CLAIM"));
+    }
+
+    [Fact]
+    public void The_welcome_control_skips_a_day_and_players_get_no_debug_buttons()
+    {
+        using var game = LobbyGame.Regular();
+        game.ClickWhenReady("DAILY");
+        game.ClickWhenReady("SEE YOU SOON");
+        Assert.NotEqual((int)AdContextId.DailyPanelClosed, game.Prefs[Keys.AdsIdGate]);
+
+        game.Find<DailyRewardsInterfaceMain>().FIrstDayWEclcomeFUnc();
+
+        game.WaitUntil(() => game.CanClick("CLAIM"), seconds: 1);
+        Assert.False(game.CanClick("+1 DAY"));
+    }
+
+    [Fact]
+    public void Nothing_is_paid_while_the_host_is_down()
+    {
+        using var game = LobbyGame.Regular(arrange: start =>
+        {
+            start.Prefs.Delete(Keys.LastRewardTimePro);
+            start.Publish(null);
+        });
+        game.ClickWhenReady("DAILY");
+        game.Wait(1);
+
+        game.Find<DailyRewardsMain>().ClaimPrize();
+
+        Assert.False(game.CanClick("CLAIM"));
+        Assert.Equal((1_000_000, 3), (game.Coins, game.Prefs[Keys.ChipsWhl]));
     }
 
     [Fact]

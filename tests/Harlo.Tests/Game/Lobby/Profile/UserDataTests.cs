@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Platform.Graphics;
+using Harlo.Scenes.StartUp;
 
 namespace Harlo.Tests.Game.Lobby.Profile;
 
@@ -37,6 +38,32 @@ public class UserDataTests
         profile.UpdateUserInfo();
 
         Assert.Equal((level + 1, vipPointsAfter, before + gift), (profile.level, game.Prefs[Keys.VipPoints], game.Coins));
+    }
+
+    [Theory]
+    [InlineData(250, 0.25f, 0.25f)]
+    [InlineData(5_000, 0.02f, 0.03f)]
+    public void Both_parts_of_the_level_bar_follow_the_experience(double gain, float first, float second)
+    {
+        using var game = TestGame.In(SceneNames.GoldDigger);
+        var profile = game.Find<UserData>();
+
+        profile.AddExperience(gain);
+
+        Assert.Equal((first, second), (profile.expBar!.Value, profile.expBarTwo!.Scale.X));
+    }
+
+    [Fact]
+    public void A_themed_machine_pays_its_time_bonus_once_and_adds_its_own_gift()
+    {
+        using var game = TestGame.In(SceneNames.GoldDigger, game => (game.Prefs[Keys.SelectedLevel], game.Prefs[Keys.GameTimeSV[2]]) = (3, 5));
+        var before = game.Coins;
+
+        game.ClickWhenReady(TimeBonusPanel.CollectButton);
+        game.Wait(2);
+
+        Assert.Equal(before + 10_000 + 6_000, game.Coins);
+        Assert.Equal(before + 10_020, game.Find<UserData>().fluxCoins, tolerance: 1);
     }
 
     [Theory]

@@ -38,6 +38,16 @@ public class StartUpTests
         Assert.Equal(5_000_000, game.Coins);
     }
 
+    [Theory]
+    [InlineData(SceneNames.GameStarting)]
+    [InlineData("7")]
+    public void A_later_scene_that_finds_no_defaults_writes_its_own(string scene)
+    {
+        using var game = TestGame.In(scene, game => game.Prefs.Delete(Keys.DbStarter));
+
+        Assert.Equal((true, 5), (game.Prefs.Has(Keys.DbStarter), game.Prefs[Keys.ChipsWhl]));
+    }
+
     [Fact]
     public void The_privacy_link_opens_a_page_in_the_data_folder_and_exit_quits()
     {
