@@ -33,6 +33,7 @@ public sealed class HourBonus : Component
     {
         Prefs.Note(AdContextId.HourBonus);
         Prefs[Keys.ReadyHourBonusGate] = 0;
+        CollectButton.Hide();
         Check();
         CoinsAlertImg.Hide();
         Prefs[Keys.OnetimeHrCollectButtngate] = 1;

@@ -30,10 +30,6 @@ sealed class LobbyDoors
         machine = LoadingScreen.Build(root, "Loading machine");
         room = LoadingScreen.Build(root, "Loading room");
         relay = LoadingScreen.Build(root, "Loading relay");
-
-        // The relay route loads nothing in the background, so it has no progress to show.
-        var bar = relay.Loader.loadingProgbar!.Object.Hidden();
-        bar.Parent!.ChasingLamps(bar.Position.X, bar.Position.Y, bar.Size.X, 20);
     }
 
     /// <summary>Dresses the loading screens for the place that the player is about to enter.</summary>

@@ -26,6 +26,8 @@ sealed class PackWindows
     public Dialog DayOne { get; }
     public Dialog LaterDay { get; }
     public Dialog Grab { get; }
+
+    /// <summary>The dimming sheet, which every dialog lays down first.</summary>
     public SceneObject FirstVisitBackdrop => FirstVisit.Root.Children[0];
 
     public LobbyGrants Link(CoinFlight flight, SoundSource source)

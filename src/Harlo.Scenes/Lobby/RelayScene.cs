@@ -13,10 +13,14 @@ static class RelayScene
     {
         root.Backdrop(Art.Hall);
         root.Sunburst(Palette.Gold.WithAlpha(0.6f), Canvas.CentreX, 300, 620);
+        var selected = Numbers.ToInt(root.Game.Prefs[Keys.SelectedLevel]);
         foreach (var (index, entry) in ShelfEntries.Themed.Index())
         {
             var arrival = Motions.SlideIn(0, 120).After(index * 0.06f).Then(Motions.Bob());
-            root.Picture(Art.Machine(entry.ArtFolder, "tile"), Canvas.CentreX + (index - 2) * 236, 300, 220, 279).Animated(arrival);
+            var tile = root.Picture(Art.Machine(entry.ArtFolder, "tile"), Canvas.CentreX + (index - 2) * 236, 300, 220, 279).Animated(arrival);
+            if (SelectMechine.SelectionOf(entry.Scene) != selected) continue;
+            tile.Object.Plate(Plates.Neon(Palette.Gold) with { Radius = 22 }, 0, 0, 224, 283).Animated(Motions.Glimmer());
+            tile.Object.Plate(Plates.Glossy(Palette.Green), 0, 138, 150, 40).Text("UP NEXT", Lettering.White(20), 0, -1, 120);
         }
 
         root.Text("HARLO ORIGINALS", Lettering.Gold(56), Canvas.CentreX, 90, 800);

@@ -21,6 +21,9 @@ public sealed record LoadingScreen(SceneObject Root, SceneLoader Loader, Label C
         var panel = root.Plate(Plates.Panel(Palette.Royal), 0, 215, 720, 140).Animated(Motions.SlideIn(0, 80));
         var caption = panel.Text("Loading...", Lettering.Gold(32), 0, -28, 480);
         var bar = panel.Meter(Palette.Green, 0, 28, 620, 38);
+
+        // The bar has nothing to show until the load begins.
+        panel.ChasingLamps(0, 28, 580, 20);
         panel.Spinner(-280, -28, 48);
         panel.Spinner(280, -28, 48);
         return new LoadingScreen(root, root.Add(new SceneLoader { loadingProgbar = bar }), caption, backdrop, logo);

@@ -24,8 +24,11 @@ static class LoginScene
         var card = root.Plate(Plates.Panel(Palette.Royal), 1030, 360, 430, 580).Animated(Motions.SlideIn(200, 0));
         card.Plate(Plates.Glossy(Palette.Pink), 0, -290, 300, 60).Text("LET'S PLAY!", Lettering.White(30), 0, -1, 260);
         card.Picture(Art.Item("gift"), -140, -195, 96).Animated(Motions.Sway());
-        card.Text("Your first sign-in pays", Lettering.Body(20), 50, -218, 270);
-        card.Text($"{Numbers.Grouped(FirstSocialLoginGrant.Amount)} COINS", Lettering.Gold(32), 50, -182, 270);
+        var (lead, headline) = root.Game.Prefs[Keys.FBLoggedFirstTimeGateTwo] == 0
+            ? ("Your first sign-in pays", $"{Numbers.Grouped(FirstSocialLoginGrant.Amount)} COINS")
+            : ("The reels have missed you", "WELCOME BACK!");
+        card.Text(lead, Lettering.Body(20), 50, -218, 270);
+        card.Text(headline, Lettering.Gold(32), 50, -182, 270);
         var socialArea = card.Group("Social login", 0, -10);
         card.ChasingLamps(0, 135, 360, 13);
         var guest = card.Button("PLAY AS GUEST", Palette.Green, 0, 210, 360, 84).Animated(Motions.Pulse(0.03f));

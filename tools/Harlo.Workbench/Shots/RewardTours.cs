@@ -9,7 +9,8 @@ namespace Harlo.Workbench.Shots;
 /// <summary>The daily rewards, the prize wheel and the time bonus.</summary>
 sealed class RewardTours : ITourGuide
 {
-    public IEnumerable<Tour> Tours => [new(SceneNames.MainMenu, DailyRewardAndWheel), new("7", TimeBonus)];
+    public IEnumerable<Tour> Tours =>
+        [new(SceneNames.MainMenu, DailyRewardAndWheel), new(SceneNames.MainMenu, Rarities), new("7", TimeBonus)];
 
     static void TimeBonus(Camera camera)
     {
@@ -31,9 +32,31 @@ sealed class RewardTours : ITourGuide
         camera.Take(game, "leaving");
     }
 
+    static void Rarities(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.MainMenu, new() { Settings = new() { DebugRewards = true }, Arrange = game => game.AsRegular() });
+        game.ClickWhenReady("DAILY");
+        game.ClickWhenReady("+1 DAY");
+        game.Wait(1);
+        camera.Take(game, "daily-debug");
+        game.PressBack();
+        game.Prefs[Keys.ChipsWhl] = 0;
+        game.ClickWhenReady("WHEEL");
+        game.Wait(1);
+        camera.Take(game, "wheel-no-chips");
+        game.CloseWindows();
+        game.PressBack();
+        game.Wait(2.2f);
+        camera.Take(game, "quit-hint");
+        game.Prefs[Keys.GrabCoinsGate] = 0;
+        game.WaitUntil(() => game.CanClick("Collect grab coins"));
+        game.Wait(1);
+        camera.Take(game, "grab-coins");
+    }
+
     static void DailyRewardAndWheel(Camera camera)
     {
-        using var game = new HeadlessGame(SceneNames.MainMenu, new HeadlessOptions { Arrange = game => game.AsRegular() });
+        using var game = new HeadlessGame(SceneNames.MainMenu, new() { Arrange = game => game.AsRegular() });
         game.Prefs.Delete(Keys.LastRewardTimePro);
         game.ClickWhenReady("DAILY");
         game.Wait(1);

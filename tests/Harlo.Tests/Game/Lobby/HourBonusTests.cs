@@ -31,6 +31,19 @@ public class HourBonusTests
     }
 
     [Fact]
+    public void Two_presses_within_one_long_frame_pay_once()
+    {
+        using var game = LobbyGame.Regular(coins: 0, start => start.Prefs[Keys.ReadyHourBonusGate] = 1);
+        var place = game.Find<HourBonus>().CollectButton.CanvasPosition;
+
+        game.Game.Input.Press(place);
+        game.Game.Input.Release(place);
+        game.Click(place);
+
+        Assert.Equal(30_000, game.Coins);
+    }
+
+    [Fact]
     public void Bar_keeps_its_pace_over_several_checks_and_the_next_hour_pays_without_the_host()
     {
         using var game = LobbyGame.Regular(arrange: start => start.Publish(null));

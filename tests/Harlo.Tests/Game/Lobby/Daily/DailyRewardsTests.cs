@@ -118,4 +118,21 @@ public class DailyRewardsTests
         Assert.False(game.Find<DailyRewardsInterfaceMain>().dailyRewardsPack.IsShown);
         Assert.True(game.Shows("Reward waits"));
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(25, true)]
+    public void The_late_opening_leaves_the_window_open_only_for_a_waiting_reward(int hoursLater, bool open)
+    {
+        using var game = LobbyGame.Regular();
+        var window = game.Find<DailyRewardsInterfaceMain>();
+        window.dailyRewards.debugTime = TimeSpan.FromHours(hoursLater);
+        window.UpdateUI();
+        window.dailyRewardsPack.SetShown(!open);
+
+        using var steps = window.DailyRewardsOpenOnTimeFunc();
+        while (steps.MoveNext()) Assert.NotEqual(open, window.dailyRewardsPack.IsShown);
+
+        Assert.Equal(open, window.dailyRewardsPack.IsShown);
+    }
 }

@@ -48,6 +48,22 @@ public class StartUpTests
         Assert.Equal((true, 5), (game.Prefs.Has(Keys.DbStarter), game.Prefs[Keys.ChipsWhl]));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_known_player_is_asked_to_wait_only_if_the_defaults_were_lost(bool lost)
+    {
+        using var game = TestGame.In(SceneNames.GameStarting, game =>
+        {
+            game.Prefs[Keys.FBLOGbuttonFirstTimeLOck] = 1;
+            if (lost) game.Prefs.Delete(Keys.DbStarter);
+        });
+
+        game.Find<StartingGame>().TestPageLoadingFunc();
+
+        Assert.Equal(lost, game.Find<StartingGame>().PLeaseWaitObjc.IsShown);
+    }
+
     [Fact]
     public void The_privacy_link_opens_a_page_in_the_data_folder_and_exit_quits()
     {
