@@ -41,7 +41,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(SKCanvas canvas, GameContext game, int widthPixels, int heightPixels)
     {
-        FollowWindow(game, Viewport.Fit(widthPixels, heightPixels));
+        FollowWindow(game, Viewport.Fit(widthPixels, heightPixels, game.Screen.Orientation));
         FollowScene(game);
 
         var whole = new SKRect(0, 0, Canvas.Width, Canvas.Height);

@@ -6,9 +6,10 @@ namespace Harlo.Rendering;
 /// <summary>Where the design canvas lies in a window: as large as fits, in the middle.</summary>
 public readonly record struct Viewport(Vector2 Origin, float PixelsPerUnit)
 {
-    public static Viewport Fit(int widthPixels, int heightPixels)
+    public static Viewport Fit(int widthPixels, int heightPixels, Orientation orientation = Orientation.Landscape)
     {
-        var scale = Math.Max(0.01f, Math.Min(widthPixels / Canvas.Width, heightPixels / Canvas.Height));
+        var width = orientation == Orientation.Portrait ? Canvas.PortraitWidth : Canvas.Width;
+        var scale = Math.Max(0.01f, Math.Min(widthPixels / width, heightPixels / Canvas.Height));
         var spare = new Vector2(widthPixels - Canvas.Width * scale, heightPixels - Canvas.Height * scale);
         return new Viewport(Vector2.Round(spare / 2), scale);
     }

@@ -5,6 +5,7 @@ using Harlo.Platform.Outside;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Lobby;
 using Harlo.Scenes.Machines;
+using Harlo.Scenes.Rooms;
 using Harlo.Scenes.Shop;
 using Harlo.Scenes.Social;
 using Harlo.Scenes.StartUp;
@@ -29,6 +30,7 @@ public static class SceneCatalog
         new(SceneNames.Live, LiveScene.Build),
         .. MachineScene.All,
         .. TemplateScenes.All,
+        .. RoomScenes.All,
     ];
 
     /// <summary>Sets a new game up and loads its first scene: the launch scene, unless another is named.</summary>

@@ -59,7 +59,7 @@ public sealed class GameLoop : IDisposable
 
         if (shownScene != game.Scenes.Current) game.Log.Info($"Scene: {game.Scenes.CurrentName}");
         shownScene = game.Scenes.Current;
-        cap.Wait(window.RefreshRate);
+        cap.Wait(Math.Min(window.RefreshRate, game.Screen.TargetFrameRate ?? float.MaxValue));
     }
 
     public void Dispose() => renderer.Dispose();

@@ -54,7 +54,7 @@ sealed class WindowEvents(GameWindow window, GameContext game)
     Vector2 OnCanvas(float x, float y)
     {
         var (width, height) = window.PixelSize;
-        return Viewport.Fit(width, height).ToCanvas(window.ToPixels(x, y));
+        return Viewport.Fit(width, height, game.Screen.Orientation).ToCanvas(window.ToPixels(x, y));
     }
 
     /// <summary>Only erasing repeats while its key is held; a held Escape must not back out of screen after screen.</summary>

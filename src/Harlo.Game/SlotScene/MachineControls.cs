@@ -71,6 +71,15 @@ public sealed class MachineControls : MachinePart
         Machine.Dialogs.PayTable.Show(Slot);
     }
 
+    public void SetLines(int lines)
+    {
+        if (!IsBetweenGames) return;
+        Audio.SoundPlay(Clip.PanelButton);
+        Slot.LineSet(lines);
+        Machine.Board.LinePreview.Reshow();
+        Machine.UpdateUI();
+    }
+
     public void OnButtonMaxLine() => SetLines(Slot.Lines.Count);
 
     public void OnButtonLines() => SetLines(Slot.Line + 1);
@@ -156,15 +165,6 @@ public sealed class MachineControls : MachinePart
         Machine.Gates.InBonusGameGate.Show();
         if (LeaveForLobby is null) Game.Scenes.Load(SceneNames.MainMenu);
         else LeaveForLobby();
-    }
-
-    void SetLines(int lines)
-    {
-        if (!IsBetweenGames) return;
-        Audio.SoundPlay(Clip.PanelButton);
-        Slot.LineSet(lines);
-        Machine.Board.LinePreview.Reshow();
-        Machine.UpdateUI();
     }
 
     void SetBet(int bet)

@@ -23,6 +23,7 @@ public sealed class GameContext : IDisposable
         Components = new ComponentLoop(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this, scenes);
+        Scenes.SceneLeft += Screen.Reset;
         Input = new InputRouter(this);
     }
 
@@ -40,6 +41,7 @@ public sealed class GameContext : IDisposable
     public SceneManager Scenes { get; }
     public InputRouter Input { get; }
     public Resources Resources { get; } = new();
+    public ScreenMode Screen { get; } = new();
 
     /// <summary>Seconds of play since the game started.</summary>
     public double Time { get; private set; }

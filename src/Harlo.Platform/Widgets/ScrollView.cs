@@ -24,6 +24,10 @@ public sealed class ScrollView : Control
     public SceneObject? Thumb { get; init; }
 
     public float Offset { get; private set; }
+
+    /// <summary>The offset that the view is gliding to.</summary>
+    public float Goal => goal;
+
     public float MaxOffset => Math.Max(0, Along(Content.Size) - Along(Object.Size));
     public bool IsAtEnd => goal >= MaxOffset;
 

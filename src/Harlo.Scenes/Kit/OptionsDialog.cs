@@ -1,4 +1,3 @@
-using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -23,9 +22,8 @@ public static class OptionsDialog
         options.uiMusicToggle.Changed += options.MusicToggled;
         options.uiSoundToggle.Changed += options.SoundToggled;
 
-        var hasKitLobby = parent.Game.Scenes.All.Any(scene => scene.Name == SceneNames.KitLobby);
-        if (hasKitLobby) body.Button("MENU", Palette.Blue, -130, 135, 230, 66, "Kit lobby").DoesQuietly(options.OnButtonMenu);
-        body.Button("CONTINUE", Palette.Green, hasKitLobby ? 130 : 0, 135, 230, 66).DoesQuietly(options.OnButtonContinue).DoesQuietly(options.Hide);
+        body.Button("MENU", Palette.Blue, -130, 135, 230, 66, "Kit lobby").DoesQuietly(options.OnButtonMenu);
+        body.Button("CONTINUE", Palette.Green, 130, 135, 230, 66).DoesQuietly(options.OnButtonContinue).DoesQuietly(options.Hide);
         dialog.ClosesWith(options.Hide);
         return options;
     }

@@ -20,7 +20,7 @@ sealed class MachineShelf
 
     readonly ScrollView view;
     readonly List<(float Start, SceneObject Highlight)> tabs = [];
-    readonly List<(Button Tile, string Scene, Poster Poster, Action<MachineLauncher> Launch)> tiles = [];
+    readonly List<(Button Tile, Poster Poster, Action<MachineLauncher> Launch)> tiles = [];
     readonly List<Label>[] jackpotTexts = [.. JackpotCounters.StartValues.Select(_ => new List<Label>())];
     float length = Margin;
 
@@ -44,9 +44,8 @@ sealed class MachineShelf
 
     public void Bind(MachineLauncher launcher, LobbyDoors doors)
     {
-        foreach (var (tile, scene, poster, launch) in tiles)
+        foreach (var (tile, poster, launch) in tiles)
         {
-            tile.Interactable = tile.Game.Scenes.All.Any(known => known.Name == scene);
             tile.Does(() =>
             {
                 doors.Announce(poster);
@@ -81,7 +80,7 @@ sealed class MachineShelf
             jackpotTexts[machine.RecentlyPlayedNumber - 1].Add(tile.JackpotCounter());
             tile.Minimum(machine.Minimum);
             if (machine.RecentlyPlayedNumber <= TaggedMachines) RecentTags.Add(tile.RecentTag());
-            tiles.Add((tile, machine.SceneName, Poster.OfMachine(machine.SceneName), launcher => launcher.GoToGameMchn(machine)));
+            tiles.Add((tile, Poster.OfMachine(machine.SceneName), launcher => launcher.GoToGameMchn(machine)));
         }
     }
 
@@ -94,7 +93,7 @@ sealed class MachineShelf
             {
                 var tile = view.Content.SmallTile(iconSet, x, (row - 0.5f) * (MachineTiles.SmallHeight + Gap));
                 var theme = IconSetThemes.Of(iconSet);
-                tiles.Add((tile, SceneNames.LineMachine, new(theme.Logo, theme.Backdrop), launcher => launcher.GoToLineMachine(iconSet)));
+                tiles.Add((tile, new(theme.Logo, theme.Backdrop), launcher => launcher.GoToLineMachine(iconSet)));
             }
         }
     }
@@ -105,18 +104,18 @@ sealed class MachineShelf
         {
             var tile = view.Content.ArtTile(entry.Title, entry.ArtFolder, Take());
             tile.PlayRibbon();
-            tiles.Add((tile, entry.Scene, Poster.OfMachine(entry.ArtFolder), launcher => launcher.GoToThemedMachine(entry.Scene)));
+            tiles.Add((tile, Poster.OfMachine(entry.ArtFolder), launcher => launcher.GoToThemedMachine(entry.Scene)));
         }
     }
 
     void AddRooms()
     {
         var club = new RoomTile("VIP Lounge", "Powers that double wins", SceneNames.VipClub, Art.Item("crown"), Palette.Purple);
-        tiles.Add((view.Content.RoomTile(club, Take()), club.Scene, Poster.VipClub, launcher => launcher.VIPOpen()));
+        tiles.Add((view.Content.RoomTile(club, Take()), Poster.VipClub, launcher => launcher.VIPOpen()));
         foreach (var room in ShelfEntries.Rooms)
         {
             var tile = view.Content.RoomTile(room, Take());
-            tiles.Add((tile, room.Scene, new(room.Picture, Art.Hall), launcher => launcher.ChangeScene(room.Scene)));
+            tiles.Add((tile, new(room.Picture, Art.Hall), launcher => launcher.ChangeScene(room.Scene)));
         }
     }
 }

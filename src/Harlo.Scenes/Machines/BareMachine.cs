@@ -23,7 +23,7 @@ public static class BareMachine
         var layers = new MachineLayers(root);
         var cabinet = new Cabinet(layers, theme);
         var window = MachinePlaces.Window;
-        var table = MultiplierVariant.Equip(MachineTable.Load(theme.Entry.SceneName), root.Game.Prefs);
+        var table = MultiplierVariant.Equip(MachineTable.Load(theme.Folder), root.Game.Prefs);
         var slot = layers.Reels.SlotEngine(table, window.X, window.Y, theme.Reel, theme.Picture("frame"));
         var top = new TopBar(layers.Bars, theme);
         var bottom = new BottomBar(layers.Bars, theme);

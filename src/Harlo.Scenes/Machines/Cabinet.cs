@@ -57,7 +57,7 @@ sealed class Cabinet
         var strokes = slot.Lines.Select((line, index) =>
         {
             // Lines that share a row lie side by side.
-            var shift = new Vector2(0, (index % 2 == 0 ? 1 : -1) * 7 * (Math.Max(0, index - 1) / 2));
+            var shift = new Vector2(0, (index % 2 == 0 ? 1 : -1) * 7 * (Math.Max(0, index - 1) / 2 % 5));
             var points = Enumerable.Range(0, Reels).Select(reel => Cell(reel, line.Slots[reel]) + shift);
             var stroke = new Polyline { Color = line.color, Thickness = 6, Points = [.. points] };
             return preview.Group($"Line {index + 1}").Add(stroke).Object;

@@ -29,13 +29,16 @@ public sealed record MachineTheme(int Id, Color Reel, Color Bar, Color Accent, C
         Of(25, 0x20104A, 0x140830, 0x9CF03C, Clip.MysticMusic, Weather.Wisps),
     ];
 
+    /// <summary>The name of the machine's table and of its folder of pictures.</summary>
+    public string Folder { get; init; } = Numbers.Plain(Id);
+
     public MachineEntry Entry => MachineEntry.All.First(machine => machine.Id == Id);
 
     /// <summary>A colour for dialogs and boards that goes with the machine.</summary>
     public Color Panel => Reel.Deepened(0.62f);
 
     /// <summary>One of the machine's own pictures.</summary>
-    public Sprite Picture(string name) => Art.Machine(Numbers.Plain(Id), name);
+    public Sprite Picture(string name) => Art.Machine(Folder, name);
 
     static MachineTheme Of(int id, int reel, int bar, int accent, Clip music, Func<Color, ParticleStyle> weather) =>
         new(id, Color.Rgb(reel), Color.Rgb(bar), Color.Rgb(accent), music, weather(Color.Rgb(accent)));

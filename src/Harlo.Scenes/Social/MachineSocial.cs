@@ -2,7 +2,6 @@ using Harlo.Game.Social;
 using Harlo.Platform.Core;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
-using Harlo.Scenes.Machines;
 
 namespace Harlo.Scenes.Social;
 
@@ -12,10 +11,10 @@ static class MachineSocial
     const float ButtonSize = 34;
     const float ButtonPitch = 58;
 
-    public static void Build(MachineScreen screen, SceneObject row)
+    public static void Build(TournamentHost host, SceneObject row)
     {
-        var options = screen.Layers.Dialogs.Dialog("tournament settings", "TOURNAMENT", 620, 500);
-        var signIn = screen.Layers.Dialogs.Dialog("friends", "FRIENDS", 620, 380);
+        var options = host.Dialogs.Dialog("tournament settings", "TOURNAMENT", 620, 500);
+        var signIn = host.Dialogs.Dialog("friends", "FRIENDS", 620, 380);
         SignInCard.GiftOffer(signIn.Body, 0, -126);
 
         var (guests, members) = (row.Group("For guests"), row.Group("For members").Hidden());
@@ -31,7 +30,7 @@ static class MachineSocial
 
         var settings = row.Add(FillSettings(options, panel));
         row.IconButton("Tournament settings", "settings", Palette.Purple, ButtonPitch, 0, ButtonSize).Does(settings.OpenSettingsPanel);
-        row.Add(new GrantCelebration { FLyingCoinsCOllectAnim = screen.CoinsToBalance(), PurchasedDoneGate = screen.Gates.PurchaseDoneGate });
+        row.Add(new GrantCelebration { FLyingCoinsCOllectAnim = host.Top.FlyingCoins(host.BalanceTarget), PurchasedDoneGate = host.ReloadGate });
     }
 
     static Button Invite(SceneObject parent) => parent.IconButton("Invite friends", "friends", Palette.Green, 0, 0, ButtonSize);

@@ -25,10 +25,21 @@ static class TournamentPanel
 
     static readonly string[] Metals = ["gold", "silver", "bronze"];
 
-    public static void Add(MachineScreen screen)
+    public static void Add(MachineScreen screen) =>
+        Add(new TournamentHost(screen.Layers.SidePanels, screen.Layers.Dialogs, screen.Layers.Top, screen.BalanceTarget)
+        {
+            Win = screen.Gates.WinamountFOrLiveUpdate,
+            SpinMade = screen.Gates.MainGateForLiveUpdate,
+            SpinToCount = screen.Gates.GateUpdateScoreLive,
+            BonusToCount = screen.Gates.BonusTournmntGate,
+            ReloadGate = screen.Gates.PurchaseDoneGate,
+            WhenQuiet = (window, open) => screen.Turns.WhenQuiet(window, open),
+        });
+
+    public static void Add(TournamentHost host)
     {
         var place = MachinePlaces.Tournament;
-        var panel = screen.Layers.SidePanels.At(place, "Tournament");
+        var panel = host.SidePanels.At(place, "Tournament");
         panel.Plate(Plates.Card(Palette.Royal), 0, 0, place.Width, place.Height);
         panel.Plate(Plates.Glossy(Palette.Pink), 0, -164, place.Width, 32).Text("TOURNAMENT", Lettering.White(17), 0, -1, InnerWidth);
 
@@ -40,18 +51,18 @@ static class TournamentPanel
         join.Caption().Object.Size = new(InnerWidth - 20, 30);
 
         var view = panel.NarrowBoard(0, BoardY, InnerWidth, BoardHeight);
-        var rank = panel.Add(BuildRank(panel, view, screen));
+        var rank = panel.Add(BuildRank(panel, view, host));
         var tournament = panel.Add(new LiveTournament
         {
             Countdown = panel.LiveCountdown(timer, state),
             Rank = rank,
             JoinButton = join.Object,
-            WinAmountfromMain = screen.Gates.WinamountFOrLiveUpdate,
-            GateUpdateScoreLive = screen.Gates.GateUpdateScoreLive,
-            UpdateGateBonusgAmesNw = screen.Gates.BonusTournmntGate,
+            WinAmountfromMain = host.Win,
+            GateUpdateScoreLive = host.SpinToCount,
+            UpdateGateBonusgAmesNw = host.BonusToCount,
             ViPPowerGateOPen = panel.Signal(nameof(LiveTournament.ViPPowerGateOPen)),
-            PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
-            FLyingCoinsCOllectAnim = PrizeFlight(screen),
+            PurchasedDoneGate = host.ReloadGate,
+            FLyingCoinsCOllectAnim = PrizeFlight(host),
         });
         var board = panel.Add(new TournamentBoard { View = view, Rank = rank });
 
@@ -59,9 +70,9 @@ static class TournamentPanel
         tournament.StandingsChanged += board.OnFilterChangedTwo;
         view.Filter.GlobalTab.Does(board.OnFilterChangedFakeBUtton);
         view.Filter.FriendsTab.Does(board.OnFilterChanged);
-        MachineSocial.Build(screen, panel.Group("Social buttons", 0, ButtonsY));
+        MachineSocial.Build(host, panel.Group("Social buttons", 0, ButtonsY));
         var report = TournamentReportWindow.Build(
-            screen.Layers.Dialogs,
+            host.Dialogs,
             new TournamentReportLinks(
                 timer, state, rank.TournmntTimerTextScoreMy, rank.TournmntTimerTextPositionMy, join.Object,
                 [rank.MainGateForLiveUpdate, rank.RankBoxChangingGate, rank.RankBoxChangingGateTwo]),
@@ -69,10 +80,10 @@ static class TournamentPanel
 
         // A player who joins again before the quiet moment is paid then, and needs no report.
         var window = report.TornamnentEndPanel;
-        report.Present = () => screen.Turns.WhenQuiet(window, () => window.SetShown(tournament.PrizeWaits));
+        report.Present = () => host.WhenQuiet(window, () => window.SetShown(tournament.PrizeWaits));
     }
 
-    static TournamentRank BuildRank(SceneObject panel, BoardView view, MachineScreen screen)
+    static TournamentRank BuildRank(SceneObject panel, BoardView view, TournamentHost host)
     {
         var glow = Plates.Neon(Palette.Gold) with { Radius = 20, RimWidth = 2, HaloWidth = 8 };
         var position = panel.Readout("RANK", RankX, RankY, 68, 46, Lettering.Gold(19));
@@ -88,7 +99,7 @@ static class TournamentPanel
             TournmntTimerTextScoreMy = score,
             FinalENdingGAteLIve = panel.Signal("Joined"),
             LiveWInGate = panel.Signal("Live win"),
-            MainGateForLiveUpdate = screen.Gates.MainGateForLiveUpdate,
+            MainGateForLiveUpdate = host.SpinMade,
             RankBoxChangingGate = panel.Plate(glow, 35, RankY, 100, 46).Animated(Motions.Glimmer()).Hidden(),
             RankBoxChangingGateTwo = panel.Plate(glow with { Radius = 10, Top = Color.Clear, Bottom = Color.Clear }, 0, BoardY, InnerWidth, BoardHeight)
                 .Animated(Motions.Glimmer()).Hidden(),
@@ -121,12 +132,12 @@ static class TournamentPanel
     static SceneObject NewsMark(SceneObject tab) => tab.Picture(Art.Lamp, tab.Size.X / 2 - 6, -10, 20).Tinted(Palette.Gold).Object.Hidden();
 
     /// <summary>Coins that reach the balance within the short while that closing a period takes.</summary>
-    static SceneObject PrizeFlight(MachineScreen screen)
+    static SceneObject PrizeFlight(TournamentHost host)
     {
-        var coins = screen.Layers.Top.Particles(
+        var coins = host.Top.Particles(
             new ParticleStyle(Art.Coin, 54) { Burst = 40, Lifetime = 0.75f, Speed = 700, Tumbles = true, Spin = 200, Fade = 0.05f },
             Canvas.CentreX, Canvas.CentreY, 120, 60);
-        coins.Target = screen.BalanceTarget;
+        coins.Target = host.BalanceTarget;
         return coins.Object.Hidden().WhenShown(() => coins.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
     }
 }

@@ -70,6 +70,7 @@ static class LineMachineScene
         moreCoins.Bind(machine.CloseNotENoughPanelFunc, openShop: screen.GoHome);
         screen.Headline("BONUS PRIZE").Text = Numbers.Grouped(machine.Bonus.Prize);
         AddSuspense(screen, machine);
+        LineTournament.Add(screen, machine);
         return (screen, machine);
     }
 

@@ -1,4 +1,3 @@
-using Harlo.Game.Common;
 using Harlo.Game.Template;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
@@ -25,7 +24,6 @@ sealed class TemplateBars
         layer.Plate(Plates.Bar(theme.Bar), Canvas.CentreX, TopY - 2, Canvas.Width + 20, 64);
         Home = layer.Button("HOME", Palette.Green, 70, TopY, 120, 44);
         var lobby = layer.Button("LOBBY", Palette.Purple, 200, TopY, 120, 44);
-        lobby.Interactable = layer.Game.Scenes.All.Any(scene => scene.Name == SceneNames.KitLobby);
         Balance = layer.Readout(null, Canvas.CentreX, TopY, BalanceWidth, 44, Lettering.Gold(27));
         Balance.Object.Size = Balance.Object.Size with { X = BalanceWidth - 90 };
         balanceWell = Balance.Object.Parent!;

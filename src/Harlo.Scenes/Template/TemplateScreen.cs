@@ -79,6 +79,7 @@ sealed class TemplateScreen
 
     public MachineBoard Board { get; }
     public SoundSource Music { get; }
+    public Label BalanceText => bars.Balance;
     public Label BetText => bars.Bet;
     public Label WinText => bars.Win;
 

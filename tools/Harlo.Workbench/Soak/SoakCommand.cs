@@ -9,7 +9,8 @@ namespace Harlo.Workbench.Soak;
 static class SoakCommand
 {
     static IEnumerable<string> MachineScenes =>
-        MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name));
+        MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name))
+            .Append(SceneNames.KitMachine);
 
     public static Command Create()
     {

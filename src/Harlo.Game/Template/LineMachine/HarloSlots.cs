@@ -38,7 +38,7 @@ public class HarloSlots() : TemplateSlots(cascades: false)
     /// <summary>Shown by every request for a spin that the machine is free to take, paid for or not.</summary>
     public required SceneObject passBigWinGate { get; init; }
 
-    /// <summary>With <see cref="GateUpdateScoreLive"/>, tells a tournament that a spin was asked for.</summary>
+    /// <summary>Tells a tournament that a spin was asked for, as <see cref="GateUpdateScoreLive"/> does that one has started.</summary>
     public SceneObject? MainGateForLiveUpdate { get; set; }
 
     public SceneObject? GateUpdateScoreLive { get; set; }
@@ -51,7 +51,6 @@ public class HarloSlots() : TemplateSlots(cascades: false)
     public override void Spin(double Deduction)
     {
         MainGateForLiveUpdate?.Show();
-        GateUpdateScoreLive?.Show();
         if (IsBusy || userData is null) return;
 
         passBigWinGate.Show();
@@ -62,6 +61,8 @@ public class HarloSlots() : TemplateSlots(cascades: false)
             return;
         }
 
+        // Not for a refused spin, or the win still on show would count again.
+        GateUpdateScoreLive?.Show();
         lastWager = (currentBet, lineCount);
         BetChangingGate.Hide();
         BonusGameGateMId.Hide();

@@ -1,23 +1,13 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
-using Harlo.Platform.Core;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Lobby;
 
 public class MachineLaunchTests
 {
-    /// <summary>Empty scenes stand in for the destinations that the catalog lacks.</summary>
-    static readonly SceneDefinition[] Destinations =
-    [
-        .. MachineEntry.All.Select(machine => machine.SceneName).Concat(SelectMechine.ThemedScenes)
-            .Concat([SceneNames.LineMachine, SceneNames.VipClub, SceneNames.KitIntro, SceneNames.OlderLobby, SceneNames.Carousel])
-            .Select(name => new SceneDefinition(name, _ => { })),
-    ];
-
     static TestGame Start(double coins, Action<HeadlessGame>? arrange = null, string scene = SceneNames.MainMenu) => new(scene, new()
     {
-        ExtraScenes = Destinations,
         Arrange = game =>
         {
             game.AsRegular(coins);

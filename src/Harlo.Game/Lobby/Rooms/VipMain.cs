@@ -1,0 +1,153 @@
+using Harlo.Game.Common;
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Platform.Outside;
+using Harlo.Platform.Routines;
+using Harlo.Platform.Widgets;
+
+namespace Harlo.Game.Lobby.Rooms;
+
+/// <summary>The VIP club's entrance, and its power meter: a full one holds four powers, and each pays one spin's win twice.</summary>
+public sealed class VipMain : Component
+{
+    public const int Powers = 4;
+    public const float EntryFadeSeconds = 3.2f;
+    public const float CurtainSeconds = 5.2f;
+
+    const float FillStep = 0.01876f;
+    const float FillStepSeconds = 3;
+    const float PowerSeconds = 3;
+    const string WinLog = "COUNTEREEEEEEEEEEEEEEEEEEEEEE : ";
+
+    bool meterIsCharged;
+    bool winIsDoubled;
+    Power power;
+
+    enum Power
+    {
+        Off,
+        AwaitingSpin,
+        InSpin,
+    }
+
+    /// <summary>Raised with what a power has paid.</summary>
+    public event Action<double>? Doubled;
+
+    public required SceneObject EnterBlackAnim { get; init; }
+    public required SceneObject WelcomePack { get; init; }
+
+    /// <summary>The curtains.</summary>
+    public required SceneObject CurtansPack { get; init; }
+
+    public required SceneObject StatisticPanel { get; init; }
+
+    /// <summary>The power meter.</summary>
+    public required Slider slowDownFillImg { get; init; }
+
+    /// <summary>Shows the powers left.</summary>
+    public required Label PassingCOuntPowers { get; init; }
+
+    public required SceneObject PowerUpDescriptionPack { get; init; }
+    public required SceneObject PowersReadyStatusPAck { get; init; }
+    public required SceneObject PowerLightSet { get; init; }
+    public required SceneObject PowerIconMiddle { get; init; }
+
+    /// <summary>Shown by the machine when a spin wins.</summary>
+    public required SceneObject GotAWinGate { get; init; }
+
+    /// <summary>The machine's win text.</summary>
+    public required Label PassingWinAmountTxt { get; init; }
+
+    /// <summary>Shown when a doubled win has changed the balance.</summary>
+    public required SceneObject PurchasedDOneGate { get; init; }
+
+    /// <summary>Tells the tournament of a doubled win.</summary>
+    public required SceneObject ViPPowerGateOPen { get; init; }
+
+    public int PowersCountNumber { get; private set; } = Powers;
+
+    public void EnterBtnFunc() => Restart(Enter());
+
+    public void OPenStaticPanelFunc() => StatisticPanel.Show();
+
+    public void CloseStaticPanelFunc() => StatisticPanel.Hide();
+
+    public void PowerDescriptionPackFuncOpen() => PowerUpDescriptionPack.Show();
+
+    public void PowerDescriptionPackFuncClose() => PowerUpDescriptionPack.Hide();
+
+    /// <summary>Switches a power on for the next spin, or explains the powers while the meter fills.</summary>
+    public void PowerUpFuncVip()
+    {
+        if (!meterIsCharged) PowerDescriptionPackFuncOpen();
+        if (!meterIsCharged || power != Power.Off) return;
+
+        Switch(Power.AwaitingSpin);
+        ViPPowerGateOPen.Hide();
+        PowersReadyStatusPAck.Hide();
+        PassingCOuntPowers.Text = Numbers.Plain(--PowersCountNumber);
+        slowDownFillImg.Value = (float)PowersCountNumber / Powers;
+        if (PowersCountNumber > 0) return;
+
+        (meterIsCharged, PowersCountNumber) = (false, Powers);
+        Restart(HourBonusBarActionFunc());
+    }
+
+    /// <summary>Spends a waiting power on the spin that has just started.</summary>
+    public void ResetVipPowerBySpinFunc()
+    {
+        winIsDoubled = power == Power.AwaitingSpin;
+        if (!winIsDoubled) return;
+        Switch(Power.InSpin);
+        Run(ResetVipPowerBySpinFuncSLower());
+    }
+
+    protected override void Start() => Run(HourBonusBarActionFunc());
+
+    protected override void Update()
+    {
+        if (!winIsDoubled || !GotAWinGate.IsShown) return;
+        winIsDoubled = false;
+        if (Numbers.Parse(PassingWinAmountTxt.Text) is not { } win) return;
+
+        Log.Info(WinLog + Numbers.Plain(win));
+        Game.Wallet.PayWin(win, "VIP power");
+        Log.Info(WinLog + Numbers.Plain(Game.Wallet.Balance));
+        Doubled?.Invoke(win);
+        PurchasedDOneGate.Reshow();
+        ViPPowerGateOPen.Show();
+    }
+
+    IEnumerator<Wait> Enter()
+    {
+        EnterBlackAnim.Show();
+        yield return Wait.Seconds(EntryFadeSeconds);
+        WelcomePack.Hide();
+        CurtansPack.Show();
+        yield return Wait.Seconds(CurtainSeconds);
+        StatisticPanel.Show();
+    }
+
+    /// <summary>Fills the meter.</summary>
+    IEnumerator<Wait> HourBonusBarActionFunc()
+    {
+        while ((slowDownFillImg.Value += FillStep) < slowDownFillImg.Max) yield return Wait.Seconds(FillStepSeconds);
+        meterIsCharged = true;
+        PassingCOuntPowers.Text = Numbers.Plain(PowersCountNumber);
+        PowersReadyStatusPAck.Show();
+    }
+
+    IEnumerator<Wait> ResetVipPowerBySpinFuncSLower()
+    {
+        yield return Wait.Seconds(PowerSeconds);
+        winIsDoubled = false;
+        Switch(Power.Off);
+    }
+
+    void Switch(Power next)
+    {
+        power = next;
+        PowerLightSet.SetShown(power != Power.Off);
+        PowerIconMiddle.SetShown(power != Power.Off);
+    }
+}
