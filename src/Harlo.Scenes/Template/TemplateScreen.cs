@@ -23,6 +23,7 @@ sealed class TemplateScreen
 
     readonly TemplateTheme theme;
     readonly TemplateBars bars;
+    readonly SceneObject hints;
 
     public TemplateScreen(SceneObject root, TemplateTheme theme, IReadOnlyList<IconInfo> symbols, string advice)
     {
@@ -60,7 +61,8 @@ sealed class TemplateScreen
         };
         Cabinet.MachineLogo(theme.Logo, theme.Bar);
         TopPrize(symbols.First(symbol => symbol.iconType == IconType.Normal));
-        AddProfile(root, advice);
+        hints = SidePanels.Tutorial(advice, Window.X, Window.Y + 100);
+        AddProfile(root);
     }
 
     public SceneObject Strips { get; }
@@ -93,6 +95,15 @@ sealed class TemplateScreen
         foreach (var button in Board.buttonInfo) Aims(button.sprite, machine);
         Board.Signs.ReadyTextArrows.Add(new ReadySign(machine));
         WinCelebration.Build(BigWins, machine);
+
+        // The hints lie over the reels, and a player who spins needs them no longer.
+        var hasSpun = false;
+        machine.SpinStarted += () =>
+        {
+            hasSpun = true;
+            hints.Hide();
+        };
+        hints.WhenShown(() => hints.SetShown(!hasSpun));
         return machine;
     }
 
@@ -185,10 +196,9 @@ sealed class TemplateScreen
         card.Text($"{Numbers.Grouped(best.xFive)} × LINE BET", Lettering.Gold(24), 0, 57, 150);
     }
 
-    void AddProfile(SceneObject root, string advice)
+    void AddProfile(SceneObject root)
     {
         var profile = root.Profile(bars.Balance, bars.Experience, bars.ExperienceBar);
-        var hints = SidePanels.Tutorial(advice, Window.X, Window.Y + 100);
         var timer = SidePanels.TimeBonus(
             MachinePlaces.TimeBonus.X, MachinePlaces.TimeBonus.Y, new TimeBonusLinks(Top, bars.Balance.Object, hints));
         profile.passingBonusTimegate = timer.TimeBOnusGAte;

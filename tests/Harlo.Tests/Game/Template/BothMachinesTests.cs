@@ -116,4 +116,19 @@ public class BothMachinesTests
 
         Assert.True(report is { Failure: null, Spins: > 5 }, report.ToString());
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    public void The_first_spin_clears_the_hints_off_the_reels(float secondsBefore)
+    {
+        using var game = Enter(SceneNames.GoldDigger, arrange: fresh => fresh.Prefs[Keys.TutorialGate] = 1);
+        game.Wait(secondsBefore);
+        Assert.True(secondsBefore == 0 || game.Shows("Tutorial"));
+
+        game.SpinTo(Losing);
+        game.Wait(15);
+
+        Assert.False(game.Shows("Tutorial"));
+    }
 }
