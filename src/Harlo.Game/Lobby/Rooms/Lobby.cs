@@ -117,12 +117,19 @@ public sealed class Lobby : Component
         if (machine.Icon.Path.EndsWith(ComingSoon, StringComparison.Ordinal)) return;
         if (Prefs[Keys.Level] >= machine.levelToUnlock)
         {
-            if (pressed) Game.Scenes.Load(machine.sceneName);
+            if (pressed) Launch(machine.sceneName);
             return;
         }
 
         Gui.Picture(new GuiRect(box.X + lockOffset.X, box.Y + lockOffset.Y, lockSize.X, lockSize.Y), lockTexture);
         if (Gui.IsHovered(box)) Gui.Label(box with { Height = box.Height / 2 }, LevelHint(machine.levelToUnlock));
+    }
+
+    void Launch(string sceneName)
+    {
+        // Otherwise the machine would pay the jackpot extra and the gift of the one chosen last.
+        Prefs[Keys.SelectedLevel] = SelectMechine.SelectionOf(sceneName);
+        Game.Scenes.Load(sceneName);
     }
 
     string LevelHint(int level) => levelHints.TryGetValue(level, out var hint) ? hint : levelHints[level] = $"Level {level}";

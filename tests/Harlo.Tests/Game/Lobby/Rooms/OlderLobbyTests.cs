@@ -52,7 +52,7 @@ public class OlderLobbyTests
         Page("<");
         game.Prefs[Keys.Level] = 3;
         game.Click(SceneNames.JackpotHunter);
-        Assert.Equal(SceneNames.JackpotHunter, game.Scene);
+        Assert.Equal((SceneNames.JackpotHunter, 5), (game.Scene, game.Prefs[Keys.SelectedLevel]));
 
         void Page(string arrow)
         {
