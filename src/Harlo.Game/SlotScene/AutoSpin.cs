@@ -59,7 +59,7 @@ public sealed class AutoSpin : MachinePart
 
     internal void ArmHold()
     {
-        TEstdeleteButton.SetShown(Turns.Holder is null);
+        TEstdeleteButton.Show();
         HoldOnTimerCount = 0;
     }
 
@@ -73,8 +73,10 @@ public sealed class AutoSpin : MachinePart
 
     void WatchPointer()
     {
+        // A feature offers no long press, so the button must not advertise one.
+        if (Turns.Holder is not null) TEstdeleteButton.Hide();
         AutoSpinActiveGate |= Game.Input.Selected == Machine.Controls.btnSpin;
-        if (AutoSpinActiveGate && Game.Input.PointerWentDown && Turns.Holder is null) HoldonAutoSpinTimerRecall();
+        if (AutoSpinActiveGate && Game.Input.PointerWentDown) HoldonAutoSpinTimerRecall();
         if (!Game.Input.PointerWentUp) return;
 
         Log.Debug("Pressed primary button.");

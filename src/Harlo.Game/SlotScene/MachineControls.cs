@@ -10,7 +10,7 @@ namespace Harlo.Game.SlotScene;
 public sealed class MachineControls : MachinePart
 {
     const double SmallestDoubleStake = 0.001;
-    const string LeavingWarning = "You keep what you have won, but lose the spins that are left.";
+    const string LeavingWarning = "You keep what you have won. Bonus games not yet played are lost.";
 
     bool enabled = true;
     bool doubleOffered;

@@ -1,4 +1,5 @@
 using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
@@ -24,6 +25,11 @@ static class AnimalPanels
         card.Text("FREE SPINS", Lettering.White(20), 0, -66, place.Width - 20);
         card.Picture(hero, -44, -19, 68).Animated(Motions.Pulse());
         var hint = card.Text("starts after a win", Lettering.Caption(14).In(Color.White), 0, 24, place.Width - 12);
+
+        var bet = MachinePlaces.TotalBet;
+        var free = screen.Layers.Bars.Group("Free bet").Hidden();
+        free.Readout("TOTAL BET", bet.X, bet.Y, bet.Width, bet.Height, Lettering.Gold(26)).Text = "FREE";
+        card.Add(new ShowEvents { Shown = free.Show, Hidden = free.Hide });
 
         var spins = screen.AddFeature(new AnimalFreeSpins
         {

@@ -1,6 +1,7 @@
 using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 
@@ -33,7 +34,7 @@ static class ClassyResultView
         plain.Offers("COLLECT", CollectButton, result.CompleteCLoseBonusFunc);
         withJackpot.Offers("COLLECT", CollectButton, result.CompleteCLoseBonusFunc);
         jackpot.Offers("CONTINUE", "Close jackpot panel", result.CloseJackPotPanel);
-        screen.Controller.Banner.JackpotPanelp = jackpot.Panel.Root;
+        screen.Controller.Banner.JackpotPanelp = jackpot.Panel.Root.WhenShown(result.ShowPotWon);
         return result;
     }
 }

@@ -32,8 +32,8 @@ sealed class FeatureBoard
         header.Text("HOLD & SPIN", Lettering.White(17), -256, -20, 150);
         header.Text(look.Title, Lettering.Gold(28), -256, 12, 156);
         Stage = header.Plate(Plates.Inset, 40, 0, StageWidth + 8, 80);
-        Prize = header.Readout(rules.Step == StepKind.GoldenFrogVampBonusRunFunc ? "BONUS TOTAL" : "A WIN ALSO PAYS", 344, 0, 164, 80, Lettering.Gold(42))
-            .Animated(Motions.Bump);
+        var prizeCaption = rules.Step == StepKind.GoldenFrogVampBonusRunFunc ? "BONUS TOTAL" : "A WIN ALSO PAYS";
+        Prize = header.Readout(prizeCaption, 344, 0, 164, 80, Lettering.Gold(42)).Animated(Motions.Bump);
 
         var place = FeatureCounter;
         counter = screen.Layers.SidePanels.Plate(Panel, place.X, place.Y, place.Width, place.Height).Animated(Motions.PopIn).Hidden();
@@ -102,6 +102,7 @@ sealed class FeatureBoard
             Farewell = Notice(boards, "Hold-and-spin over", "HOLD & SPIN IS OVER"),
             VampFreeSpinsCount = spinsLeft,
             Hint = strip.Text("", Lettering.White(19), 0, 0, 630),
+            HintStrip = strip,
         };
     }
 

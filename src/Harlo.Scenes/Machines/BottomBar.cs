@@ -25,7 +25,7 @@ sealed class BottomBar
         PayTable = bar.IconButton("Pay table", "info", Palette.Purple, 36, Y);
         Lines = Stepper.Lines(bar, Y);
         Bet = Stepper.Bet(bar, Y);
-        TotalBet = bar.Readout("TOTAL BET", 526, Y, 140, Stepper.Height);
+        TotalBet = bar.Readout("TOTAL BET", MachinePlaces.TotalBet.X, Y, MachinePlaces.TotalBet.Width, MachinePlaces.TotalBet.Height);
 
         var glowingWell = Plates.Well with { RimWidth = 3, HaloWidth = 8, Halo = theme.Accent.WithAlpha(0.6f) };
         winWell = bar.At(MachinePlaces.Win, "Win").Add(new Plate(glowingWell)).Object;

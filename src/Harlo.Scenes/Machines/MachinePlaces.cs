@@ -45,6 +45,7 @@ public static class MachinePlaces
     public static readonly Place FeatureCounter = new(1179, 542, 183, 172);
 
     // The bottom bar
+    public static readonly Place TotalBet = new(526, 679, 140, Stepper.Height);
     public static readonly Place Win = new(736, 679, 256, 72);
     public static readonly Place StakeControls = new(258, 679, 386, 66);
 

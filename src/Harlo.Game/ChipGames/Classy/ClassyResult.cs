@@ -13,7 +13,7 @@ public sealed class ClassyResult : MachinePart
 
     ClassyRound? unpaid;
     long paid;
-    bool wonJackpot;
+    long potWon;
 
     /// <summary>The result is closed and nothing more of it needs the machine.</summary>
     public event Action? Finished;
@@ -26,6 +26,8 @@ public sealed class ClassyResult : MachinePart
 
     /// <summary>Celebrates the pot after the win banner; the scene controller shows it.</summary>
     public required TotalPanel JackpotPanel { get; init; }
+
+    bool WonJackpot => potWon > 0;
 
     public void PayAfter(ClassyRound round, Routine spins)
     {
@@ -45,9 +47,12 @@ public sealed class ClassyResult : MachinePart
         Signs.ReportToTournament(paid);
         Audio.SoundPlayMainLoper();
         Signs.SplashBlinkCommon.Reshow();
-        if (wonJackpot) Audio.SoundPlay(Clip.BonusIntro);
+        if (WonJackpot) Audio.SoundPlay(Clip.BonusIntro);
         Run(ShowBanner());
     }
+
+    /// <summary>Writes the pot on the jackpot panel. The multiplier bonus can win it too, and stores it as its total.</summary>
+    public void ShowPotWon() => JackpotPanel.Total.Text = Numbers.Grouped(WonJackpot ? potWon : Prefs[Keys.BonusGameTotalWinClassy]);
 
     public void CloseJackPotPanel()
     {
@@ -68,13 +73,12 @@ public sealed class ClassyResult : MachinePart
         yield return Wait.Seconds(4);
 
         Pay();
-        if (wonJackpot) Prefs[Keys.JackpotWinState] = 1;
+        if (WonJackpot) Prefs[Keys.JackpotWinState] = 1;
         Prefs[Keys.BonusGameTotalWinClassy] = paid;
         Machine.Gates.PurchaseDoneGate.Show();
         ReleaseMachine();
         Board.Finale.Hide();
-        JackpotPanel.Total.Text = Numbers.Grouped(Pots.JackpotCoinsNow);
-        (wonJackpot ? JackpotResult : PlainResult).Show(paid);
+        (WonJackpot ? JackpotResult : PlainResult).Show(paid);
     }
 
     IEnumerator<Wait> ShowBanner()
@@ -82,7 +86,7 @@ public sealed class ClassyResult : MachinePart
         if (paid > 0) Machine.Banner.CommonWinAnimFuncMainSpecial();
 
         // A spin would cut the banner short, and the jackpot panel only follows a finished one.
-        while (wonJackpot && Machine.Banner.IsUp) yield return Wait.Frame;
+        while (WonJackpot && Machine.Banner.IsUp) yield return Wait.Frame;
         Finished?.Invoke();
     }
 
@@ -90,8 +94,8 @@ public sealed class ClassyResult : MachinePart
     {
         if (unpaid is not { } round) return;
         unpaid = null;
-        wonJackpot = round.WinsJackpot;
-        paid = round.BonusGameTotalEarn + (wonJackpot ? Pots.JackpotCoinsNow : 0);
+        potWon = round.WinsJackpot ? Pots.JackpotCoinsNow : 0;
+        paid = round.BonusGameTotalEarn + potWon;
         Game.Wallet.PayWin(paid, Source);
     }
 

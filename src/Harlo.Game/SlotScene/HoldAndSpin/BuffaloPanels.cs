@@ -43,6 +43,7 @@ public sealed class BuffaloPanels : MachineFeature
 
     protected override void Update()
     {
+        if (Prefs.IsOn(Keys.BuffaloWindowGate) && !BuffaloWindow.IsShown && BuffaloWindow.MayOpen) OpenWindow();
         if (!Prefs.IsOn(Keys.BuffaloAutoSpinGate)) return;
         Prefs[Keys.BuffaloAutoSpinGate] = 0;
         if (!Prefs.IsOn(Keys.AnimalBonusGate)) Machine.AutoSpin.AutoSpinToggledOutCall();
@@ -53,14 +54,16 @@ public sealed class BuffaloPanels : MachineFeature
     {
         yield return Wait.Seconds(seconds);
         Prefs[Keys.BuffaloWindowGate] = 1;
-        while (!BuffaloWindow.MayOpen) yield return Wait.Frame;
+        while (Prefs.IsOn(Keys.BuffaloWindowGate) || BuffaloWindow.IsShown) yield return Wait.Frame;
+        Turns.Release(this);
+    }
 
+    void OpenWindow()
+    {
         Prefs[Keys.BuffaloWindowGate] = 0;
         (Prefs[Keys.MultiplierWInFInalResultPAss], unreported) = (unreported, 0);
         HidePanels();
         BuffaloWindow.Open("PAID BY YOUR MULTIPLIER WILDS");
-        while (BuffaloWindow.IsShown) yield return Wait.Frame;
-        Turns.Release(this);
     }
 
     /// <summary>Where no window follows at once, the panels must not stay over what does.</summary>

@@ -85,7 +85,7 @@ public sealed class HoldAndSpinFeature : MachineFeature
         if (VampGameONGate && !Slot.InSpin && !Turns.IsDue(this)) Turns.Request(this, Begin);
 
         var isDue = Turns.IsDue(this);
-        Parts.Hint.Object.Parent!.SetShown(HasTurn || (isDue && Turns.Holder is null));
+        Parts.HintStrip.SetShown(HasTurn || (isDue && Turns.Holder is null));
         if (isDue) Parts.Hint.Text = Hint;
     }
 

@@ -30,8 +30,10 @@ public sealed record HoldAndSpinParts
     /// <summary>The spins left.</summary>
     public required Label VampFreeSpinsCount { get; init; }
 
-    /// <summary>Says what is happening and what to press. Its parent is the strip on which it stands.</summary>
+    /// <summary>Says what is happening and what to press.</summary>
     public required Label Hint { get; init; }
+
+    public required SceneObject HintStrip { get; init; }
 }
 
 /// <summary>A cell of the grid: its chip, and the text on that.</summary>
