@@ -1,5 +1,4 @@
 using Harlo.Game.SlotScene.BonusSymbols;
-using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
@@ -43,9 +42,7 @@ static class BonusIntro
     }
 
     /// <summary>A colour over the whole screen that fades away each time it is shown, and is never in the pointer's way.</summary>
-    public static SceneObject Veil(MachineScreen screen, string name, Color color, float seconds)
-    {
-        var veil = screen.Layers.Banner.Fill(color, Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height).Named(name).Hidden();
-        return veil.Add(new Animator(Motions.FadeOut(seconds)) { EntryEnded = veil.Hide }).Object;
-    }
+    public static SceneObject Veil(MachineScreen screen, string name, Color color, float seconds) =>
+        screen.Layers.Banner.Fill(color, Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height)
+            .Named(name).Passing(Motions.FadeOut(seconds));
 }

@@ -67,6 +67,10 @@ public static class Pieces
     /// <summary>Runs an action each time the object becomes active.</summary>
     public static SceneObject WhenShown(this SceneObject item, Action action) => item.Add(new ShowEvents { Shown = action }).Object;
 
+    /// <summary>Hides an object, which from now on plays a motion each time it is shown and then goes away.</summary>
+    public static SceneObject Passing(this SceneObject item, Motion motion) =>
+        item.Add(new Animator(motion) { EntryEnded = item.Hide }).Object.Hidden();
+
     /// <summary>Loops a piece of music while the object is active.</summary>
     public static SoundSource Music(this SceneObject item, Clip clip) =>
         item.Add(new SoundSource { Clip = clip, Loops = true, PlaysWhenShown = true });

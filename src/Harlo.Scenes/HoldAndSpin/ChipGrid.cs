@@ -64,7 +64,7 @@ sealed class ChipGrid(FeatureBoard board)
         {
             var (icon, text) = cells[index];
             var amount = board.Chips.Text("", Lettering.Gold(36), Centre(index).X, Centre(index).Y, 170);
-            FeatureBoard.Passing(amount.Object, FloatUp);
+            amount.Object.Passing(FloatUp);
             return icon.Add<FrogChip>(index switch
             {
                 < GoldCells => new GoldChipsAdd { GreenValuePasstxt = text, TotalWinUpdatetxt = amount },
@@ -109,6 +109,6 @@ sealed class ChipGrid(FeatureBoard board)
     {
         var way = Corner(to) - Corner(from);
         var leap = new Motion(0.6f, t => Pose.Rest.Moved(way.X * t, way.Y * t - 70 * MathF.Sin(t * MathF.PI)).Scaled(1 + 0.4f * Ease.Swell(t)));
-        return FeatureBoard.Passing(board.Chips.Picture(Theme.Picture(board.Look.Hero), Corner(from).X, Corner(from).Y, 64).Object, leap);
+        return board.Chips.Picture(Theme.Picture(board.Look.Hero), Corner(from).X, Corner(from).Y, 64).Object.Passing(leap);
     }
 }

@@ -62,10 +62,6 @@ sealed class FeatureBoard
 
     PlateStyle Panel => Plates.Panel(Theme.Panel) with { Radius = 22, RimWidth = 4, Halo = Theme.Accent, HaloWidth = 12 };
 
-    /// <summary>A hidden object that plays a motion each time it is shown, and then goes away.</summary>
-    public static SceneObject Passing(SceneObject item, Motion motion) =>
-        item.Add(new Animator(motion) { EntryEnded = item.Hide }).Object.Hidden();
-
     public LongIconTeaser Teaser()
     {
         var pass = new Motion(0.3f, t => Pose.Rest.Scaled(1 + 0.05f * Ease.Swell(t))).Then(Motions.FadeOut(0.3f));
@@ -85,7 +81,7 @@ sealed class FeatureBoard
         var badge = counter.Plate(Plates.Glossy(Palette.Green), 58, -30, 48, 30).Animated(Motions.BurstIn).Hidden();
         badge.Text($"+{extraSpins}", Lettering.White(16), 0, 0, 40);
 
-        var flash = Passing(boards.Group("Hold-and-spin flash", Window.X, Window.Y), Motions.FadeOut(0.4f).After(0.5f));
+        var flash = boards.Group("Hold-and-spin flash", Window.X, Window.Y).Passing(Motions.FadeOut(0.4f).After(0.5f));
         flash.Particles(Look.Burst(Theme.Accent) with { Burst = 60, Size = 64 }, 0, 0, Window.Width - 100, Window.Height - 100);
         var shade = Screen.Layers.Backdrop.Fill(
             Theme.Bar.Darker(0.4f).WithAlpha(0.55f), Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height);
@@ -135,6 +131,6 @@ sealed class FeatureBoard
         notice.Picture(Theme.Picture(Look.Hero), -270, -6, 140);
         notice.Picture(Theme.Picture(Look.Emblem), 270, -6, 130);
         notice.Text(words, Lettering.Gold(44), 0, 0, 400);
-        return Passing(notice, Motions.BurstIn.Then(Motions.PopOut.After(0.9f)));
+        return notice.Passing(Motions.BurstIn.Then(Motions.PopOut.After(0.9f)));
     }
 }

@@ -87,14 +87,14 @@ sealed class ThemeSteps(FeatureBoard board)
         var reveal = board.Chips.Group("Pharaoh", Window.X, Window.Y);
         reveal.Sunburst(Theme.Accent, 0, 0, 480);
         reveal.Picture(Theme.Picture(board.Look.Hero), 0, 0, 260);
-        FeatureBoard.Passing(reveal, Motions.BurstIn.After(0.4f).Then(Motions.PopOut.After(0.5f)));
+        reveal.Passing(Motions.BurstIn.After(0.4f).Then(Motions.PopOut.After(0.5f)));
         return new PharaohStep { Rules = Rules, Parts = Parts(cells), Champion = RuleWithEmblem(), Reveal = reveal };
     }
 
     HeistStep Heist()
     {
         var alarm = RuleWithEmblem().Picture(Art.Glow, 0, 0, 170).Tinted(Palette.Red).Object;
-        FeatureBoard.Passing(alarm, new Motion(1.4f, t => Pose.Rest.Faded(Ease.Swell(2 * t))));
+        alarm.Passing(new Motion(1.4f, t => Pose.Rest.Faded(Ease.Swell(2 * t))));
         return new HeistStep { Rules = Rules, Parts = Parts(grid.Cells(showsFactors: false)), Alarm = alarm };
     }
 
@@ -114,8 +114,7 @@ sealed class ThemeSteps(FeatureBoard board)
         });
 
         // The multiplier is announced over the reels while they turn, and is gone before they stop.
-        var call = FeatureBoard.Passing(
-            board.Chips.Group("Multiplier", Window.X, Window.Y), board.Look.Arrival.Then(Motions.PopOut.After(0.55f)));
+        var call = board.Chips.Group("Multiplier", Window.X, Window.Y).Passing(board.Look.Arrival.Then(Motions.PopOut.After(0.55f)));
         call.Particles(board.Look.Burst(Theme.Accent) with { Speed = 480, Size = 70 }, 0, 0);
         foreach (var side in (int[])[-1, 1]) call.Picture(Theme.Picture(board.Look.Emblem), side * 170, 0, 150).Animated(Motions.Sway(10, 0.6f));
         var figure = call.Picture(Theme.Picture("chip"), 0, 0, 220).Object.Text("", Lettering.Gold(84), 0, 0, 150);

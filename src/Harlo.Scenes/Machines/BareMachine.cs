@@ -146,7 +146,8 @@ public static class BareMachine
         bottom.Auto.Changed += _ =>
         {
             // The game switches it too, and that is no click.
-            if (controller.Game.Input is { PointerWentUp: true } input && input.Selected == bottom.Auto) controller.Audio.SoundPlay(Clip.PanelButton);
+            var input = controller.Game.Input;
+            if (input.PointerWentUp && input.Selected == bottom.Auto) controller.Audio.SoundPlay(Clip.PanelButton);
         };
     }
 }
