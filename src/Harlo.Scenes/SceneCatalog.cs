@@ -16,15 +16,15 @@ namespace Harlo.Scenes;
 /// <summary>Every scene of the game, and what a game needs before the first of them.</summary>
 public static class SceneCatalog
 {
-    /// <summary>The scenes by build index.</summary>
+    /// <summary>The scenes by build index. The first two are loaded by theirs.</summary>
     public static readonly IReadOnlyList<SceneDefinition> All =
     [
         new(SceneNames.Launch, LaunchScene.Build),
+        new(SceneNames.Leaderboard, CoinsBoard.BuildScene),
         new(SceneNames.PreLoadStarting, PreLoadScene.Build),
         new(SceneNames.GameStarting, LoginScene.Build),
         new(SceneNames.Offline, OfflineScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
-        new(SceneNames.Leaderboard, CoinsBoard.BuildScene),
         new(SceneNames.Relay, RelayScene.Build),
         new(SceneNames.AdView, AdViewScene.Build),
         new(SceneNames.Live, LiveScene.Build),

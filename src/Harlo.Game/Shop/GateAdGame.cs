@@ -87,6 +87,7 @@ public sealed class GateAdGame : Component
         BuyCoinsPanelMain.Hide();
     }
 
+    /// <summary>Opens the rewards panel after a short search.</summary>
     public void RewarsPanelOpen()
     {
         BackgroundEarly.Show();

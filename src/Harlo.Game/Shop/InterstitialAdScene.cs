@@ -20,7 +20,7 @@ public sealed class InterstitialAdScene : Component
 
     static readonly string[] WheelWins = ["10,000", "50,000", "150,000", "400,000"];
 
-    /// <summary>A moment that offers no advertisement arms the next one that does.</summary>
+    /// <summary>By the time bonus's countdown text. A moment that offers no advertisement arms the next one that does.</summary>
     static readonly Dictionary<string, (bool OffersAd, bool? Banner)> Schedule = new()
     {
         ["30:40"] = (true, null),
@@ -38,9 +38,9 @@ public sealed class InterstitialAdScene : Component
         ["15:00"] = (true, true),
         ["14:50"] = (false, false),
         ["14:40"] = (false, null),
-        ["08:00"] = (true, null),
-        ["07:50"] = (false, true),
-        ["07:40"] = (false, false),
+        ["8:00"] = (true, null),
+        ["7:50"] = (false, true),
+        ["7:40"] = (false, false),
     };
 
     IAd? interstitial;
@@ -95,6 +95,7 @@ public sealed class InterstitialAdScene : Component
         else ShowInterstitialTwoLate();
     }
 
+    /// <summary>Requests an advertisement and looks for it again later.</summary>
     public void ShowInterstitialTwoLate()
     {
         ReloadAds();
@@ -109,6 +110,7 @@ public sealed class InterstitialAdScene : Component
         Run(ShowAfter(LookSeconds));
     }
 
+    /// <summary>Requests a new advertisement in a few seconds.</summary>
     public void ReloadAdsFunc() => Restart(ReloadLater());
 
     /// <summary>The refresh panel's button.</summary>

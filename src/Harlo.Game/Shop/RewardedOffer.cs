@@ -28,6 +28,7 @@ public abstract class RewardedOffer(string placement) : Component
         WaitLoadtxtpass.Show();
     }
 
+    /// <summary>Requests a fresh video in place of the one held.</summary>
     public void MainReloadFunc() => ReloadAdsFunc();
 
     protected override void Start()

@@ -50,13 +50,3 @@ public sealed class RewardAdsForBuffalo() : RewardedOffer(AdUnits.Rewarded)
         BuffaloPanel?.Hide();
     }
 }
-
-/// <summary>The video of a machine's double-win panel, which pays the last win once more.</summary>
-public sealed class DoubleWinVideo() : RewardedOffer(AdUnits.Rewarded)
-{
-    public required SceneObject PurchaseDoneGate { get; init; }
-
-    protected override double Payment => Prefs[Keys.DoubleWinPass];
-
-    protected override void AfterPaying(string balance) => PurchaseDoneGate.Show();
-}

@@ -1,5 +1,7 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby.Daily;
 using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Social;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Routines;
@@ -11,8 +13,6 @@ public sealed class TournamentReport : Component
 {
     const float LiveCheckSeconds = 3;
     const float ReportSeconds = 7;
-    const string TimeIsUp = "00:00:00";
-    const string NoPeriod = "-- : --";
 
     public required Label PassingTimerText { get; init; }
     public required Label LIveStateTextPass { get; init; }
@@ -40,11 +40,11 @@ public sealed class TournamentReport : Component
     /// <summary>Lets a machine choose the moment at which the finished report opens; without it, it opens at once.</summary>
     public Action? Present { get; set; }
 
-    protected override void Start() => After(LiveCheckSeconds, () => ShowState(live: PassingTimerText.Text != NoPeriod));
+    protected override void Start() => After(LiveCheckSeconds, () => ShowState(live: PassingTimerText.Text != LiveTournament.NoPeriod));
 
     protected override void Update()
     {
-        if (PassingTimerText.Text != TimeIsUp || Prefs[Keys.TournmntReportCloseGate] != 0) return;
+        if (PassingTimerText.Text != LiveTournament.TimeIsUp || Prefs[Keys.TournmntReportCloseGate] != 0) return;
         Prefs[Keys.TournmntReportCloseGate] = 1;
         Run(Report());
     }
@@ -52,20 +52,20 @@ public sealed class TournamentReport : Component
     void ShowState(bool live)
     {
         JoinButtonHere.SetShown(!live);
-        LIveStateTextPass.Text = live ? "Live" : "";
+        LIveStateTextPass.Text = live ? DailyRewardsInterface.Live : "";
     }
 
     IEnumerator<Wait> Report()
     {
         yield return Wait.Seconds(ReportSeconds);
         ShowState(live: false);
-        PassingTimerText.Text = NoPeriod;
+        PassingTimerText.Text = LiveTournament.NoPeriod;
         MainTuorGates.HideAll();
 
         if (string.IsNullOrWhiteSpace(FinalRankPassingTournmnt.Text)) FinalRankPassingTournmnt.Text = "0";
         var rank = Numbers.ParseWhole(FinalRankPassingTournmnt.Text) ?? 0;
         for (var medal = 0; medal < Medals.Count; medal++) Medals[medal].SetShown(rank == medal + 1);
-        ResultFInalRank.Text = rank == 0 ? "Calculating.." : FinalRankPassingTournmnt.Text;
+        ResultFInalRank.Text = rank == 0 ? Rankings.UnknownRank : FinalRankPassingTournmnt.Text;
         ResultFInalScore.Text = FinalSccorePassingTournmnt.Text;
         ResultFInalBonus.Text = Numbers.Grouped(UserData.TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position: 0));
         (Present ?? TornamnentEndPanel.Show)();

@@ -4,7 +4,7 @@ using Harlo.Platform.Graphics;
 
 namespace Harlo.Game.SlotScene;
 
-/// <summary>Offers, from a win to the next spin, to pay that win again for a video.</summary>
+/// <summary>The panel that shows, from a win to the next spin, what the double-up game could make of it.</summary>
 public sealed class DoubleWinOffer : MachineFeature
 {
     public required SceneObject DoubleWinButtonpck { get; init; }

@@ -2,13 +2,15 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Routines;
+using Harlo.Platform.Widgets;
 
 namespace Harlo.Game.Social;
 
 /// <summary>What a board shows the player.</summary>
 /// <param name="Spinner">Shown while a request is under way.</param>
 /// <param name="Note">Says why there are no rows.</param>
-public sealed record BoardView(BoardRows Rows, BoardFilter Filter, SceneObject Spinner, Label Note);
+/// <param name="Retry">Shown with the note that the ranking cannot be reached.</param>
+public sealed record BoardView(BoardRows Rows, BoardFilter Filter, SceneObject Spinner, Label Note, Button Retry);
 
 /// <summary>A ranking that is loaded page by page. Only the latest request counts, and none can leave the board locked.</summary>
 public abstract class Leaderboard : Component
@@ -46,6 +48,21 @@ public abstract class Leaderboard : Component
         View.Filter.Interactable = !View.Spinner.IsShown;
     }
 
+    /// <summary>Switches to the friends' board or the global one, and loads it anew.</summary>
+    public void OnFilterChanged(bool friends)
+    {
+        if (!Manager.IsLoggedOnPlayFab) return;
+        View.Filter.Friends = friends;
+        Reload();
+    }
+
+    public void TryAgain()
+    {
+        BeginWait();
+        if (Manager.IsLoggedOnPlayFab) Reload();
+        else Manager.LogOnAgain();
+    }
+
     /// <summary>Loads the next page once the list is scrolled to its end.</summary>
     public void OnScrollbarValueChanged()
     {
@@ -66,17 +83,12 @@ public abstract class Leaderboard : Component
 
     protected override void Awake() => View.Rows.List.Scrolled += OnScrollbarValueChanged;
 
-    protected override void Start()
-    {
-        ShowWaiting(true);
-        Restart(LosePatience());
-    }
+    protected override void Start() => BeginWait();
 
     void GetLeaderboard(int startPosition)
     {
         var request = ++latestRequest;
-        ShowWaiting(true);
-        Restart(LosePatience());
+        BeginWait();
         var sent = Request(startPosition, entries => IfLatest(() => GetLeaderboardCallback(entries)), () => IfLatest(() => EndWait(Unreachable)));
         if (!sent) EndWait(Manager.IsLoggedOnPlayFab ? EmptyNote : Unreachable);
 
@@ -94,11 +106,18 @@ public abstract class Leaderboard : Component
         EndWait(EmptyNote);
     }
 
+    void BeginWait()
+    {
+        ShowWaiting(true);
+        Restart(LosePatience());
+    }
+
     /// <summary>The note shows only in place of rows.</summary>
     void EndWait(string note)
     {
         ShowWaiting(false);
         View.Note.Text = View.Rows.IsEmpty ? note : "";
+        View.Retry.Object.SetShown(View.Note.Text == Unreachable);
     }
 
     void ShowWaiting(bool waiting)
@@ -106,6 +125,7 @@ public abstract class Leaderboard : Component
         View.Spinner.SetShown(waiting);
         View.Rows.List.Interactable = !waiting;
         View.Note.Text = "";
+        View.Retry.Object.Hide();
         if (waiting) return;
         View.Filter.Interactable = true;
         Stop(LosePatience);

@@ -33,7 +33,9 @@ public sealed class LeaderboardEntry : Component
 
     public void SetUserName(string name) => userNameText.Text = name;
 
-    public void SetUserScore(int score) => userScoreText.Text = Rankings.ScoreText(score);
+    public void SetUserScore(int score) => SetUserScore(Rankings.ScoreText(score));
+
+    public void SetUserScore(string score) => userScoreText.Text = score;
 
     public void SetUserPictureSprite(Sprite? sprite) => userPictureImage.Sprite = sprite ?? userPictureImage.Sprite;
 

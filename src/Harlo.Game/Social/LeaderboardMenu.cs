@@ -3,7 +3,7 @@ using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Social;
 
-/// <summary>The board of all coins ever won, in the lobby's window and on its own screen.</summary>
+/// <summary>The board of all coins ever won on the lines, in the lobby's window and on its own screen.</summary>
 public sealed class LeaderboardMenu : Leaderboard
 {
     const int LaunchSceneIndex = 0;
@@ -17,8 +17,9 @@ public sealed class LeaderboardMenu : Leaderboard
 
     protected override string EmptyNote => View.Filter.Friends
         ? "Friends are ranked in the live tournament. Open any machine and join it!"
-        : "Nobody has won yet. Every coin that you win counts here.";
+        : "Nobody has won yet. Every line win in a jackpot machine counts here.";
 
+    /// <summary>Opens the window with a fresh board.</summary>
     public void MaximizeLeaderbaordFunc()
     {
         MainLeaderbardPanel?.Show();
@@ -32,13 +33,6 @@ public sealed class LeaderboardMenu : Leaderboard
     {
         Manager.EnsureLogin();
         OnFilterChanged(friends: false);
-    }
-
-    public void OnFilterChanged(bool friends)
-    {
-        if (!Manager.IsLoggedOnPlayFab) return;
-        View.Filter.Friends = friends;
-        Reload();
     }
 
     /// <summary>Asks for the player's own rank.</summary>

@@ -15,8 +15,8 @@ namespace Harlo.Game.Social;
 public sealed class LiveTournament : Component
 {
     public const string NoPeriod = "-- : --";
+    public const string TimeIsUp = "00:00:00";
 
-    const string TimeIsUp = "00:00:00";
     const string NoWin = "0";
     const float PrizeFlightSeconds = 0.8f;
 

@@ -48,6 +48,13 @@ public abstract class LoginManager<T>(string logName, LogLevel refusals) : Socia
         else if (!IsLoggedOnPlayFab) LogGuestStartFunc();
     }
 
+    /// <summary>Repeats, at the player's wish, whichever login has not come through.</summary>
+    public void LogOnAgain()
+    {
+        if (IsLoggedOnFacebook) LogOnPlayFab();
+        else LogGuestStartREstartFUnc();
+    }
+
     public void LoginWithDeviceID(bool createAccount)
     {
         Log.Debug(Line(nameof(LoginWithDeviceID), "Logging on as a guest."));

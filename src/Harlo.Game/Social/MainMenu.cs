@@ -8,6 +8,8 @@ namespace Harlo.Game.Social;
 /// <summary>The account menu, despite its name: signing in and out, posting a score and opening the board's screen.</summary>
 public sealed class MainMenu : Component
 {
+    const int LeaderboardSceneIndex = 1;
+
     string noName = "Guest";
 
     /// <summary>Raised when the backend has taken a posted score.</summary>
@@ -36,7 +38,7 @@ public sealed class MainMenu : Component
         if (Numbers.ParseWhole(ScoreText.Text) is { } score) Manager.UpdateStat(BackendNames.Coins, score, () => ScorePosted?.Invoke(score));
     }
 
-    public void SeeLeaderboard() => Game.Scenes.Load(SceneNames.Leaderboard);
+    public void SeeLeaderboard() => Game.Scenes.Load(LeaderboardSceneIndex);
 
     protected override void Update()
     {

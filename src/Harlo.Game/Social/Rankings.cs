@@ -7,6 +7,7 @@ namespace Harlo.Game.Social;
 public static class Rankings
 {
     public const string NoRank = "-";
+    public const string UnknownRank = "Calculating..";
     public const int Podium = 3;
 
     const int BillionsAbove = 100_000_000;

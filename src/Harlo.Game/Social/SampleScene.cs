@@ -22,7 +22,7 @@ public sealed class SampleScene : Component
     /// <summary>The dialog that holds the login button, where it closes after a sign-in.</summary>
     public SceneObject? FbDialogPanelSet { get; init; }
 
-    /// <summary>Shows the backend's id of a player who is signed in.</summary>
+    /// <summary>Shows the id of a player who is signed in: the backend's, or the social one while their guest login stands.</summary>
     public Label? USerIDSettingsPage { get; init; }
 
     /// <summary>Past the login screen, whoever is not signed in is logged on as a guest, so that their wins count.</summary>
@@ -82,7 +82,7 @@ public sealed class SampleScene : Component
         FollowNetwork();
         var signedIn = Account.Mirror(Manager, "Your name");
         loginButtonText.Text = signedIn ? "LOGOUT" : "LOGIN";
-        USerIDSettingsPage?.Text = signedIn && Manager.PlayFabUserId.Length > 0 ? Manager.PlayFabUserId : "Guest";
+        USerIDSettingsPage?.Text = !signedIn ? "Guest" : Manager.PlayFabUserId.Length > 0 ? Manager.PlayFabUserId : Manager.FacebookUserId;
     }
 
     protected override void OnDestroy() => Network.LoggedOut -= OnLoggedOut;

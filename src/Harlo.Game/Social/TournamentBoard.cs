@@ -29,12 +29,7 @@ public sealed class TournamentBoard : Leaderboard
     }
 
     /// <summary>Reloads the global board and leaves the rank's cycle alone.</summary>
-    public void OnFilterChangedTwo()
-    {
-        if (!Manager.IsLoggedOnPlayFab) return;
-        View.Filter.Friends = false;
-        Reload();
-    }
+    public void OnFilterChangedTwo() => OnFilterChanged(friends: false);
 
     protected override bool Request(int startPosition, Action<IReadOnlyList<BoardEntry>> done, Action failed) =>
         Rank.GetLeaderboard(View.Filter.Friends, done, failed);
@@ -52,8 +47,7 @@ public sealed class TournamentBoard : Leaderboard
         if (!Manager.IsLoggedOnPlayFab) return;
         Stop(updateCoroutine);
         Rank.LeaveCycle();
-        View.Filter.Friends = friends;
-        Reload();
+        OnFilterChanged(friends);
     }
 
     IEnumerator<Wait> updateCoroutine()

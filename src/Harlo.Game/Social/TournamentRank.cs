@@ -14,7 +14,6 @@ public sealed class TournamentRank : Component
 {
     public const int TopRows = 25;
 
-    const string Unknown = "Calculating..";
     const int RowsAroundPlayer = 3;
     const int ProbeRows = 2;
     const float AskAfterSeconds = 1;
@@ -78,7 +77,7 @@ public sealed class TournamentRank : Component
         FinalENdingGAteLIve.Show();
         ShowScore(score);
         rank = FinalRank;
-        TournmntTimerTextPositionMy.Text = rank > 0 ? Numbers.Plain(rank) : Unknown;
+        TournmntTimerTextPositionMy.Text = rank > 0 ? Numbers.Plain(rank) : Rankings.UnknownRank;
     }
 
     /// <summary>Fetches the rank that the period ends on. It is stored, so the prize is for the rank that the report showed.</summary>

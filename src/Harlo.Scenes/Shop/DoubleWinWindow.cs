@@ -7,35 +7,33 @@ using Harlo.Scenes.Machines;
 
 namespace Harlo.Scenes.Shop;
 
-/// <summary>The offer to double a win by watching a video: its button beside the reels, and its panel.</summary>
+/// <summary>The two ways to add to a win, the double-up game and a video: their button beside the reels, and their panel.</summary>
 static class DoubleWinWindow
 {
-    public static void Add(MachineScreen screen)
-    {
-        var (layers, place) = (screen.Layers, MachinePlaces.DoubleWin);
-        var holder = layers.SidePanels.Group("Double-win holder");
-        layers.SidePanels.Add(new BetweenGames { Controls = screen.Controller.Controls, Holder = holder });
-        var open = holder.Button("WIN x2", Palette.Orange, place.X, place.Y, place.Width, place.Height).Animated(Motions.PopIn.Then(Motions.Pulse()));
-        open.Caption().Object.Position += new Vector2(20, 0);
-        open.Object.Picture(Art.Item("video"), -52, 0, 42);
+    const float GambleX = -135;
 
-        var dialog = layers.Dialogs.Dialog("double win", "DOUBLE YOUR WIN", 700, 400);
-        var body = dialog.Body;
-        body.Sunburst(Palette.Gold.WithAlpha(0.7f), -195, -36, 260);
-        body.Floating(Art.Item("coin-pile"), -195, -36, 190);
-        var watch = body.Button("WATCH A VIDEO", Palette.Green, 0, 132, 340, 72, "Watch to double");
+    public static void Add(MachineScreen screen, RewardsGameplayAds video)
+    {
+        var (layers, place, controls) = (screen.Layers, MachinePlaces.DoubleWin, screen.Controller.Controls);
+        var open = layers.SidePanels.Group("Double-win holder").ShownWhile(() => controls.btnDouble.IsShown)
+            .Button("WIN MORE", Palette.Orange, place.X, place.Y, place.Width, place.Height).Animated(Motions.PopIn.Then(Motions.Pulse()));
+        open.Caption().Object.Position += new Vector2(20, 0);
+        open.Caption().Object.Size -= new Vector2(40, 0);
+        open.Object.Picture(Art.Item("coin-pile"), -60, 0, 42);
+
+        var dialog = layers.Dialogs.Dialog("double win", "WIN MORE", 840, 430);
+        var gamble = dialog.Body.Plate(Plates.Card(Palette.Blue), GambleX, 14, 500, 320);
+        gamble.Floating(Art.Symbol("badge-x2"), -165, -58, 130);
+        gamble.Text("Guess a card's colour. <color=yellow>A wrong guess loses the win.</color>", Lettering.Body(19), 0, 58, 470);
+        var play = gamble.Button("DOUBLE OR NOTHING", Palette.Pink, 0, 120, 360, 56);
+        var watch = dialog.Body.VideoCard("Watch for more", RewardsGameplayAds.Coins, "FOR ONE VIDEO", Art.Item("coin-bag"), Palette.Pink, 270, 14);
         var offer = screen.AddFeature(new DoubleWinOffer
         {
             DoubleWinButtonpck = open.Object.Hidden(),
             DoubleWinpackSet = dialog.Root,
             WatchButtonDouble = watch.Object,
-            PassDoubleNormlWIntxt = body.Readout("YOU WON", 125, -96, 370, 72),
-            PassDouble2xWIntxt = body.Readout("WITH THE VIDEO", 125, 4, 370, 100, Lettering.Gold(46)),
-        });
-        var video = layers.Top.Offer(new DoubleWinVideo
-        {
-            WaitLoadtxtpass = layers.Top.BlockingVideoWait(),
-            PurchaseDoneGate = screen.Gates.PurchaseDoneGate,
+            PassDoubleNormlWIntxt = gamble.Readout("YOU WON", 72, -108, 310, 68),
+            PassDouble2xWIntxt = gamble.Readout("IF YOU GUESS RIGHT", 72, -20, 310, 88, Lettering.Gold(42)),
         });
 
         // As a pop-up it holds auto spin, so the win on offer cannot change under the player's eyes.
@@ -43,18 +41,8 @@ static class DoubleWinWindow
         {
             if (open.IsShown) offer.OpenDoubleWinMenuPanelFunc();
         }));
+        play.DoesQuietly(offer.CloseDoubleWinMenuPanelFunc).DoesQuietly(controls.OnButtonDouble);
         watch.Does(video.WatchRewardAdFunc).DoesQuietly(offer.HideDoubleWatchButtonFunc);
-        video.WaitLoadtxtpass.Add(new ShowEvents { Hidden = offer.CloseDoubleWinMenuPanelFunc });
-        video.Paid += _ => offer.HideDoubleWinButtonFunc();
         dialog.ClosesWith(offer.CloseDoubleWinMenuPanelFunc);
-    }
-
-    /// <summary>Free spins add their wins up, so the offer waits for their end.</summary>
-    sealed class BetweenGames : Component
-    {
-        public required MachineControls Controls { get; init; }
-        public required SceneObject Holder { get; init; }
-
-        protected override void Update() => Holder.SetShown(Controls.IsBetweenGames);
     }
 }

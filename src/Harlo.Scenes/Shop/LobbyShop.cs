@@ -46,7 +46,7 @@ static class LobbyShop
         body.VideoCard("Watch video", RewardsVideoAds.Coins, "FOR ONE VIDEO", Art.Item("coin-pile"), Palette.Blue, -140, -24)
             .Does(single.WatchRewardAdFunc);
         body.VideoCard("Video packs", RewardsVideoAdsFever.MegaPack, "PER MEGA PACK VIDEO", Art.Item("coin-chest"), Palette.Orange, 140, -24)
-            .Does(packs.OPenFuncVideoAdsSerisFunc)
+            .Does(packs.OPenFuncVideoAdsSerisFunc).DoesQuietly(packs.MainReloadFunc)
             .Caption().Text = "SEE PACKS";
     }
 }

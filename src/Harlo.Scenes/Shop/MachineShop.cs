@@ -62,7 +62,7 @@ static class MachineShop
         buy.ClosesWith(overlay.BuyCoinStoreActionClose);
         rewards.Bind(overlay);
         screen.OpenCoinShop = overlay.BuyCoinStoreAction;
-        DoubleWinWindow.Add(screen);
+        DoubleWinWindow.Add(screen, rewards.Video);
         return shop;
     }
 

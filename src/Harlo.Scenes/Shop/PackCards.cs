@@ -77,7 +77,7 @@ public static class PackCards
     internal static SceneObject DoublerStrip(this SceneObject parent, Purchaser shop, float x, float y)
     {
         var strip = parent.Strip(PackLook.Of(Pack.Coins7k.Id) with { Color = Palette.Red }, x, y, 400);
-        strip.Text("ONE-TIME DOUBLER PACK", Lettering.White(14), -26, 19, 200);
+        strip.Text("ONE-TIME PACK", Lettering.White(14), -26, 19, 200);
         var amount = strip.Text("", Lettering.Gold(30), -26, -12, 200);
         strip.PriceButton(shop, Pack.Coins7k, 136, 0, 110, 52, amount).Does(shop.BuyCoins7kDubler).Object.Named("Buy doubler");
         return strip;

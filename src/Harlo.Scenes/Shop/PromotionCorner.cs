@@ -43,8 +43,9 @@ sealed class PromotionCorner
 
         var adBreak = Card("ad break", Palette.Blue, Motions.PopOut.After(BreakSeconds));
         adBreak.Text("TAKE A BREAK", Lettering.White(18), -10, -66, 140);
-        adBreak.Floating(Art.Item("video"), 0, -12, 76);
-        var watch = adBreak.Button("", Palette.Green, 0, 55, 160, 44, "Take a break");
+        adBreak.Floating(Art.Item("video"), 0, -28, 54);
+        var watch = adBreak.Button("", Palette.Green, 0, 22, 160, 40, "Take a break");
+        adBreak.Button("SHOP", Palette.Purple, 0, 62, 160, 34, "Shop in the break").Does(shop.OpenBuyPanel);
 
         var megaWin = host.Signal("Mega win");
         var jackpot = host.Signal("Jackpot");

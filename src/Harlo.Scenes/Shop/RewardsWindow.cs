@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Game.Shop;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -15,7 +16,7 @@ sealed class RewardsWindow
     public RewardsWindow(MachineScreen screen)
     {
         var layers = screen.Layers;
-        var video = layers.Top.Offer(new RewardsGameplayAds
+        Video = layers.Top.Offer(new RewardsGameplayAds
         {
             WaitLoadtxtpass = layers.Top.VideoWait(Canvas.CentreX, 590),
             PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
@@ -28,7 +29,7 @@ sealed class RewardsWindow
 
         Panel = layers.Dialogs.Dialog("rewards", "REWARDS", 760, 440);
         Panel.Body.VideoCard("Watch video", RewardsGameplayAds.Coins, "FOR ONE VIDEO", Art.Item("coin-bag"), Palette.Pink, -220, 10)
-            .Does(video.WatchRewardAdFunc);
+            .Does(Video.WatchRewardAdFunc);
         var tier = Panel.Body.Plate(Plates.Card(Palette.Purple), 124, 10, 420, 320);
         tier.Floating(Art.Item("clock"), -140, -96, 90);
         tier.Text("AT YOUR VIP TIER", Lettering.White(28), 50, -96, 280);
@@ -39,13 +40,16 @@ sealed class RewardsWindow
         open = layers.SidePanels.PictureButton("REWARDS", Art.Item("gift"), upper.X, upper.Y, upper.Width);
         Hint = open.Object.Plate(Plates.Glossy(Palette.Red), 18, -34, 52, 24).Animated(Motions.Pulse(0.12f));
         Hint.Text("FREE", Lettering.White(13), 0, 0, 44);
-        layers.SidePanels.PictureButton("+250,000", Art.Item("video"), lower.X, lower.Y, lower.Width, "VIDEO").Does(video.WatchRewardAdFunc);
+        layers.SidePanels.PictureButton($"+{Numbers.Grouped(RewardsGameplayAds.Coins)}", Art.Item("video"), lower.X, lower.Y, lower.Width, "VIDEO")
+            .Does(Video.WatchRewardAdFunc);
 
         var shade = new PlateStyle(Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.45f));
         Cover = layers.SidePanels.Plate(shade, upper.X, (upper.Y + lower.Y) / 2, upper.Width + 2, lower.Y - upper.Y + lower.Height + 4)
             .Named("Buttons cover").Animated(Motions.FadeIn()).Hidden();
         Cover.BlocksPointer = true;
     }
+
+    public RewardsGameplayAds Video { get; }
 
     /// <summary>What shows until the panel opens.</summary>
     public Dialog Search { get; }

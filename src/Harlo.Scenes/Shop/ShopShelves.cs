@@ -8,7 +8,7 @@ namespace Harlo.Scenes.Shop;
 /// <summary>The fillings of the panels that sell packs, for the lobby and the machines alike.</summary>
 public static class ShopShelves
 {
-    /// <summary>The coin packs, the chip packs and a machine's doubler, for a body of 1120 by 620 whose foot stays free.</summary>
+    /// <summary>The coin packs, the chip packs and a machine's doubler, for a body of 1120 by 620 with a VIP strip in the middle of its foot.</summary>
     public static void CoinShelf(this SceneObject body, CoinShop shop)
     {
         body.ChasingLamps(-375, -282, 280, 8);
@@ -19,6 +19,9 @@ public static class ShopShelves
 
         body.ChipStrips(shop, shop is Purchaser ? 216 : 0, 184);
         if (shop is Purchaser machineShop) machineShop.DoublerButton = body.DoublerStrip(machineShop, -324, 184);
+        body.Button("RESTORE", Palette.Purple, -426, 265, 196, 50, "Restore purchases").Does(shop.RestorePurchases)
+            .DoesQuietly(() => Notices.Show(body.Game, "Every pack is delivered and saved at once, so there is nothing to restore."));
+        body.Button("DONE", Palette.Blue, 426, 265, 196, 50, "Done shopping").Does(shop.CloseBuyPanel);
     }
 
     /// <summary>A row of the special deals that a shop has, about 720 wide for three and 960 for four.</summary>

@@ -15,15 +15,12 @@ public static class VideoOffers
     /// The offer of a bonus result window: bind a button to its <see cref="RewardedOffer.WatchRewardAdFunc"/>.
     /// The layer sits on the canvas's corner, above the window, and stays active.
     /// </summary>
-    public static RewardAdsForBuffalo ResultVideoOffer(this SceneObject layer, SceneObject resultWindow, SceneObject reloadGate) =>
-        layer.Offer(new RewardAdsForBuffalo { WaitLoadtxtpass = layer.BlockingVideoWait(), PurchaseDoneGate = reloadGate, BuffaloPanel = resultWindow });
-
-    /// <summary>The wait for a video whose pay a spin pressed meanwhile would change.</summary>
-    internal static SceneObject BlockingVideoWait(this SceneObject layer)
+    public static RewardAdsForBuffalo ResultVideoOffer(this SceneObject layer, SceneObject resultWindow, SceneObject reloadGate)
     {
+        // The wait blocks the screen, since a spin pressed meanwhile would change what the video pays.
         var wait = layer.Cover("Video wait cover", dim: 0.4f);
         wait.VideoWait(0, 0).Show();
-        return wait;
+        return layer.Offer(new RewardAdsForBuffalo { WaitLoadtxtpass = wait, PurchaseDoneGate = reloadGate, BuffaloPanel = resultWindow });
     }
 
     /// <summary>Puts an offer into the scene; each of its payments rings and is announced over the video.</summary>

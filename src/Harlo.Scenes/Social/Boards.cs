@@ -26,6 +26,20 @@ static class Boards
     public static BoardView NarrowBoard(this SceneObject parent, float x, float y, float width, float height) => Build(
         parent.Group("Board", x, y), width, height, tabHeight: 26, NarrowPitch, row => NarrowRow(row, width - 8));
 
+    /// <summary>Puts a board's component on a holder that stays active, and binds the buttons that all boards treat alike.</summary>
+    public static T AddBoard<T>(this SceneObject holder, T board) where T : Leaderboard
+    {
+        board.View.Retry.Does(board.TryAgain);
+        return holder.Add(board);
+    }
+
+    /// <summary>Lets the two tabs simply load their boards.</summary>
+    public static void BindTabs(this Leaderboard board)
+    {
+        board.View.Filter.GlobalTab.Does(() => board.OnFilterChanged(friends: false));
+        board.View.Filter.FriendsTab.Does(() => board.OnFilterChanged(friends: true));
+    }
+
     static BoardView Build(SceneObject board, float width, float height, float tabHeight, float pitch, Action<SceneObject> buildRow)
     {
         var tabWidth = Math.Min(200, width / 2 - 2);
@@ -33,11 +47,14 @@ static class Boards
         var (friends, friendsMark) = Tab("FRIENDS", 1);
         board.Plate(Plates.Inset with { Radius = 10 }, 0, 0, width, height);
         var list = board.List("Rows", 0, 0, width, height - 6);
+        var retry = board.Button("TRY AGAIN", Palette.Green, 0, Math.Min(height / 2 - tabHeight * 0.8f, pitch), tabHeight * 4.5f, tabHeight * 1.2f);
+        retry.Object.Hide();
         return new BoardView(
             new BoardRows(list, new ObjectTemplate("Row", buildRow), pitch),
             new BoardFilter(global, globalMark, friends, friendsMark.Hidden()),
             board.Group("Loading").Animated(Motions.FadeIn().After(0.2f)).Hidden().Spinner(0, 0, pitch * 1.3f).Parent!,
-            board.Text("", Lettering.Body(pitch * 0.4f).In(Palette.Lilac), 0, 0, width * 0.8f, height - 20));
+            board.Text("", Lettering.Body(pitch * 0.4f).In(Palette.Lilac), 0, -tabHeight / 2, width * 0.8f, height - 2 * tabHeight),
+            retry);
 
         (Button, SceneObject) Tab(string caption, int side)
         {

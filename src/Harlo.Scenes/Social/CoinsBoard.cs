@@ -42,9 +42,8 @@ static class CoinsBoard
         rank.Object.Tag = FacebookAndPlayFabManagerTwo.RankTag;
 
         var view = body.WideBoard(120, 40, 740, 440);
-        var menu = holder.Add(new LeaderboardMenu { View = view, MainLeaderbardPanel = window });
-        view.Filter.GlobalTab.Does(() => menu.OnFilterChanged(friends: false));
-        view.Filter.FriendsTab.Does(() => menu.OnFilterChanged(friends: true));
+        var menu = holder.AddBoard(new LeaderboardMenu { View = view, MainLeaderbardPanel = window });
+        menu.BindTabs();
         body.Button("MY RANK", Palette.Orange, SideX, 98, 200, 54).Does(menu.GetRankFUnc);
         body.Button("REFRESH", Palette.Green, SideX, 164, 200, 54).Does(menu.GetLeaderboardOuterFunc);
         body.Button("SHARE", Palette.Blue, SideX, 230, 200, 54, "Share ranking").Does(() =>

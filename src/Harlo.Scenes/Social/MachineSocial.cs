@@ -40,9 +40,10 @@ static class MachineSocial
         var body = dialog.Body;
         body.Picture(Art.Item("trophy-gold"), -205, -100, 150).Animated(Motions.Bob(4));
         body.Text(
-            "Join, and <color=yellow>every win</color> in any machine with this panel adds to your score until the clock runs out. "
+            "Join, and <color=yellow>every line win</color> in a machine with this panel adds to your score until the clock runs out, "
+            + "as do the bonus games other than hold-and-spin and the buffalo panels. "
             + "You then collect <color=yellow>2%</color> of your score, and the first three places a fortune on top.",
-            Lettering.Body(21).Left, 80, -100, 400, 190);
+            Lettering.Body(20).Left, 80, -96, 400, 210);
         body.Button("ACCOUNT", Palette.Blue, -140, 56, 260, 62).Does(panel.OpenFbLogPanelSet);
         var on = body.Button("SOUND: ON", Palette.Green, -140, 156, 260, 62);
         var off = body.Button("SOUND: OFF", Palette.Red, -140, 156, 260, 62);

@@ -64,7 +64,7 @@ static class TournamentPanel
             PurchasedDoneGate = host.ReloadGate,
             FLyingCoinsCOllectAnim = PrizeFlight(host),
         });
-        var board = panel.Add(new TournamentBoard { View = view, Rank = rank });
+        var board = panel.AddBoard(new TournamentBoard { View = view, Rank = rank });
 
         join.Does(tournament.UpdateMinutsTest);
         tournament.StandingsChanged += board.OnFilterChangedTwo;

@@ -59,7 +59,7 @@ sealed class ShopTours : ITourGuide
         Visit(camera, game, "spinning");
         game.WaitForRest();
         Visit(camera, game, "won");
-        Visit(camera, game, "double-win", "WIN x2");
+        Visit(camera, game, "double-win", "WIN MORE");
     }
 
     static void Visit(Camera camera, HeadlessGame game, string state, params string[] presses)

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Social;
+using Harlo.Platform.Outside;
 using Harlo.Scenes.Shop;
 using Harlo.Workbench.Headless;
 
@@ -21,6 +22,8 @@ sealed class SocialTours : ITourGuide
         new($"{SceneNames.GameStarting}-social", Login),
         new($"{SceneNames.MainMenu}-social", camera => AmongOthers(SceneNames.MainMenu, game => Lobby(game, camera))),
         new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => Settle(game, camera, null))),
+        new($"{SceneNames.Live}-leaders", camera => AmongOthers(SceneNames.Live, game => Settle(game, camera, "leaders"))),
+        new($"{Machine}-unreachable", Unreachable),
         new($"{Machine}-tournament", camera => AmongOthers(Machine, game => Tournament(game, camera))),
     ];
 
@@ -74,6 +77,14 @@ sealed class SocialTours : ITourGuide
         game.OutlastPeriod();
         game.WaitUntil(() => game.CanClick(TournamentReportWindow.CollectButton));
         Settle(game, camera, "tournament-report");
+    }
+
+    static void Unreachable(Camera camera)
+    {
+        var settings = new GameSettings { BackendAddress = "http://localhost:1", BackendTitleId = "none" };
+        using var game = new HeadlessGame(Machine, new HeadlessOptions { Settings = settings, Arrange = Shopper.Arrange });
+        game.WaitUntil(() => game.CanClick("TRY AGAIN"));
+        Settle(game, camera, "unreachable");
     }
 
     static void Settle(HeadlessGame game, Camera camera, string? state)

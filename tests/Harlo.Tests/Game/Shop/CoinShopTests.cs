@@ -154,6 +154,24 @@ public class CoinShopTests
     }
 
     [Fact]
+    public void Restoring_and_products_that_the_store_does_not_list_grant_nothing()
+    {
+        using var game = In(Machine);
+        var shop = game.Find<Purchaser>();
+
+        game.Press("BUY COINS", "Restore purchases");
+        shop.BuyConsumable();
+        shop.BuyNonConsumable();
+        shop.BuySubscription();
+        game.Press("Done shopping");
+
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("RestorePurchases", StringComparison.Ordinal));
+        Assert.Equal(3, game.Log.Lines.Count(line => line.Contains("Not purchasing product")));
+        Assert.Empty(game.GrantsFrom(CoinShop.Source));
+        Assert.True(game.CanClick("SPIN"));
+    }
+
+    [Fact]
     public void Store_that_is_down_sells_nothing_and_is_asked_again_at_the_next_visit()
     {
         IStore working = null!;

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
+using Harlo.Scenes.Controls;
 using Harlo.Workbench.Headless;
 using static Harlo.Tests.Game.Shop.ShopGame;
 using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
@@ -30,6 +31,43 @@ public class InterstitialTests
         Assert.Equal(unit is not null, game.Shows(Advertisement));
         game.Wait(5.5f);
         Assert.False(game.Shows(Advertisement) || game.Shows("ad break"));
+    }
+
+    [Fact]
+    public void An_idle_machine_puts_up_its_cards_in_one_pass_of_the_countdown_and_plays_no_advertisement_unasked()
+    {
+        using var game = In(Machine);
+        game.FrameSeconds = 0.5f;
+        var (countdown, scheduler, overlay) = (game.Find<Timer>(), game.Find<InterstitialAdScene>(), game.Find<GateAdGame>());
+        List<string> seen = [];
+        scheduler.passingRefreshingPanel!.WhenShown(() => seen.Add($"break {countdown.text.Text[..^3]}"));
+        scheduler.MiaBanner.WhenShown(() => seen.Add($"banner {countdown.text.Text}"));
+        overlay.passingPanel.WhenShown(() => seen.Add($"offer {countdown.text.Text}"));
+
+        game.WaitUntil(() => countdown.stop || game.Shows(Advertisement), seconds: 1_300);
+
+        Assert.Equal(["break 19", "offer 16:40", "banner 15:00", "break 14", "offer 8:40", "break 7", "banner 7:50", "offer 1:40"], seen);
+    }
+
+    [Fact]
+    public void Trailer_is_requested_until_it_loads_and_a_reload_waits_for_its_last_call()
+    {
+        ScriptedAds ads = null!;
+        using var game = In(Machine, start => ads = new ScriptedAds(start.Game) { Fails = true });
+        var scheduler = game.Find<InterstitialAdScene>();
+        ads.Interstitials.Clear();
+
+        scheduler.ReloadAdsFunc();
+        game.Wait(3);
+        scheduler.ReloadAdsFunc();
+        game.Wait(5);
+        Assert.Single(ads.Interstitials);
+
+        scheduler.ShowInterstitial();
+        game.Wait(5);
+        ads.Fails = false;
+        game.WaitUntil(() => game.Shows(Advertisement), seconds: 16);
+        Assert.Equal(3, ads.Interstitials.Count);
     }
 
     [Fact]

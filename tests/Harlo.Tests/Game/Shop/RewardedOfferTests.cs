@@ -70,17 +70,21 @@ public class RewardedOfferTests
     }
 
     [Fact]
-    public void Double_win_video_pays_a_win_again_once()
+    public void Panel_after_a_win_pays_the_machines_video_and_leads_to_the_double_up_game()
     {
         using var game = In(Machine);
         game.PlaySpin(Decks.SmallWin);
-        var win = game.Moves.Single(move => move.Flow == CoinFlow.Win).Amount;
+        var (win, before) = (game.Moves.Single(move => move.Flow == CoinFlow.Win).Amount, game.Coins);
 
-        game.Press("WIN x2", "Watch to double", "Close advertisement");
+        game.Press("WIN MORE", "Watch for more", "Close advertisement");
+        Assert.Equal([250_000], game.GrantsFrom(RewardedOffer.Source));
+        Assert.Contains(Numbers.Grouped(2 * win), game.Texts);
+        Assert.False(game.CanClick("Watch for more"));
 
-        Assert.Equal([win], game.GrantsFrom(RewardedOffer.Source));
-        Assert.False(game.Shows("WIN x2"));
-        Assert.True(game.CanClick("SPIN"));
+        game.Press("DOUBLE OR NOTHING", "Close Double-up");
+        game.WaitUntil(() => game.CanClick("SPIN"));
+        Assert.Equal(before + 250_000, game.Coins);
+        Assert.False(game.Shows("WIN MORE"));
     }
 
     [Fact]

@@ -62,6 +62,27 @@ public class BoardTests
     }
 
     [Fact]
+    public void Trying_again_logs_on_at_once_and_the_live_screen_shows_names_instead_of_ids()
+    {
+        using var folder = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = folder.Root };
+        using (var rival = new TestGame(SceneNames.GameStarting, options with { Profile = "bob" }))
+        {
+            rival.SignInAs("Bob");
+            rival.Find<FacebookAndPlayFabManager>().UpdateStat(BackendNames.Score, 700);
+        }
+
+        using var game = new TestGame(SceneNames.Live, options with { Arrange = game => UnreliableBackend.Install(game.Game).IsDown = true });
+        game.Wait(8);
+        ((UnreliableBackend)game.Game.Service<IBackend>()).IsDown = false;
+        game.Click("TRY AGAIN");
+        game.Wait(0.5f);
+
+        Assert.Equal("Bob", Assert.Single(game.Find<LiveLeaders>().View.Rows.All).userNameText.Text);
+        Assert.False(game.Shows("TRY AGAIN"));
+    }
+
+    [Fact]
     public void Wins_and_posted_scores_add_up_on_the_coins_board()
     {
         using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());

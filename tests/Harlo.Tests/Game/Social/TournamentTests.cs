@@ -177,6 +177,43 @@ public sealed class TournamentTests : IDisposable
         Assert.True(game.WinSpin() > 0);
     }
 
+    [Fact]
+    public void A_backend_that_hangs_in_mid_period_stops_neither_play_nor_the_report()
+    {
+        using var game = Enter("ann");
+        game.JoinTournament();
+        UnreliableBackend.Install(game.Game).Hangs = true;
+
+        var win = game.WinSpin();
+        game.OutlastPeriod();
+        game.WaitUntil(() => game.CanClick(Collect));
+        game.Click(Collect);
+
+        Assert.Equal(win, game.Find<LiveTournament>().UPdateScoreLiveMain);
+        Assert.Single(Prizes(game));
+        game.WaitUntil(() => game.CanClick("TRY AGAIN") && game.CanClick("SPIN"));
+    }
+
+    [Fact]
+    public void The_report_comes_up_between_two_auto_spins_which_wait_for_it()
+    {
+        using var game = Enter("ann");
+        game.WithoutGods();
+        game.WithoutHoldAndSpin();
+        foreach (var _ in Enumerable.Range(0, 12)) game.NextDeck(Decks.SmallWin);
+        game.JoinTournament();
+        game.Click("AUTO");
+        game.OutlastPeriod();
+
+        game.WaitUntil(() => game.CanClick(Collect), seconds: 15);
+        game.Moves.Clear();
+        game.Wait(5);
+        Assert.Empty(game.Moves);
+
+        game.Click(Collect);
+        game.WaitUntil(() => game.Moves.Any(move => move.Flow == CoinFlow.Stake), seconds: 2);
+    }
+
     public void Dispose() => folder.Dispose();
 
     static IEnumerable<double> Prizes(HeadlessGame game) => game.Moves.Where(move => move.Source == "Tournament").Select(move => move.Amount);

@@ -3,10 +3,11 @@ using Harlo.Platform.Outside;
 
 namespace Harlo.Tests.Game.Social;
 
-/// <summary>Stands in front of a game's backend, to fail its requests, garble its ranks or hold its boards for the test to answer.</summary>
+/// <summary>Stands in front of a game's backend, to fail or swallow its requests, garble its ranks or hold its boards for the test to answer.</summary>
 sealed class UnreliableBackend(GameContext game, IBackend real) : IBackend, IDisposable
 {
     public bool IsDown { get; set; }
+    public bool Hangs { get; set; }
     public bool HoldsBoards { get; set; }
     public ScriptResult? ScriptAnswer { get; set; }
     public List<double> GuestLoginTimes { get; } = [];
@@ -57,6 +58,6 @@ sealed class UnreliableBackend(GameContext game, IBackend real) : IBackend, IDis
     bool Answers(Action<BackendError> failed)
     {
         if (IsDown) game.Post(() => failed(new BackendError("Any", "The backend is down.")));
-        return !IsDown;
+        return !IsDown && !Hangs;
     }
 }

@@ -1,3 +1,4 @@
+using Harlo.Platform.Outside;
 using Harlo.Services.Backend;
 using static Harlo.Platform.Outside.BackendNames;
 
@@ -57,6 +58,24 @@ public sealed class HostedBackendTests : BackendBehaviour
 
         Assert.Contains(reported, report);
         Assert.DoesNotContain("ticket-123", report);
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_server_keeps_a_request_waiting()
+    {
+        using var released = new ManualResetEventSlim();
+        using var host = new LoopbackBackend(_ => released.Wait(TimeSpan.FromMinutes(1)) ? Login : "");
+        using var player = new BackendPlayer("ann", address: host.Address);
+        string? outcome = null;
+
+        player.Game.Service<IBackend>().LoginWithDevice(createAccount: true, id => outcome = id, error => outcome = error.Report);
+        player.StepUntil(() => !host.Requests.IsEmpty);
+        player.Wait(1);
+        Assert.Null(outcome);
+
+        released.Set();
+        player.StepUntil(() => outcome is not null);
+        Assert.Equal("77AB", outcome);
     }
 
     [Fact]
