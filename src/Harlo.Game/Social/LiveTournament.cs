@@ -79,6 +79,16 @@ public sealed class LiveTournament : Component
     /// <summary>The report's button: pays the prize, once however often it is pressed.</summary>
     public void Collect() => PayPrize();
 
+    /// <summary>Closes the period; <see cref="Collect"/> does so once it has paid.</summary>
+    public void EndingTOurnmntGAteFInal()
+    {
+        Prefs[Keys.TournmntReportCloseGate] = 1;
+        GateUpdateScoreLive.Hide();
+        Rank.FinalENdingGAteLIve.Hide();
+        FLyingCoinsCOllectAnim.Reshow();
+        Restart(EndingDelayItems());
+    }
+
     public void UpdateScore() => Manager.UpdateStat(BackendNames.Score, UPdateScoreLiveMain);
 
     /// <summary>Counts a bonus game's win.</summary>
@@ -146,16 +156,6 @@ public sealed class LiveTournament : Component
         profile.CoinsAdderOutCallingFunc();
         EndingTOurnmntGAteFInal();
         return true;
-    }
-
-    /// <summary>Closes the period.</summary>
-    void EndingTOurnmntGAteFInal()
-    {
-        Prefs[Keys.TournmntReportCloseGate] = 1;
-        GateUpdateScoreLive.Hide();
-        Rank.FinalENdingGAteLIve.Hide();
-        FLyingCoinsCOllectAnim.Reshow();
-        Restart(EndingDelayItems());
     }
 
     IEnumerator<Wait> EndingDelayItems()

@@ -1,3 +1,5 @@
+using Harlo.Game.ChipGames.Classy;
+using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Social;
 using Harlo.Platform.Outside;
@@ -133,6 +135,24 @@ public sealed class TournamentTests : IDisposable
         game.Step(2);
         game.WinBonus(-1);
         Assert.Equal(int.MaxValue, tournament.UPdateScoreLiveMain);
+    }
+
+    [Fact]
+    public void The_chip_games_add_to_the_score_exactly_what_they_pay()
+    {
+        using var game = Enter("ann", scene: "14");
+        game.WithoutGods();
+        game.JoinTournament();
+
+        game.StartClassy(ClassyVariant.CollectChips, "N1:1 - M2:10 - -");
+        game.ClickWhenReady(ChipPlay.CollectChips, seconds: 200);
+        game.Cleopatra().Offer();
+        game.ClickWhenReady(ChipPlay.OpenCleopatra);
+        for (var play = 0; play < CleopatraBonus.Plays; play++) game.PlayGems(3, 2, 1, 1, 2);
+        game.ClickWhenReady(ChipPlay.CollectCleopatra);
+
+        var wins = game.Moves.Where(move => move.Flow == CoinFlow.Win).Select(move => move.Amount).ToList();
+        Assert.Equal((2, wins.Sum()), (wins.Count, game.Find<LiveTournament>().UPdateScoreLiveMain));
     }
 
     [Fact]
