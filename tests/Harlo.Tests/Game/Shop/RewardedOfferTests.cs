@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
 using Harlo.Game.Shop;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
@@ -81,9 +82,11 @@ public class RewardedOfferTests
         Assert.Contains(Numbers.Grouped(2 * win), game.Texts);
         Assert.False(game.CanClick("Watch for more"));
 
-        game.Press("DOUBLE OR NOTHING", "Close Double-up");
+        game.Press("DOUBLE OR NOTHING");
+        game.WaitUntil(() => game.CanClick("RED"));
+        game.Click(UICard.isRedColor(game.Find<UIDoubleGame>().Cards.CardCenter.Symbol) ? "BLACK" : "RED");
         game.WaitUntil(() => game.CanClick("SPIN"));
-        Assert.Equal(before + 250_000, game.Coins);
+        Assert.Equal(before + 250_000 - win, game.Coins);
         Assert.False(game.Shows("WIN MORE"));
     }
 
