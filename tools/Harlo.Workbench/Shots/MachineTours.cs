@@ -23,6 +23,8 @@ sealed class MachineTours : ITourGuide
     {
         using var game = Machines.Enter(machine.SceneName);
         game.Wait(2);
+        if (game.CanClick("GOT IT")) game.Click("GOT IT");
+        game.Wait(0.5f);
         camera.Take(game);
     }
 
