@@ -10,7 +10,7 @@ namespace Harlo.Scenes.Machines;
 static class MachineRewards
 {
     const string Advice =
-        "Choose your bet and press <color=yellow>SPIN</color>. <color=yellow>Join the tournament</color> on the left, and every win counts towards its prizes.";
+        "Choose your bet and press <color=yellow>SPIN</color>. <color=yellow>Join the tournament</color> on the left, and every line win counts towards its prizes.";
 
     public static Timer AddTimeBonus(MachineScreen screen)
     {
