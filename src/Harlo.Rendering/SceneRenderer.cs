@@ -37,6 +37,9 @@ public sealed class SceneRenderer : IDisposable
         drawer = new GraphicDrawer(sprites);
     }
 
+    /// <summary>Whether the scene is still behind its curtain, or pictures are being made for later.</summary>
+    public bool IsLoading => curtain > 0 || sprites.IsBusy;
+
     Placement Root => new(viewport.ToPixels, pixelsPerUnit, 1, ControlState.Normal);
 
     public void Draw(SKCanvas canvas, GameContext game, int widthPixels, int heightPixels)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Harlo.Workbench.Bench;
 using Harlo.Workbench.Odds;
 using Harlo.Workbench.Shots;
 using Harlo.Workbench.Soak;
@@ -8,5 +9,6 @@ var workbench = new RootCommand("Tools for the developers of Harlo Slots.")
     ShotsCommand.Create(),
     SoakCommand.Create(),
     OddsCommand.Create(),
+    BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

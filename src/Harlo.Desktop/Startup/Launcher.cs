@@ -8,6 +8,7 @@ using Harlo.Scenes;
 using Harlo.Scenes.Controls;
 using Harlo.Services;
 using Harlo.Services.Storage;
+using SkiaSharp;
 
 namespace Harlo.Desktop.Startup;
 
@@ -18,6 +19,7 @@ static class Launcher
     {
         // Whatever can be refused without touching the data folder comes first.
         var folder = options.Folder;
+        var icon = WindowIcon.PaintInBackground();
         var settings = SettingsFile.Read(folder.SettingsFile);
         using var stop = new StopSignals();
         using var display = new Display();
@@ -30,7 +32,7 @@ static class Launcher
         try
         {
             using var window = new GameWindow(display, log);
-            Run(options, settings, storage, window, log, stop);
+            Run(options, settings, storage, window, icon, log, stop);
         }
         catch (Exception error)
         {
@@ -42,7 +44,8 @@ static class Launcher
         log.Info("Saved and closed.");
     }
 
-    static void Run(LaunchOptions options, GameSettings settings, SqliteStorage storage, GameWindow window, ILog log, StopSignals stop)
+    static void Run(
+        LaunchOptions options, GameSettings settings, SqliteStorage storage, GameWindow window, Task<SKImage> icon, ILog log, StopSignals stop)
     {
         var mixer = new Mixer();
         using var speakers = new AudioDevice(mixer, log);
@@ -59,6 +62,7 @@ static class Launcher
         };
         using var loop = new GameLoop(game, window);
         loop.PauseChanged += speakers.SetPaused;
+        icon.ContinueWith(painted => game.Post(() => window.SetIcon(painted.Result)), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         ServiceSetup.Install(game, options.Folder.Root);
         SceneCatalog.Start(game, options.Scene);

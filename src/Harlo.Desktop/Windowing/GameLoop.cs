@@ -37,13 +37,17 @@ public sealed class GameLoop : IDisposable
     /// <summary>From the start of each step until its picture was shown, which includes any wait for the display.</summary>
     public FrameTimes Times { get; } = new();
 
+    /// <summary>Whether the scene is still behind its curtain, or pictures are being made for later.</summary>
+    public bool IsLoading => renderer.IsLoading;
+
+    /// <summary>Runs a frame that covers the time since the last one, at the display's pace.</summary>
     public void RunFrame()
     {
-        events.Forward();
         if (paused != window.IsMinimised) SetPaused(!paused);
         if (paused)
         {
             // What the pause and focus calls write must not wait for the next step.
+            events.Forward();
             game.Prefs.EndFrame();
             window.WaitForEvent(IdleWait);
             return;
@@ -51,15 +55,22 @@ public sealed class GameLoop : IDisposable
 
         var seconds = (float)sinceStep.Elapsed.TotalSeconds;
         sinceStep.Restart();
+        RunFrame(seconds);
+        Times.Add(sinceStep.Elapsed);
+        cap.Wait(Math.Min(window.RefreshRate, game.Screen.TargetFrameRate ?? float.MaxValue));
+    }
+
+    /// <summary>Runs a frame of a given length at once.</summary>
+    public void RunFrame(float seconds)
+    {
+        events.Forward();
         game.Step(seconds);
         window.ShowsHand = game.Input.Hovered is not (null or ScrollView);
         window.TakesText = game.Input.Typing is not null;
         window.Present(draw);
-        Times.Add(sinceStep.Elapsed);
 
         if (shownScene != game.Scenes.Current) game.Log.Info($"Scene: {game.Scenes.CurrentName}");
         shownScene = game.Scenes.Current;
-        cap.Wait(Math.Min(window.RefreshRate, game.Screen.TargetFrameRate ?? float.MaxValue));
     }
 
     public void Dispose() => renderer.Dispose();

@@ -42,7 +42,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         surface = (IWindowSurface?)accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
-        WindowIcon.Apply(window);
         SDL_ShowWindow(window);
         log.Info($"Drawing with {Drawing} on {display.Driver}.");
     }
@@ -98,6 +97,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Draws a frame, given the canvas and its size in pixels, and shows it in step with the display if it can.</summary>
     public void Present(Action<SKCanvas, int, int> draw) => surface.Present(draw);
+
+    /// <summary>Sets the picture in the title bar and the task bar.</summary>
+    public void SetIcon(SKImage picture) => WindowIcon.Apply(window, picture);
 
     /// <summary>Takes the next event. Whoever runs the window must take them all every frame, or it counts as frozen.</summary>
     public bool NextEvent(out SDL_Event next)

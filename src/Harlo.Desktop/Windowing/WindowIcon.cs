@@ -1,6 +1,7 @@
+using Harlo.Platform.Graphics;
+using Harlo.Rendering.Pictures;
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Harlo.Desktop.Windowing;
@@ -10,18 +11,13 @@ static class WindowIcon
 {
     const int Pixels = 128;
 
-    public static unsafe void Apply(SDL_Window* window)
+    /// <summary>The first drawing takes long, since it loads the code that reads drawings; so begin this early.</summary>
+    public static Task<SKImage> PaintInBackground() => Task.Run(() => ArtLibrary.Paint(new Sprite("brand/icon"), Pixels, Pixels));
+
+    public static unsafe void Apply(SDL_Window* window, SKImage picture)
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "assets", "art", "brand", "icon.svg");
-        using var svg = new SKSvg();
-        if (!File.Exists(file) || svg.Load(file) is not { } picture) return;
-
-        using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels));
-        surface.Canvas.Scale(Pixels / Math.Max(picture.CullRect.Width, picture.CullRect.Height));
-        surface.Canvas.DrawPicture(picture);
-
-        var icon = SDL_CreateSurface(Pixels, Pixels, SDL_PIXELFORMAT_RGBA32);
-        surface.ReadPixels(new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch, 0, 0);
+        var icon = SDL_CreateSurface(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32);
+        picture.ReadPixels(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

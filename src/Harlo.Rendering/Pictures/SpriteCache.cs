@@ -33,6 +33,8 @@ sealed class SpriteCache : IDisposable
             new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
+    public bool IsBusy => !urgent.IsEmpty || !ahead.IsEmpty;
+
     /// <summary>The picture, a stand-in of another size, or null while there is neither.</summary>
     public SKImage? Get(SpriteKey key)
     {

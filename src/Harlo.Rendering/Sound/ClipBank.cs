@@ -18,6 +18,8 @@ public sealed class ClipBank
         return bank;
     }
 
+    public bool IsComplete { get; private set; }
+
     /// <summary>The clip's samples, or null while it is not made yet.</summary>
     public short[]? Find(Clip clip) => made.TryGetValue(clip, out var samples) ? samples : null;
 
@@ -26,6 +28,7 @@ public sealed class ClipBank
     {
         Clip[] first = [Clip.Click, Clip.LobbyMusic];
         Make([.. first.Union(Enum.GetValues<Clip>().Where(RecipeBook.Has).OrderBy(clip => RecipeBook.For(clip).Seconds))]);
+        IsComplete = true;
     }
 
     public void Make(params Clip[] clips)

@@ -29,10 +29,11 @@ public class HeadlessGame : IDisposable
             Random = Random,
             Clock = Clock,
             Log = Log,
-            Sound = Sound,
+            Sound = options.Speakers ?? Sound,
             Device = Device,
             Settings = options.Settings,
         };
+        RunFrame = Game.Step;
         ServiceSetup.Install(Game, options.DataFolder, inBackground: false);
         SceneCatalog.Start(Game, scene);
         Game.Wallet.Moved += Moves.Add;
@@ -53,6 +54,9 @@ public class HeadlessGame : IDisposable
 
     /// <summary>Every stake, win and grant so far.</summary>
     public List<CoinMove> Moves { get; } = [];
+
+    /// <summary>Runs one frame of so many seconds. A host that also draws the game puts its own here.</summary>
+    public Action<float> RunFrame { get; set; }
 
     public float FrameSeconds { get; set; } = 1 / 60f;
     public Preferences Prefs => Game.Prefs;
@@ -81,7 +85,7 @@ public class HeadlessGame : IDisposable
         for (; frames > 0; frames--)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Game.Step(FrameSeconds);
+            RunFrame(FrameSeconds);
         }
     }
 

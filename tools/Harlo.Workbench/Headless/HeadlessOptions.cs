@@ -1,3 +1,4 @@
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
@@ -13,6 +14,9 @@ public sealed record HeadlessOptions
 
     /// <summary>Pass the storage of an ended game to start that player again.</summary>
     public IPreferenceStorage? Storage { get; init; }
+
+    /// <summary>Plays the sounds, which are then not recorded.</summary>
+    public ISoundOutput? Speakers { get; init; }
 
     /// <summary>Where the services keep their files; without one they work in memory.</summary>
     public string? DataFolder { get; init; }

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Harlo.Desktop.Windowing;
+using Harlo.Workbench.Headless;
+using SkiaSharp;
+
+namespace Harlo.Workbench.Bench;
+
+/// <summary>The yardstick: the game's kind of window, which only clears and swaps.</summary>
+static class EmptyWindow
+{
+    const int Frames = 2000;
+
+    public static IEnumerable<Reading> FirstFrame()
+    {
+        using var display = new Display();
+        using var window = new GameWindow(display, new RecordedLog());
+        Show(window);
+        return [new(Figure.FirstFrame, StartUp.MillisecondsOf(DateTime.Now))];
+    }
+
+    public static IEnumerable<Reading> Measure()
+    {
+        using var display = new Display();
+        using var window = new GameWindow(display, new RecordedLog());
+        var median = Enumerable.Range(0, Frames).Select(_ => Show(window)).Median();
+        return [new(Figure.EmptyFrame, median), Reading.OfMemory(Figure.EmptyMemory)];
+    }
+
+    static double Show(GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (window.NextEvent(out _)) continue;
+        window.Present(static (canvas, _, _) => canvas.Clear(SKColors.Indigo));
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
