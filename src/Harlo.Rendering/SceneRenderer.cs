@@ -2,6 +2,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Widgets;
+using Harlo.Rendering.Frames;
 using Harlo.Rendering.Pictures;
 using SkiaSharp;
 
@@ -14,13 +15,12 @@ public sealed class SceneRenderer : IDisposable
     const int FramesUntilResizeRests = 10;
 
     const float FadeInSeconds = 0.2f;
-    const float Invisible = 0.004f;
 
-    static readonly SKColor Night = new(0x0B, 0x04, 0x1A);
+    static readonly Color Night = new(0x0B / 255f, 0x04 / 255f, 0x1A / 255f);
 
     readonly SpriteCache sprites;
-    readonly GraphicDrawer drawer;
-    readonly SKPaint curtainPaint = new();
+    readonly StampList stamps;
+    readonly FramePainter painter = new();
     readonly bool offScreen;
     SceneObject? scene;
     Viewport viewport;
@@ -34,29 +34,26 @@ public sealed class SceneRenderer : IDisposable
     {
         this.offScreen = offScreen;
         sprites = new SpriteCache(log, synchronous: offScreen);
-        drawer = new GraphicDrawer(sprites);
+        stamps = new StampList(sprites);
     }
 
     /// <summary>Whether the scene is still behind its curtain, or pictures are being made for later.</summary>
     public bool IsLoading => curtain > 0 || sprites.IsBusy;
 
-    Placement Root => new(viewport.ToPixels, pixelsPerUnit, 1, ControlState.Normal);
+    Placement Root => new(viewport.ToPixels, pixelsPerUnit, 1, ControlState.Normal, SKRectI.Empty);
 
     public void Draw(SKCanvas canvas, GameContext game, int widthPixels, int heightPixels)
     {
         FollowWindow(game, Viewport.Fit(widthPixels, heightPixels, game.Screen.Orientation));
         FollowScene(game);
 
-        var whole = new SKRect(0, 0, Canvas.Width, Canvas.Height);
-        canvas.Clear(Night);
-        canvas.Save();
-        canvas.ClipRect(SKRectI.Round(viewport.ToPixels.ToSkia().MapRect(whole)));
-        Draw(canvas, game.Scenes.Stage, Root);
-        canvas.Restore();
-
-        curtainPaint.Color = Night.WithAlpha((byte)(curtain * byte.MaxValue));
-        if (curtain > 0) canvas.DrawPaint(curtainPaint);
-        drawer.EndFrame();
+        var window = SKRectI.Create(widthPixels, heightPixels);
+        var stage = SKRectI.Round(viewport.ToPixels.Map(SKRect.Create(Canvas.Width, Canvas.Height)));
+        stamps.BeginFrame();
+        stamps.AddFill(window, Night);
+        stamps.Add(game.Scenes.Stage, Root with { Clip = SKRectI.Intersect(window, stage) });
+        if (curtain > 0) stamps.AddFill(window, Night.WithAlpha(curtain));
+        painter.Paint(canvas, stamps.All, window.Size);
     }
 
     /// <summary>Has a scene's pictures made, and tells the share that is ready of those it opens with.</summary>
@@ -69,9 +66,9 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        drawer.Dispose();
+        stamps.Dispose();
         sprites.Dispose();
-        curtainPaint.Dispose();
+        painter.Dispose();
     }
 
     void FollowWindow(GameContext game, Viewport fitted)
@@ -111,7 +108,7 @@ public sealed class SceneRenderer : IDisposable
         shown &= item.IsShown;
         var at = parent with { PixelsPerUnit = parent.PixelsPerUnit * item.Zoom };
         var (ready, wanted) = (0, 0);
-        if (GraphicDrawer.SpriteOf(item.Graphic, at) is { } key)
+        if (StampList.SpriteOf(item.Graphic, at) is { } key)
         {
             var isDone = sprites.Request(key, isUrgent: shown);
             if (item.Graphic is Image { MayBlur: true }) sprites.Request(key with { Blur = true }, isUrgent: false);
@@ -125,23 +122,5 @@ public sealed class SceneRenderer : IDisposable
         }
 
         return (ready, wanted);
-    }
-
-    void Draw(SKCanvas canvas, SceneObject item, in Placement parent)
-    {
-        if (!item.IsShown) return;
-        var at = parent.Of(item);
-        if (at.Opacity < Invisible) return;
-        if (item.Graphic is { } graphic) drawer.Draw(canvas, graphic, at);
-
-        if (item.ClipsChildren)
-        {
-            canvas.Save();
-            canvas.SetMatrix(at.ToPixels.ToSkia());
-            canvas.ClipRect(item.Size.Centred());
-        }
-
-        for (var i = 0; i < item.Children.Count; i++) Draw(canvas, item.Children[i], at);
-        if (item.ClipsChildren) canvas.Restore();
     }
 }

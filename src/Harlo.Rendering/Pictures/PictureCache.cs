@@ -10,17 +10,17 @@ sealed class PictureCache<TKey>(Func<TKey, SKImage> make, int framesKept) : IDis
     readonly Dictionary<TKey, Entry> entries = [];
     int frame;
 
-    public SKImage this[TKey key]
+    public Picture this[TKey key]
     {
         get
         {
-            if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry(make(key));
+            if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry(new Picture(make(key)));
             entry.LastUse = frame;
-            return entry.Image;
+            return entry.Picture;
         }
     }
 
-    public void EndFrame()
+    public void NextFrame()
     {
         if (++frame % FramesBetweenSweeps == 0) DropUnusedSince(frame - framesKept);
     }
@@ -32,14 +32,14 @@ sealed class PictureCache<TKey>(Func<TKey, SKImage> make, int framesKept) : IDis
         foreach (var (key, entry) in entries)
         {
             if (entry.LastUse >= oldestKept) continue;
-            entry.Image.Dispose();
+            entry.Picture.Dispose();
             entries.Remove(key);
         }
     }
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(Picture picture)
     {
-        public SKImage Image => image;
+        public Picture Picture => picture;
         public int LastUse { get; set; }
     }
 }

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
-using SkiaSharp;
 
 namespace Harlo.Rendering.Pictures;
 
@@ -36,13 +35,13 @@ sealed class SpriteCache : IDisposable
     public bool IsBusy => !urgent.IsEmpty || !ahead.IsEmpty;
 
     /// <summary>The picture, a stand-in of another size, or null while there is neither.</summary>
-    public SKImage? Get(SpriteKey key)
+    public Picture? Get(SpriteKey key)
     {
         var job = Order(key, isUrgent: true);
-        if (job.Image is null) return standIns.GetValueOrDefault(key.Sprite)?.Image;
+        if (job.Picture is null) return standIns.GetValueOrDefault(key.Sprite)?.Picture;
         if (!key.Blur && !job.WasDrawn) standIns[key.Sprite] = job;
         job.WasDrawn = true;
-        return job.Image;
+        return job.Picture;
     }
 
     /// <summary>Asks for a picture ahead of its use and tells whether it is done.</summary>
@@ -114,10 +113,10 @@ sealed class SpriteCache : IDisposable
         int claimed;
         bool dropped;
         volatile bool isDone;
-        volatile SKImage? image;
+        volatile Picture? picture;
 
         public SpriteKey Key => key;
-        public SKImage? Image => image;
+        public Picture? Picture => picture;
         public bool IsDone => isDone;
         public bool IsUrgent { get; set; }
         public bool WasDrawn { get; set; }
@@ -128,11 +127,11 @@ sealed class SpriteCache : IDisposable
             if (Interlocked.Exchange(ref claimed, 1) == 1) return;
             try
             {
-                var painted = ArtLibrary.Paint(key.Sprite, key.Width, key.Height, key.Stretch, key.Blur);
+                var painted = new Picture(ArtLibrary.Paint(key.Sprite, key.Width, key.Height, key.Stretch, key.Blur));
                 lock (gate)
                 {
                     if (dropped) painted.Dispose();
-                    else image = painted;
+                    else picture = painted;
                 }
             }
             finally
@@ -147,8 +146,8 @@ sealed class SpriteCache : IDisposable
             lock (gate)
             {
                 dropped = true;
-                image?.Dispose();
-                image = null;
+                picture?.Dispose();
+                picture = null;
             }
         }
     }

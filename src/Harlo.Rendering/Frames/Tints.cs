@@ -2,7 +2,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using SkiaSharp;
 
-namespace Harlo.Rendering;
+namespace Harlo.Rendering.Frames;
 
 /// <summary>The colour filters for a graphic's colour and for the state of the control that it is part of.</summary>
 sealed class Tints : IDisposable

@@ -1,0 +1,92 @@
+using Harlo.Platform.Graphics;
+using Harlo.Rendering.Pictures;
+using SkiaSharp;
+
+namespace Harlo.Rendering.Frames;
+
+/// <summary>Draws what shows of a frame's stamps on a canvas.</summary>
+sealed class FramePainter : IDisposable
+{
+    public const float WidestStroke = 1.6f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    readonly Visibility visibility = new();
+    readonly Tints tints = new();
+    readonly SKPaint paint = new();
+    readonly SKPaint plain = new();
+    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+    SKColorFilter? filter;
+
+    public void Paint(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, SKSizeI window)
+    {
+        var parts = visibility.PartsOf(stamps, window);
+        for (var i = parts.Count - 1; i >= 0; i--)
+        {
+            ref readonly var stamp = ref stamps[parts[i].Stamp];
+            canvas.Save();
+            canvas.ClipRect(parts[i].Part);
+            canvas.SetMatrix(stamp.ToPixels.ToSkia());
+            if (stamp.Picture is { } picture) PaintPicture(canvas, picture, stamp);
+            else if (stamp.Line is { } line) PaintLine(canvas, line, stamp.Color);
+            else PaintBox(canvas, stamp);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        plain.Dispose();
+        stroke.Dispose();
+        tints.Dispose();
+    }
+
+    void PaintBox(SKCanvas canvas, in Stamp stamp)
+    {
+        plain.Color = stamp.Color.ToSkia();
+        plain.ColorFilter = tints.For(Color.White, stamp.State);
+        canvas.DrawRect(stamp.Box, plain);
+    }
+
+    void PaintPicture(SKCanvas canvas, Picture picture, in Stamp stamp)
+    {
+        paint.Color = Color.White.WithAlpha(stamp.Color.A).ToSkia();
+        var wanted = tints.For(stamp.Color, stamp.State);
+        if (wanted != filter) paint.ColorFilter = filter = wanted;
+
+        var (image, sampling) = (picture.On(canvas), stamp.IsExact ? Exact : Smooth);
+        var (width, height) = (stamp.Box.Width, stamp.Box.Height);
+        if (width == picture.Width)
+        {
+            canvas.DrawImage(image, 0, 0, sampling, paint);
+            return;
+        }
+
+        // The ends are cut short where the box is narrower than they are.
+        var middle = picture.Width / 2;
+        var end = Math.Min(middle, MathF.Floor(width / 2));
+        Slice(0, end, 0, end);
+        Slice(middle, middle + 1, end, width - end);
+        Slice(picture.Width - end, picture.Width, width - end, width);
+
+        void Slice(float from, float to, float left, float right) =>
+            canvas.DrawImage(image, new SKRect(from, 0, to, height), new SKRect(left, 0, right, height), sampling, paint);
+    }
+
+    void PaintLine(SKCanvas canvas, Polyline line, Color color)
+    {
+        Stroke(color.Darker(0.8f), WidestStroke);
+        Stroke(color, 1);
+        Stroke(color.Lighter(0.7f), 0.3f);
+
+        void Stroke(Color shade, float share)
+        {
+            stroke.Color = shade.ToSkia();
+            stroke.StrokeWidth = line.Thickness * share;
+            for (var i = 1; i < line.Points.Length; i++)
+                canvas.DrawLine(line.Points[i - 1].X, line.Points[i - 1].Y, line.Points[i].X, line.Points[i].Y, stroke);
+        }
+    }
+}
