@@ -16,12 +16,13 @@ public sealed class SceneRenderer : IDisposable
 
     const float FadeInSeconds = 0.2f;
 
-    static readonly Color Night = new(0x0B / 255f, 0x04 / 255f, 0x1A / 255f);
+    static readonly Color Night = Color.Rgb(0x0B041A);
 
     readonly SpriteCache sprites;
     readonly StampList stamps;
     readonly FramePainter painter = new();
     readonly bool offScreen;
+    readonly Rehearsal? rehearsal;
     SceneObject? scene;
     Viewport viewport;
     float pixelsPerUnit;
@@ -35,6 +36,7 @@ public sealed class SceneRenderer : IDisposable
         this.offScreen = offScreen;
         sprites = new SpriteCache(log, synchronous: offScreen);
         stamps = new StampList(sprites);
+        if (!offScreen) rehearsal = new Rehearsal();
     }
 
     /// <summary>Whether the scene is still behind its curtain, or pictures are being made for later.</summary>
@@ -46,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
     {
         FollowWindow(game, Viewport.Fit(widthPixels, heightPixels, game.Screen.Orientation));
         FollowScene(game);
+        if (framesAtThisSize > 0) rehearsal?.Continue(canvas, painter);
 
         var window = SKRectI.Create(widthPixels, heightPixels);
         var stage = SKRectI.Round(viewport.ToPixels.Map(SKRect.Create(Canvas.Width, Canvas.Height)));
@@ -69,6 +72,7 @@ public sealed class SceneRenderer : IDisposable
         stamps.Dispose();
         sprites.Dispose();
         painter.Dispose();
+        rehearsal?.Dispose();
     }
 
     void FollowWindow(GameContext game, Viewport fitted)
@@ -92,7 +96,7 @@ public sealed class SceneRenderer : IDisposable
             curtain = offScreen ? 0 : 1;
         }
 
-        awaitsArt = awaitsArt && Prepare(game.Scenes.Stage) < 1;
+        awaitsArt = awaitsArt && (Prepare(game.Scenes.Stage) < 1 || rehearsal is { IsOver: false });
         if (!awaitsArt) curtain = Math.Max(0, curtain - game.DeltaTime / FadeInSeconds);
     }
 

@@ -6,7 +6,7 @@ namespace Harlo.Rendering;
 
 static class SkiaConversions
 {
-    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+    public static SKColor ToSkia(this Color color) => new(Level(color.R), Level(color.G), Level(color.B), Level(color.A));
 
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
@@ -20,4 +20,6 @@ static class SkiaConversions
 
     /// <summary>The box of this size around the origin.</summary>
     public static SKRect Centred(this Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+
+    static byte Level(float share) => (byte)(Math.Clamp(share, 0, 1) * byte.MaxValue + 0.5f);
 }

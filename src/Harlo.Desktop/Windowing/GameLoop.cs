@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Harlo.Desktop.Outside;
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Widgets;
@@ -21,6 +22,7 @@ public sealed class GameLoop : IDisposable
     readonly Stopwatch sinceStep = new();
     SceneObject? shownScene;
     bool paused;
+    bool wasLoading;
 
     public GameLoop(GameContext game, GameWindow window)
     {
@@ -69,6 +71,8 @@ public sealed class GameLoop : IDisposable
         window.TakesText = game.Input.Typing is not null;
         window.Present(draw);
 
+        if (wasLoading && !IsLoading) SpareMemory.Release();
+        wasLoading = IsLoading;
         if (shownScene != game.Scenes.Current) game.Log.Info($"Scene: {game.Scenes.CurrentName}");
         shownScene = game.Scenes.Current;
     }

@@ -17,6 +17,9 @@ sealed class FramePainter : IDisposable
     readonly SKPaint paint = new();
     readonly SKPaint plain = new();
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+
+    // Skia takes the number of cells from the length of the arrays.
+    readonly Dictionary<int, (SKRect[] Cells, SKRotationScaleMatrix[] Places)> figureArrays = [];
     SKColorFilter? filter;
 
     public void Paint(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, SKSizeI window)
@@ -57,19 +60,29 @@ sealed class FramePainter : IDisposable
         if (wanted != filter) paint.ColorFilter = filter = wanted;
 
         var (image, sampling) = (picture.On(canvas), stamp.IsExact ? Exact : Smooth);
-        var (width, height) = (stamp.Box.Width, stamp.Box.Height);
-        if (width == picture.Width)
-        {
-            canvas.DrawImage(image, 0, 0, sampling, paint);
-            return;
-        }
+        if (stamp.Figure is { } figure) PaintFigure(canvas, image, figure, sampling);
+        else if (stamp.Box.Width == picture.Width) canvas.DrawImage(image, 0, 0, sampling, paint);
+        else PaintStretched(canvas, image, stamp.Box.Size, sampling);
+    }
+
+    void PaintFigure(SKCanvas canvas, SKImage sheet, Figure figure, SKSamplingOptions sampling)
+    {
+        var count = figure.Text.Length * DigitSheet.Rows;
+        if (!figureArrays.TryGetValue(count, out var arrays)) figureArrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count]);
+        figure.Sheet.Compose(figure.Text, arrays.Cells, arrays.Places);
+        canvas.DrawAtlas(sheet, arrays.Cells, arrays.Places, sampling, paint);
+    }
+
+    void PaintStretched(SKCanvas canvas, SKImage image, SKSize size, SKSamplingOptions sampling)
+    {
+        var (width, height, own) = (size.Width, size.Height, image.Width);
 
         // The ends are cut short where the box is narrower than they are.
-        var middle = picture.Width / 2;
+        var middle = own / 2;
         var end = Math.Min(middle, MathF.Floor(width / 2));
         Slice(0, end, 0, end);
         Slice(middle, middle + 1, end, width - end);
-        Slice(picture.Width - end, picture.Width, width - end, width);
+        Slice(own - end, own, width - end, width);
 
         void Slice(float from, float to, float left, float right) =>
             canvas.DrawImage(image, new SKRect(from, 0, to, height), new SKRect(left, 0, right, height), sampling, paint);

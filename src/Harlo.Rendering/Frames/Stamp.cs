@@ -6,6 +6,9 @@ using SkiaSharp;
 
 namespace Harlo.Rendering.Frames;
 
+/// <summary>A number that is put together from a sheet of digits.</summary>
+readonly record struct Figure(string Text, DigitSheet Sheet);
+
 /// <summary>One thing that a frame draws: a picture, a line, or without either a box of plain colour.</summary>
 /// <param name="Box">What it fills, in the coordinates that <paramref name="ToPixels"/> starts from.</param>
 /// <param name="Clip">The window's pixels to which it is confined.</param>
@@ -13,6 +16,9 @@ readonly record struct Stamp(SKRect Box, Matrix3x2 ToPixels, Color Color, Contro
 {
     /// <summary>Where the box is wider than the picture, the picture's middle column is stretched.</summary>
     public Picture? Picture { get; init; }
+
+    /// <summary>With a figure, the picture is that of its sheet.</summary>
+    public Figure? Figure { get; init; }
 
     public Polyline? Line { get; init; }
 
@@ -30,7 +36,7 @@ readonly record struct Stamp(SKRect Box, Matrix3x2 ToPixels, Color Color, Contro
 
     SKRect Stretched(SKRectI part)
     {
-        if (part.IsEmpty) return SKRect.Empty;
+        if (part.IsEmpty || Figure is not null) return SKRect.Empty;
 
         // Smoothing mixes a pixel with its neighbours.
         var fringe = IsExact ? 0 : 1;

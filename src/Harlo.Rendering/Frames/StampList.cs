@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -15,6 +16,8 @@ sealed class StampList(SpriteCache sprites) : IDisposable
 
     readonly PictureCache<PlateKey> plates = new(PlatePainter.Paint, framesKept: 1800);
     readonly PictureCache<TextKey> texts = new(TextPainter.Paint, framesKept: 90);
+    readonly PictureCache<DigitSheet> digits = new(DigitSheet.Paint, framesKept: 1800);
+    readonly ConditionalWeakTable<Label, string> firstTexts = [];
     readonly List<Stamp> stamps = [];
 
     /// <summary>The stamps from the back to the front.</summary>
@@ -34,6 +37,7 @@ sealed class StampList(SpriteCache sprites) : IDisposable
         stamps.Clear();
         plates.NextFrame();
         texts.NextFrame();
+        digits.NextFrame();
     }
 
     /// <summary>Adds an object and all that it holds.</summary>
@@ -54,6 +58,7 @@ sealed class StampList(SpriteCache sprites) : IDisposable
     {
         plates.Dispose();
         texts.Dispose();
+        digits.Dispose();
     }
 
     void Add(Graphic graphic, in Placement at)
@@ -84,17 +89,27 @@ sealed class StampList(SpriteCache sprites) : IDisposable
     void AddImage(Image image, in Placement at)
     {
         if (SpriteOf(image, at) is not { } key || sprites.Get(key with { Blur = image.MotionBlur }) is not { } picture) return;
-        var fit = image.Object.Size / new Vector2(picture.Width, picture.Height);
-        Place(picture, picture.Width, Matrix3x2.CreateScale(image.Stretches ? fit : new Vector2(Math.Min(fit.X, fit.Y))), image.Color, at);
+        var fit = image.Object.Size / picture.Size;
+        var scale = image.Stretches ? fit : new Vector2(Math.Min(fit.X, fit.Y));
+        stamps.Add(Placed(picture, picture.Size, Matrix3x2.CreateScale(scale), image.Color, at));
     }
 
     void AddLabel(Label label, in Placement at)
     {
         var box = label.Object.Size;
-        var picture = texts[new TextKey(label.Text, label.Style, at.Pixels(box.X), at.Pixels(box.Y), at.PixelsPerUnit)];
-        var shift = (box.X * at.PixelsPerUnit - picture.Width) / 2 * (label.Style.Align - TextAlign.Centre);
-        Place(picture, picture.Width, Matrix3x2.CreateTranslation(shift, 0) * Matrix3x2.CreateScale(1 / at.PixelsPerUnit), label.Color, at);
+        var key = new TextKey(label.Text, label.Style, at.Pixels(box.X), at.Pixels(box.Y), at.PixelsPerUnit);
+        Figure? figure = IsRunningFigure(label, at) ? new Figure(label.Text, DigitSheet.For(key)) : null;
+        var picture = figure is { Sheet: var sheet } ? digits[sheet] : texts[key];
+        var size = figure is { } number ? new Vector2(number.Sheet.WidthOf(number.Text), number.Sheet.Height) : picture.Size;
+
+        var shift = (box.X * at.PixelsPerUnit - size.X) / 2 * (label.Style.Align - TextAlign.Centre);
+        var toLabel = Matrix3x2.CreateTranslation(shift, 0) * Matrix3x2.CreateScale(1 / at.PixelsPerUnit);
+        stamps.Add(Placed(picture, size, toLabel, label.Color, at) with { Figure = figure });
     }
+
+    /// <summary>A number that has changed will again. One that fades needs a picture of its own, or its outline would shine through.</summary>
+    bool IsRunningFigure(Label label, in Placement at) =>
+        DigitSheet.CanLetter(label.Text) && firstTexts.GetOrAdd(label, label.Text) != label.Text && label.Color.A * at.Opacity >= 1;
 
     void AddPlate(Plate plate, in Placement at)
     {
@@ -102,7 +117,9 @@ sealed class StampList(SpriteCache sprites) : IDisposable
         if (width <= 0 || height <= 0) return;
 
         var key = new PlateKey(plate.Style, Math.Min(at.Pixels(plate.Style.Radius), Math.Min(width, height) / 2), height, at.PixelsPerUnit);
-        Place(plates[key], width + 2 * key.Margin, Matrix3x2.CreateScale(1 / at.PixelsPerUnit), plate.Color, at);
+        var picture = plates[key];
+        var size = new Vector2(width + 2 * key.Margin, picture.Height);
+        stamps.Add(Placed(picture, size, Matrix3x2.CreateScale(1 / at.PixelsPerUnit), plate.Color, at));
     }
 
     void AddLine(Polyline line, in Placement at)
@@ -126,18 +143,18 @@ sealed class StampList(SpriteCache sprites) : IDisposable
             var toEmitter = Matrix3x2.CreateScale(new Vector2(flip, 1) * unitsPerPixel * particle.Scale)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position);
-            Place(picture, picture.Width, toEmitter, particle.Color.WithAlpha(particle.Color.A * emitter.Color.A * strength), at);
+            stamps.Add(Placed(picture, picture.Size, toEmitter, particle.Color.WithAlpha(particle.Color.A * emitter.Color.A * strength), at));
         }
     }
 
     /// <summary>Places a picture by its centre. One at its own size lands on whole pixels, which keeps it sharp.</summary>
-    void Place(Picture picture, int width, Matrix3x2 toObject, Color color, in Placement at)
+    static Stamp Placed(Picture picture, Vector2 size, Matrix3x2 toObject, Color color, in Placement at)
     {
-        var (size, centre) = (new Vector2(width, picture.Height), toObject * at.ToPixels);
+        var centre = toObject * at.ToPixels;
         var exact = centre is { M12: 0, M21: 0 } && Math.Abs(centre.M11 - 1) * size.X <= 0.75f && Math.Abs(centre.M22 - 1) * size.Y <= 0.75f;
         var corner = exact
             ? Matrix3x2.CreateTranslation(Vector2.Round(centre.Translation - size / 2, MidpointRounding.AwayFromZero))
             : Matrix3x2.CreateTranslation(-size / 2) * centre;
-        stamps.Add(at.Stamp(SKRect.Create(size.X, size.Y), corner, color) with { Picture = picture, IsExact = exact });
+        return at.Stamp(SKRect.Create(size.X, size.Y), corner, color) with { Picture = picture, IsExact = exact };
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,6 +28,7 @@ sealed class Picture : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>A box round the middle through which nothing shows, as in a backdrop or a panel.</summary>
     public SKRectI Solid { get; }

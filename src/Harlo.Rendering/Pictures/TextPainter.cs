@@ -10,11 +10,11 @@ readonly record struct TextKey(string Text, TextStyle Style, int Width, int Heig
 static class TextPainter
 {
     // As shares of the font size.
-    const float LineHeight = 1.25f;
+    public const float LineHeight = 1.25f;
+    public const float Margin = 0.14f;
     const float CapHeight = 0.72f;
     const float OutlineWidth = 0.1f;
     const float ShadowDrop = 0.06f;
-    const float Margin = 0.14f;
 
     const float ShrinkStep = 0.94f;
     const float SmallestSize = 2;
@@ -25,12 +25,7 @@ static class TextPainter
     public static SKImage Paint(TextKey key)
     {
         var style = key.Style;
-        using var font = new SKFont(style.Heavy ? Heavy : Body, style.Size * key.PixelsPerUnit)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Hinting = SKFontHinting.None,
-        };
+        using var font = Font(style, style.Size * key.PixelsPerUnit);
         var lines = Fit(key, font);
         var margin = font.Size * Margin;
         var width = lines.Max(TextLayout.WidthOf);
@@ -38,44 +33,51 @@ static class TextPainter
 
         return Raster.Make(width + 2 * margin, height + 2 * margin, canvas =>
         {
-            var baseline = margin + font.Size * (LineHeight + CapHeight) / 2;
+            var baseline = FirstBaseline(font.Size);
             foreach (var line in lines)
             {
-                var left = margin + (width - TextLayout.WidthOf(line)) * (int)style.Align / 2;
-                PaintLine(canvas, line, new SKPoint(left, MathF.Round(baseline)), font, style);
+                var start = new SKPoint(margin + (width - TextLayout.WidthOf(line)) * (int)style.Align / 2, MathF.Round(baseline));
+                PaintOutline(canvas, string.Concat(line.Select(run => run.Text)), start, font, style);
+                PaintFace(canvas, line, start, font, style);
                 baseline += font.Size * LineHeight;
             }
         });
     }
 
-    static List<List<TextRun>> Fit(TextKey key, SKFont font)
-    {
-        while (true)
-        {
-            var room = key.Width - 2 * Margin * font.Size;
-            var lines = TextLayout.Lines(key.Text, font, key.Style.Wraps ? room : float.MaxValue);
-            var share = Math.Min(room / Math.Max(1, lines.Max(TextLayout.WidthOf)), key.Height / (font.Size * ((lines.Count - 1) * LineHeight + 1)));
-            if (share >= 1 || font.Size <= SmallestSize) return lines;
+    public static SKFont Font(TextStyle style, float size) =>
+        new(style.Heavy ? Heavy : Body, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-            // Wrapped text breaks differently at each size, so it cannot jump straight to the answer.
-            font.Size = Math.Max(SmallestSize, font.Size * (key.Style.Wraps ? ShrinkStep : Math.Clamp(share, 0.5f, 0.99f)));
-        }
+    public static float FirstBaseline(float size) => size * (Margin + (LineHeight + CapHeight) / 2);
+
+    /// <summary>The font size to try next for lines of this width, or null if they fit their box.</summary>
+    public static float? NextSize(TextKey key, float size, float width, int lineCount)
+    {
+        var share = Math.Min(Room(key, size) / Math.Max(1, width), key.Height / (size * ((lineCount - 1) * LineHeight + 1)));
+        if (share >= 1 || size <= SmallestSize) return null;
+
+        // Wrapped text breaks differently at each size, so it cannot jump straight to the answer.
+        return Math.Max(SmallestSize, size * (key.Style.Wraps ? ShrinkStep : Math.Clamp(share, 0.5f, 0.99f)));
     }
 
-    static void PaintLine(SKCanvas canvas, List<TextRun> line, SKPoint start, SKFont font, TextStyle style)
+    public static void PaintOutline(SKCanvas canvas, string text, SKPoint start, SKFont font, TextStyle style)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = font.Size * OutlineWidth * 2 };
-        if (style.Outline.A > 0)
+        if (style.Outline.A <= 0) return;
+        using var paint = new SKPaint
         {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.Color = style.Outline.ToSkia();
-            var whole = string.Concat(line.Select(run => run.Text));
-            canvas.DrawText(whole, start.X, start.Y + font.Size * ShadowDrop, SKTextAlign.Left, font, paint);
-            canvas.DrawText(whole, start.X, start.Y, SKTextAlign.Left, font, paint);
-        }
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = font.Size * OutlineWidth * 2,
+            Color = style.Outline.ToSkia(),
+        };
+        canvas.DrawText(text, start.X, start.Y + font.Size * ShadowDrop, SKTextAlign.Left, font, paint);
+        canvas.DrawText(text, start.X, start.Y, SKTextAlign.Left, font, paint);
+    }
 
+    public static void PaintFace(SKCanvas canvas, List<TextRun> line, SKPoint start, SKFont font, TextStyle style)
+    {
         using var face = Raster.Gradient(start.Y - font.Size * CapHeight, start.Y, [style.Top.ToSkia(), style.Bottom.ToSkia()]);
-        paint.Style = SKPaintStyle.Fill;
+        using var paint = new SKPaint { IsAntialias = true };
         foreach (var run in line)
         {
             paint.Color = (run.Color ?? Color.White).ToSkia();
@@ -84,6 +86,18 @@ static class TextPainter
             start.X += run.Width;
         }
     }
+
+    static List<List<TextRun>> Fit(TextKey key, SKFont font)
+    {
+        while (true)
+        {
+            var lines = TextLayout.Lines(key.Text, font, key.Style.Wraps ? Room(key, font.Size) : float.MaxValue);
+            if (NextSize(key, font.Size, lines.Max(TextLayout.WidthOf), lines.Count) is not { } smaller) return lines;
+            font.Size = smaller;
+        }
+    }
+
+    static float Room(TextKey key, float size) => key.Width - 2 * Margin * size;
 
     static SKTypeface Load(string name)
     {

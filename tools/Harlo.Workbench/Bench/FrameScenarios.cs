@@ -18,7 +18,8 @@ static class FrameScenarios
     {
         using var window = new WindowedGame();
         window.Script.WithoutHoldAndSpin();
-        return [.. Lobby(window), .. Slots.Scenes.SelectMany(scene => Machine(window, scene)), .. Wins(window)];
+        var readings = Lobby(window).Concat(Slots.Scenes.SelectMany(scene => Machine(window, scene))).Concat(Wins(window));
+        foreach (var reading in readings) yield return reading;
     }
 
     static IEnumerable<Reading> Lobby(WindowedGame window)
@@ -54,20 +55,18 @@ static class FrameScenarios
     }
 
     static IEnumerable<Reading> Wins(WindowedGame window) =>
-    [
-        .. Win(window, "14", "every line wins", game =>
+        Win(window, "14", "every line wins", game =>
         {
             game.StartSpin("aaaaa", "aaaaa", "aaaaa");
             game.WaitForReels();
-        }),
-        .. Win(window, "16", "a full board of chips", game =>
+        })
+        .Concat(Win(window, SceneNames.GoldDigger, "every line wins", game => game.SpinTo("11111 11111 11111")))
+        .Concat(Win(window, SceneNames.CherryPop, "every line wins", game => game.SpinTo("11111 11111 11111")))
+        .Concat(Win(window, "16", "a full board of chips", includesLeadUp: true, play: game =>
         {
             game.StartClassy(ClassyVariant.LockinChips, ChipPlay.FullBoard(TopChipValue));
             game.WaitUntil(() => game.CanClick(ChipPlay.CollectChips), seconds: 120);
-        }, includesLeadUp: true),
-        .. Win(window, SceneNames.GoldDigger, "every line wins", game => game.SpinTo("11111 11111 11111")),
-        .. Win(window, SceneNames.CherryPop, "every line wins", game => game.SpinTo("11111 11111 11111")),
-    ];
+        }));
 
     /// <summary>Each is played for the first time, so that whatever it has to load or compile counts.</summary>
     static IEnumerable<Reading> Win(WindowedGame window, string scene, string what, Action<HeadlessGame> play, bool includesLeadUp = false)
