@@ -20,9 +20,11 @@ public sealed class SceneRenderer : IDisposable
 
     readonly SpriteCache sprites;
     readonly StampList stamps;
-    readonly FramePainter painter = new();
+    readonly StampPainter painter = new();
     readonly bool offScreen;
-    readonly Rehearsal? rehearsal;
+    readonly Visibility visibility = new();
+    SoftwarePainter? software;
+    Rehearsal? rehearsal;
     SceneObject? scene;
     Viewport viewport;
     float pixelsPerUnit;
@@ -36,7 +38,6 @@ public sealed class SceneRenderer : IDisposable
         this.offScreen = offScreen;
         sprites = new SpriteCache(log, synchronous: offScreen);
         stamps = new StampList(sprites);
-        if (!offScreen) rehearsal = new Rehearsal();
     }
 
     /// <summary>Whether the scene is still behind its curtain, or pictures are being made for later.</summary>
@@ -44,11 +45,11 @@ public sealed class SceneRenderer : IDisposable
 
     Placement Root => new(viewport.ToPixels, pixelsPerUnit, 1, ControlState.Normal, SKRectI.Empty);
 
+    /// <summary>Draws a frame. A canvas in memory that is given again must still hold the last one, since only changes are drawn.</summary>
     public void Draw(SKCanvas canvas, GameContext game, int widthPixels, int heightPixels)
     {
         FollowWindow(game, Viewport.Fit(widthPixels, heightPixels, game.Screen.Orientation));
         FollowScene(game);
-        if (framesAtThisSize > 0) rehearsal?.Continue(canvas, painter);
 
         var window = SKRectI.Create(widthPixels, heightPixels);
         var stage = SKRectI.Round(viewport.ToPixels.Map(SKRect.Create(Canvas.Width, Canvas.Height)));
@@ -56,7 +57,10 @@ public sealed class SceneRenderer : IDisposable
         stamps.AddFill(window, Night);
         stamps.Add(game.Scenes.Stage, Root with { Clip = SKRectI.Intersect(window, stage) });
         if (curtain > 0) stamps.AddFill(window, Night.WithAlpha(curtain));
-        painter.Paint(canvas, stamps.All, window.Size);
+
+        var patches = visibility.PatchesOf(stamps.All, new CellGrid(window.Size));
+        if (canvas.Context is null) PaintInSoftware(canvas, patches, window.Size);
+        else PaintOnCard(canvas, patches);
     }
 
     /// <summary>Has a scene's pictures made, and tells the share that is ready of those it opens with.</summary>
@@ -72,7 +76,27 @@ public sealed class SceneRenderer : IDisposable
         stamps.Dispose();
         sprites.Dispose();
         painter.Dispose();
+        software?.Dispose();
         rehearsal?.Dispose();
+    }
+
+    void PaintInSoftware(SKCanvas canvas, List<Patch> patches, SKSizeI window)
+    {
+        if (software?.Canvas != canvas)
+        {
+            software?.Dispose();
+            software = new SoftwarePainter(canvas, window);
+        }
+
+        software.Paint(stamps, patches);
+    }
+
+    void PaintOnCard(SKCanvas canvas, List<Patch> patches)
+    {
+        // The very first frame is not kept waiting.
+        if (rehearsal is null) rehearsal = new Rehearsal();
+        else rehearsal.Continue(canvas, painter);
+        foreach (var patch in patches) painter.Paint(canvas, stamps.All[patch.Stamp], patch.Pixels);
     }
 
     void FollowWindow(GameContext game, Viewport fitted)
@@ -88,7 +112,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Holds a new scene behind a curtain until its pictures are there, so that none pops in.</summary>
     void FollowScene(GameContext game)
     {
-        if (scene != game.Scenes.Current)
+        var isNew = scene != game.Scenes.Current;
+        if (isNew)
         {
             scene = game.Scenes.Current;
             KeepOnlyPicturesOf(game, keepStandIns: false);
@@ -96,7 +121,7 @@ public sealed class SceneRenderer : IDisposable
             curtain = offScreen ? 0 : 1;
         }
 
-        awaitsArt = awaitsArt && (Prepare(game.Scenes.Stage) < 1 || rehearsal is { IsOver: false });
+        awaitsArt = awaitsArt && (isNew || rehearsal is { IsOver: false } || Prepare(game.Scenes.Stage) < 1);
         if (!awaitsArt) curtain = Math.Max(0, curtain - game.DeltaTime / FadeInSeconds);
     }
 

@@ -1,11 +1,12 @@
 using System.CommandLine;
+using Harlo.Desktop.Windowing;
 using Harlo.Scenes;
 using Harlo.Services.Storage;
 
 namespace Harlo.Desktop.Startup;
 
 /// <summary>The command line, checked.</summary>
-sealed record LaunchOptions(DataFolder Folder, string Profile, string? Scene, int Seed)
+sealed record LaunchOptions(DataFolder Folder, string Profile, string? Scene, int Seed, Drawing Drawing)
 {
     const string DefaultProfile = "default";
 
@@ -16,7 +17,8 @@ sealed record LaunchOptions(DataFolder Folder, string Profile, string? Scene, in
         Option<string> profile = new("--profile") { HelpName = "NAME", Description = $"The saved game to play [default: {DefaultProfile}]" };
         Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start in" };
         Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes the random draws repeatable" };
-        RootCommand command = new($"{Product.Name}, a free-to-play slot casino.") { folder, profile, scene, seed };
+        Option<Drawing> drawing = new("--drawing") { Description = "What draws; Auto takes OpenGL where it has a graphics card" };
+        RootCommand command = new($"{Product.Name}, a free-to-play slot casino.") { folder, profile, scene, seed, drawing };
         command.SetAction(_ => { });
 
         var parsed = command.Parse(args);
@@ -31,7 +33,8 @@ sealed record LaunchOptions(DataFolder Folder, string Profile, string? Scene, in
             CheckFolder(parsed.GetValue(folder) ?? DataFolder.DefaultPath),
             CheckProfile(parsed.GetValue(profile) ?? DefaultProfile),
             CheckScene(parsed.GetValue(scene)),
-            parsed.GetValue(seed) ?? Random.Shared.Next());
+            parsed.GetValue(seed) ?? Random.Shared.Next(),
+            parsed.GetValue(drawing));
     }
 
     // The parser takes the next option for the value of one whose value was forgotten.

@@ -31,7 +31,7 @@ static class Launcher
 
         try
         {
-            using var window = new GameWindow(display, log);
+            using var window = new GameWindow(display, log, options.Drawing);
             Run(options, settings, storage, window, icon, log, stop);
         }
         catch (Exception error)

@@ -18,16 +18,17 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IWindowSurface surface;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
-    /// <summary>Opens the window with OpenGL if that is allowed and works, else with software drawing.</summary>
-    public GameWindow(Display display, ILog log, bool allowOpenGl = true)
+    /// <summary>Opens the window with OpenGL if that is wanted and works, else with software drawing.</summary>
+    public GameWindow(Display display, ILog log, Drawing wanted = Drawing.Auto)
     {
         OpenGlSurface? accelerated = null;
-        if (allowOpenGl)
+        if (wanted != Drawing.Software)
         {
+            string? refusal = null;
             OpenGlSurface.RequestFormat();
             window = Create(display, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (window is not null) accelerated = OpenGlSurface.TryCreate(window);
-            if (accelerated is null) log.Warning($"OpenGL cannot be used: {SDL_GetError()}");
+            if (window is not null) accelerated = OpenGlSurface.TryCreate(window, needsCard: wanted == Drawing.Auto, out refusal);
+            if (accelerated is null) log.Info($"OpenGL is not used: {refusal ?? SDL_GetError()}");
         }
 
         if (accelerated is null)
@@ -43,11 +44,11 @@ public sealed unsafe class GameWindow : IDisposable
         surface = (IWindowSurface?)accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(window);
-        log.Info($"Drawing with {Drawing} on {display.Driver}.");
+        log.Info($"Drawing with {DrawnWith} on {display.Driver}.");
     }
 
     /// <summary>"OpenGL" or "software".</summary>
-    public string Drawing => surface.Description;
+    public string DrawnWith => surface.Description;
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,10 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const uint Renderer = 0x1F01;
+
+    /// <summary>Words in the names of renderers that run on the processor.</summary>
+    static readonly string[] Imitations = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     SKSurface? surface;
     (int Width, int Height) size;
@@ -22,11 +27,19 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Returns null if the window has no OpenGL that Skia can use.</summary>
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Returns null if the window has no OpenGL that will do, with the reason unless SDL has it as its error.</summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool needsCard, out string? refusal)
     {
+        refusal = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
+
+        if (needsCard && RendererName() is var renderer && Imitations.Any(renderer.Contains))
+        {
+            SDL_GL_DestroyContext(context);
+            refusal = $"{renderer} has no graphics card behind it.";
+            return null;
+        }
 
         // GLX answers any name with a stub, and Skia would crash calling the EGL ones.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -60,6 +73,12 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         graphics.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8(getString(Renderer)) ?? "";
     }
 
     void Resize(int width, int height)

@@ -8,6 +8,11 @@ namespace Harlo.Desktop.Windowing;
 sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     SDL_Surface* spare;
+    SKSurface? surface;
+    SKCanvas? canvas;
+
+    /// <summary>Tells the window's pixels from later ones, which may well have the same address.</summary>
+    SDL_PropertiesID screenIdentity;
 
     public string Description => "software";
 
@@ -18,15 +23,25 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
         if (screen is null) return;
 
         var target = screen->format == SDL_PIXELFORMAT_BGRX32 || screen->format == SDL_PIXELFORMAT_BGRA32 ? screen : SpareLike(screen);
-        var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(layout, target->pixels, target->pitch))
-            draw(surface.Canvas, target->w, target->h);
+        if (canvas is null || SDL_GetSurfaceProperties(screen) != screenIdentity)
+        {
+            screenIdentity = SDL_GetSurfaceProperties(screen);
+            surface?.Dispose();
+            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, target->pixels, target->pitch);
+            canvas = surface.Canvas;
+        }
 
+        draw(canvas, target->w, target->h);
         if (target != screen) SDL_BlitSurface(target, null, screen, null);
         SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose() => SDL_DestroySurface(spare);
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(spare);
+    }
 
     SDL_Surface* SpareLike(SDL_Surface* screen)
     {

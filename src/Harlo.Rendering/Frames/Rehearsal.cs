@@ -25,12 +25,12 @@ sealed class Rehearsal : IDisposable
     public bool IsOver => kinds.Count == 0;
 
     /// <summary>Draws a few kinds only, so that the window stays alive meanwhile.</summary>
-    public void Continue(SKCanvas canvas, FramePainter painter)
+    public void Continue(SKCanvas canvas, StampPainter painter)
     {
         const int kindsPerFrame = 6;
         for (var i = 0; i < kindsPerFrame && kinds.TryDequeue(out var kind); i++)
         {
-            painter.Paint(canvas, [kind], Area.Size);
+            painter.Paint(canvas, kind, Area);
             canvas.Flush();
         }
     }

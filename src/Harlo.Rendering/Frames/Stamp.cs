@@ -34,6 +34,16 @@ readonly record struct Stamp(SKRect Box, Matrix3x2 ToPixels, Color Color, Contro
     /// <summary>Pixels inside its bounds that it leaves alone.</summary>
     public SKRectI Hollow => Picture is null ? SKRectI.Empty : Within(Stretched(Picture.Hollow));
 
+    /// <summary>A number that differs between stamps that look different.</summary>
+    public int Fingerprint()
+    {
+        var print = new HashCode();
+        print.Add(GetHashCode());
+        if (Line is null) return print.ToHashCode();
+        foreach (var point in Line.Points) print.Add(point);
+        return print.ToHashCode();
+    }
+
     SKRect Stretched(SKRectI part)
     {
         if (part.IsEmpty || Figure is not null) return SKRect.Empty;

@@ -126,7 +126,7 @@ sealed class StampList(SpriteCache sprites) : IDisposable
     {
         var (least, most) = (line.Points[0], line.Points[0]);
         foreach (var point in line.Points) (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
-        var reach = line.Thickness * FramePainter.WidestStroke;
+        var reach = line.Thickness * StampPainter.WidestStroke;
         var box = SKRect.Inflate(new SKRect(least.X, least.Y, most.X, most.Y), reach, reach);
         stamps.Add(at.Stamp(box, at.ToPixels, line.Color) with { Line = line });
     }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Harlo.Workbench.Bench;
 
-/// <summary>The yardstick: the game's kind of window, which only clears and swaps.</summary>
+/// <summary>The yardstick: an OpenGL window that only clears and swaps.</summary>
 static class EmptyWindow
 {
     const int Frames = 2000;
@@ -13,7 +13,7 @@ static class EmptyWindow
     public static IEnumerable<Reading> FirstFrame()
     {
         using var display = new Display();
-        using var window = new GameWindow(display, new RecordedLog());
+        using var window = new GameWindow(display, new RecordedLog(), Drawing.OpenGl);
         Show(window);
         return [new(Figure.FirstFrame, StartUp.MillisecondsOf(DateTime.Now))];
     }
@@ -21,7 +21,7 @@ static class EmptyWindow
     public static IEnumerable<Reading> Measure()
     {
         using var display = new Display();
-        using var window = new GameWindow(display, new RecordedLog());
+        using var window = new GameWindow(display, new RecordedLog(), Drawing.OpenGl);
         var median = Enumerable.Range(0, Frames).Select(_ => Show(window)).Median();
         return [new(Figure.EmptyFrame, median), Reading.OfMemory(Figure.EmptyMemory)];
     }

@@ -4,15 +4,14 @@ using SkiaSharp;
 
 namespace Harlo.Rendering.Frames;
 
-/// <summary>Draws what shows of a frame's stamps on a canvas.</summary>
-sealed class FramePainter : IDisposable
+/// <summary>Draws single stamps on a canvas.</summary>
+sealed class StampPainter : IDisposable
 {
     public const float WidestStroke = 1.6f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    readonly Visibility visibility = new();
     readonly Tints tints = new();
     readonly SKPaint paint = new();
     readonly SKPaint plain = new();
@@ -22,20 +21,15 @@ sealed class FramePainter : IDisposable
     readonly Dictionary<int, (SKRect[] Cells, SKRotationScaleMatrix[] Places)> figureArrays = [];
     SKColorFilter? filter;
 
-    public void Paint(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, SKSizeI window)
+    public void Paint(SKCanvas canvas, in Stamp stamp, SKRectI within)
     {
-        var parts = visibility.PartsOf(stamps, window);
-        for (var i = parts.Count - 1; i >= 0; i--)
-        {
-            ref readonly var stamp = ref stamps[parts[i].Stamp];
-            canvas.Save();
-            canvas.ClipRect(parts[i].Part);
-            canvas.SetMatrix(stamp.ToPixels.ToSkia());
-            if (stamp.Picture is { } picture) PaintPicture(canvas, picture, stamp);
-            else if (stamp.Line is { } line) PaintLine(canvas, line, stamp.Color);
-            else PaintBox(canvas, stamp);
-            canvas.Restore();
-        }
+        canvas.Save();
+        canvas.ClipRect(within);
+        canvas.SetMatrix(stamp.ToPixels.ToSkia());
+        if (stamp.Picture is { } picture) PaintPicture(canvas, picture, stamp);
+        else if (stamp.Line is { } line) PaintLine(canvas, line, stamp.Color);
+        else PaintBox(canvas, stamp);
+        canvas.Restore();
     }
 
     public void Dispose()
