@@ -1,7 +1,7 @@
 # The verbs of .ci/drive. Positions are those of the 1280 x 720 design canvas, whatever the window's size.
 
-game=src/Harlo.Desktop/bin/Release/net10.0/Harlo.Desktop.dll
-out=artifacts/drive
+game=(dotnet src/Harlo.Desktop/bin/Release/net10.0/Harlo.Desktop.dll)
+out=$PWD/artifacts/drive
 data=$out/data
 patience_seconds=60
 game_pid=
@@ -45,7 +45,7 @@ start_game() {
     lines_read=0
     SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$out/$run.raw \
         SDL_AUDIO_FORMAT=F32 SDL_AUDIO_CHANNELS=2 SDL_AUDIO_FREQUENCY=44100 \
-        dotnet "$game" --data-dir "$data" --seed 1 "$@" >"$out/$run.txt" 2>&1 &
+        "${game[@]}" --data-dir "$data" --seed 1 "$@" >"$out/$run.txt" 2>&1 &
     game_pid=$!
     await "the window" find_window
     resize 1280 720

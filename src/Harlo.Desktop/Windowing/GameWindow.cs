@@ -44,11 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         surface = (IWindowSurface?)accelerated ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(window);
-        log.Info($"Drawing with {DrawnWith} on {display.Driver}.");
+        log.Info($"Drawing with {surface.Description} on {display.Driver}.");
     }
-
-    /// <summary>"OpenGL" or "software".</summary>
-    public string DrawnWith => surface.Description;
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 

@@ -62,7 +62,7 @@ static class BenchCommand
         ];
 
         Console.WriteLine($"The empty window: {emptyFrame:0.00} ms a frame, {emptyStart:0} ms to its first, {emptyMemory:0} MB.");
-        Console.WriteLine("Each figure is that of the worst scene.");
+        Console.WriteLine("It uses OpenGL; the game draws as it would for a player here. Each figure is that of the worst scene.");
         foreach (var verdict in verdicts) Console.WriteLine(verdict);
         foreach (var longest in (Figure[])[Figure.LongestPlayFrame, Figure.LongestLoadFrame])
             Console.WriteLine($"Without a bound: {longest} {Highest(longest).Value:0} ms ({Highest(longest).Where})");

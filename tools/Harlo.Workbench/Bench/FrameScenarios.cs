@@ -1,6 +1,7 @@
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak;
 
 namespace Harlo.Workbench.Bench;
 
@@ -18,7 +19,9 @@ static class FrameScenarios
     {
         using var window = new WindowedGame();
         window.Script.WithoutHoldAndSpin();
-        var readings = Lobby(window).Concat(Slots.Scenes.SelectMany(scene => Machine(window, scene))).Concat(Wins(window));
+        window.Script.WithoutGods();
+        window.Script.Random.Always(0, MagicTrigger.Odds, 0);
+        var readings = Lobby(window).Concat(SoakCommand.MachineScenes.SelectMany(scene => Machine(window, scene))).Concat(Wins(window));
         foreach (var reading in readings) yield return reading;
     }
 
@@ -36,6 +39,7 @@ static class FrameScenarios
     {
         var game = window.Script;
         yield return Enter(window, scene);
+        game.ReachSpinButton();
         yield return new(Figure.RestBytes, window.Record(() => game.Wait(RestSeconds)).Average(frame => frame.Bytes), scene);
 
         List<FrameCost> frames = [];
@@ -91,5 +95,4 @@ static class FrameScenarios
         return new(Figure.LongestLoadFrame, Times(frames).Max(), scene);
     }
 
-    static IEnumerable<double> Times(List<FrameCost> frames) => frames.Select(frame => frame.Milliseconds);
-}
+    static IEnumerable<double> Times(List<FrameCost> frames) =>

@@ -1,7 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Template;
-using Harlo.Scenes.Template;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Bench;
@@ -9,9 +8,6 @@ namespace Harlo.Workbench.Bench;
 /// <summary>Steps that suit every kind of machine.</summary>
 static class Slots
 {
-    public static IEnumerable<string> Scenes =>
-        MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name));
-
     /// <summary>Changes to a scene as if the player had gone there.</summary>
     public static void Jump(this HeadlessGame game, string scene)
     {
@@ -36,7 +32,8 @@ static class Slots
         for (var tries = 0; tries < mostTries && !game.CanClick("SPIN"); tries++)
         {
             game.Wait(1);
-            if (!game.CanClick("SPIN")) game.PressBack();
+            if (game.CanClick("ENTER")) game.Click("ENTER");
+            else if (!game.CanClick("SPIN")) game.PressBack();
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Harlo.Workbench.Soak;
 /// <summary>Lets a random player loose on the game, and reports what it met or how it broke the game.</summary>
 static class SoakCommand
 {
-    static IEnumerable<string> MachineScenes =>
+    public static IEnumerable<string> MachineScenes =>
         MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name))
             .Append(SceneNames.KitMachine);
 

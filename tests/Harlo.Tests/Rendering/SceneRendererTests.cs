@@ -1,0 +1,70 @@
+using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
+using Harlo.Rendering;
+using Harlo.Workbench.Headless;
+using SkiaSharp;
+
+namespace Harlo.Tests.Rendering;
+
+public class SceneRendererTests
+{
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(703, 601)]
+    public void Drawing_only_what_changed_gives_the_same_picture_as_drawing_everything(int width, int height)
+    {
+        using var game = Machines.Bare(14);
+        using var renderer = new SceneRenderer(game.Log, offScreen: true);
+        using var kept = Surface(width, height);
+        game.StartSpin(Decks.FiveOfAKind);
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            game.Wait(0.2f);
+            renderer.Draw(kept.Canvas, game.Game, width, height);
+            if (frame % 8 != 0) continue;
+
+            using var fresh = Surface(width, height);
+            renderer.Draw(fresh.Canvas, game.Game, width, height);
+            Assert.InRange(LevelsThatDiffer(kept, fresh), 0, 50);
+        }
+    }
+
+    [Theory]
+    [InlineData("1,234,567.89", 400)]
+    [InlineData("10,000,000,000", 150)]
+    public void A_running_figure_looks_like_one_that_stands_still(string figure, float boxWidth)
+    {
+        using var still = Lettered(figure);
+        using var running = Lettered("0", figure);
+        using var other = Lettered("0", figure.Replace('1', '7'));
+
+        Assert.InRange(LevelsThatDiffer(still, running), 0, LevelsThatDiffer(still, other) / 4);
+
+        SKSurface Lettered(params string[] texts)
+        {
+            var label = new Label(new TextStyle(40) { Bottom = Color.Yellow, Outline = Color.Red });
+            var scene = new SceneDefinition("Figure", root => root.AddChild("Figure", Canvas.CentreX, Canvas.CentreY, boxWidth, 50).Add(label));
+            using var game = new HeadlessGame(scene.Name, new HeadlessOptions { ExtraScenes = [scene] });
+            using var renderer = new SceneRenderer(game.Log, offScreen: true);
+            var surface = Surface((int)Canvas.Width, (int)Canvas.Height);
+            foreach (var text in texts)
+            {
+                label.Text = text;
+                renderer.Draw(surface.Canvas, game.Game, (int)Canvas.Width, (int)Canvas.Height);
+            }
+
+            return surface;
+        }
+    }
+
+    static SKSurface Surface(int width, int height) => SKSurface.Create(new SKImageInfo(width, height));
+
+    /// <summary>Counts only clear differences, since smoothed edges may come out a shade apart.</summary>
+    static int LevelsThatDiffer(SKSurface one, SKSurface other)
+    {
+        const int shade = 70;
+        using var first = one.PeekPixels();
+        using var second = other.PeekPixels();
+        return first.GetPixelSpan().ToArray().Zip(second.GetPixelSpan().ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > shade);
+    }
+}
