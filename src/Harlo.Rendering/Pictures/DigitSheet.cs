@@ -14,9 +14,6 @@ readonly record struct DigitSheet(TextStyle Style, float FontSize)
 
     const string Signs = "0123456789,.:+";
 
-    /// <summary>Each sign is there at several fractions of a pixel, which keeps the spacing even.</summary>
-    const int Shifts = 2;
-
     static readonly SearchValues<char> Known = SearchValues.Create(Signs);
     static readonly float[] HeavyAdvances = Measure(new TextStyle(1));
     static readonly float[] BodyAdvances = Measure(new TextStyle(1) { Heavy = false });
@@ -24,6 +21,11 @@ readonly record struct DigitSheet(TextStyle Style, float FontSize)
     public int Height => (int)MathF.Ceiling(FontSize * TextPainter.LineHeight + 2 * Margin);
 
     float Margin => FontSize * TextPainter.Margin;
+
+    /// <summary>At how many fractions of a pixel each sign is there, which keeps the spacing of small ones even.</summary>
+    int Shifts => FontSize switch { < 32 => 4, < 64 => 2, _ => 1 };
+
+    int Columns => Signs.Length * Shifts;
 
     // No sign is wider than the font's size. The spare pixels keep neighbours apart when smoothed.
     int CellWidth => (int)FontSize + 4;
@@ -40,14 +42,14 @@ readonly record struct DigitSheet(TextStyle Style, float FontSize)
         return new DigitSheet(key.Style, size);
     }
 
-    public static SKImage Paint(DigitSheet sheet) => Raster.Make(Signs.Length * Shifts * sheet.CellWidth, Rows * sheet.CellHeight, canvas =>
+    public static SKImage Paint(DigitSheet sheet) => Raster.Make(sheet.Columns * sheet.CellWidth, Rows * sheet.CellHeight, canvas =>
     {
         using var font = TextPainter.Font(sheet.Style, sheet.FontSize);
         var baseline = MathF.Round(TextPainter.FirstBaseline(sheet.FontSize));
-        for (var column = 0; column < Signs.Length * Shifts; column++)
+        for (var column = 0; column < sheet.Columns; column++)
         {
-            var sign = Signs[column / Shifts].ToString();
-            var left = column * sheet.CellWidth + MathF.Ceiling(sheet.Margin) + (float)(column % Shifts) / Shifts;
+            var sign = Signs[column / sheet.Shifts].ToString();
+            var left = column * sheet.CellWidth + MathF.Ceiling(sheet.Margin) + (float)(column % sheet.Shifts) / sheet.Shifts;
             TextPainter.PaintOutline(canvas, sign, new SKPoint(left, baseline), font, sheet.Style);
             TextPainter.PaintFace(canvas, [new TextRun(sign, null, 0)], new SKPoint(left, sheet.CellHeight + baseline), font, sheet.Style);
         }

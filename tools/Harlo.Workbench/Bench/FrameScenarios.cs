@@ -1,3 +1,4 @@
+using Harlo.Game.Addons.Magic;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Workbench.Headless;
@@ -95,4 +96,5 @@ static class FrameScenarios
         return new(Figure.LongestLoadFrame, Times(frames).Max(), scene);
     }
 
-    static IEnumerable<double> Times(List<FrameCost> frames) =>
+    static IEnumerable<double> Times(List<FrameCost> frames) => frames.Select(frame => frame.Milliseconds);
+}
