@@ -2,6 +2,7 @@ using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
+using Harlo.Platform.Routines;
 
 namespace Harlo.Game.Addons;
 
@@ -43,7 +44,7 @@ public sealed class FreeCoinsOffer : MachinePart
 
     protected override void Start()
     {
-        if (IsDue) After(OfferDelay, Offer);
+        if (IsDue) Restart(GrabCoinsFuncStart());
     }
 
     protected override void Update()
@@ -52,6 +53,12 @@ public sealed class FreeCoinsOffer : MachinePart
         CloseButton.SetShown(!IsNeeded);
         if (MOreCoinsPanel.IsShown) GrabFreeCoinsPanel.Show();
         else if (IsNeeded) Offer();
+    }
+
+    IEnumerator<Wait> GrabCoinsFuncStart()
+    {
+        yield return Wait.Seconds(OfferDelay);
+        Offer();
     }
 
     void Offer() => Turns.WhenQuiet(GrabFreeCoinsPanel, OpenIfDue);

@@ -45,6 +45,12 @@ public sealed class IconCHangerScript : MachineFeature
 
     public void ClearOnSpinButon() => Teaser.Reset();
 
+    /// <summary>Clears the reels for the Cleopatra bonus, which takes the menu's place in theme two.</summary>
+    public void ResetForCleoGame() => Teaser.Reset();
+
+    /// <summary>For developers: counts the stored total up again.</summary>
+    public void testTestTestwin() => Total.Count();
+
     public void OpenPaytableFunc() => PayTableIconSet.Show();
 
     public void ClosePaytableFunc() => PayTableIconSet.Hide();
@@ -141,15 +147,21 @@ public sealed class IconCHangerScript : MachineFeature
         yield return Wait.Seconds(1);
 
         Storm.Root.Hide();
-        Teaser.Reset();
         FreeGames.Board.Close();
         if (LeadsToCleopatra) HandOverToCleopatra();
-        else Menu.Open();
+        else OpenMenu();
+    }
+
+    void OpenMenu()
+    {
+        Teaser.Reset();
+        Menu.Open();
     }
 
     void HandOverToCleopatra()
     {
         Audio.SoundPlay(Clip.Rumble);
+        ResetForCleoGame();
         InBonusGameGate.Hide();
         Leave();
         Game.Find<CleoGame>()?.Cleopatra.Offer();

@@ -25,14 +25,18 @@ public sealed class winFilter : MachineFeature
 
     public required Label passingBetAmount { get; init; }
 
-    /// <summary>A bonus has begun.</summary>
+    /// <summary>Shows while a bonus has the machine. It presents its own wins, where the banners would stand.</summary>
     public required SceneObject BonusGameStaredMid { get; init; }
 
     public required SceneObject BetChangingGatepass { get; init; }
     public required SceneObject ReadyGateSet { get; init; }
 
-    /// <summary>The banner of each <see cref="WinTier"/>.</summary>
-    public required IReadOnlyList<SceneObject> Banners { get; init; }
+    public required SceneObject BIgWInImgPass { get; init; }
+    public required SceneObject MegaWInImgPass { get; init; }
+    public required SceneObject JackPotImg { get; init; }
+
+    /// <summary>The three banners above, in the order of <see cref="WinTier"/>.</summary>
+    public IReadOnlyList<SceneObject> Banners => field ??= [BIgWInImgPass, MegaWInImgPass, JackPotImg];
 
     /// <summary>While it shows, the next rated win brings the sound.</summary>
     public required SceneObject BIgWInGate { get; init; }
@@ -53,9 +57,10 @@ public sealed class winFilter : MachineFeature
         var texts = (Win: passingWinValue.Text, Bet: passingBetAmount.Text);
         if (LockNow || texts == lastRated) return;
         if (texts.Win == NoWin) Rearm();
-        if (BonusGameStaredMid.IsShown || BetChangingGatepass.IsShown || ReadyGateSet.IsShown) return;
+        if (BetChangingGatepass.IsShown || ReadyGateSet.IsShown) return;
 
         lastRated = texts;
+        if (BonusGameStaredMid.IsShown) return;
         if (Numbers.Parse(texts.Win) is not { } win || Numbers.Parse(texts.Bet) is not { } bet) return;
         if (WinTiers.Of(win, bet) is not { } earned) return;
 

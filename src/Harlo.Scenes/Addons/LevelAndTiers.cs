@@ -14,36 +14,33 @@ static class LevelAndTiers
 {
     static readonly int[] RatingMachines = [14, 16, 22, 24];
 
-    static readonly (string Title, string Trophy, Color Color)[] Tiers =
-    [
-        ("BIG HIT", "trophy-bronze", Palette.Blue), ("MEGA HIT", "trophy-silver", Palette.Pink), ("JACKPOT HIT", "trophy-gold", Palette.Red),
-    ];
-
     public static void Add(MachineScreen screen, Timer timeBonus) => screen.AddFeature(new winFilter
     {
         LockNow = !RatingMachines.Contains(screen.Id),
         passingWinValue = screen.Gates.WinamountFOrLiveUpdate,
         passingBetAmount = screen.Board.textBet,
-        BonusGameStaredMid = screen.Gates.InBonusGameGate,
+        BonusGameStaredMid = screen.Controller.Object.Signal("Bonus under way").ShownWhile(() => screen.Turns.Holder is not null),
         BetChangingGatepass = screen.Board.LinePreview,
         ReadyGateSet = screen.Board.ReadyTextArrows,
-        Banners = [.. Tiers.Select(tier => Trophy(screen, tier.Title, tier.Trophy, tier.Color))],
+        BIgWInImgPass = Trophy(screen, "BIG TIER", "trophy-bronze", Palette.Blue),
+        MegaWInImgPass = Trophy(screen, "MEGA TIER", "trophy-silver", Palette.Pink),
+        JackPotImg = Trophy(screen, "JACKPOT TIER", "trophy-gold", Palette.Red),
         BIgWInGate = screen.Controller.Object.Signal("Tier sound due"),
         WinBIgSound = Clip.JackpotBells,
         Level = Level(screen, timeBonus),
     });
 
-    /// <summary>It takes the logo's place, which leaves the reel window to the win banner.</summary>
+    /// <summary>It takes the logo's place, which leaves the reel window to the win banner, and lies under any bonus that begins.</summary>
     static SceneObject Trophy(MachineScreen screen, string title, string trophy, Color color)
     {
         var (x, y, width, height) = MachinePlaces.Logo;
         var style = Plates.Panel(color) with { RimWidth = 4, Halo = Palette.Gold };
-        var plaque = screen.Layers.Banner.Plate(style, x, y - 2, width, height - 14).Named(title).Hidden().Animated(Motions.SlamIn);
+        var plaque = screen.Layers.SidePanels.Plate(style, x, y - 2, width, height - 14).Named(title).Hidden().Animated(Motions.SlamIn);
         plaque.ChasingLamps(0, height / 2 - 9, width - 50, 10, seconds: 0.7f);
         plaque.Sunburst(Palette.Gold, -104, -2, 130);
         plaque.Picture(Art.Item(trophy), -104, -2, 86).Animated(Motions.Sway(8, 1));
         plaque.Text(title, Lettering.Gold(42), 44, -14, 200).Animated(Motions.Pulse(0.05f, 0.8f));
-        plaque.Text("FOR YOUR BET", Lettering.White(16), 44, 22, 200);
+        plaque.Text("WIN FOR YOUR BET", Lettering.White(16), 44, 22, 200);
         plaque.Sparkles(0, 0, width, height, perSecond: 12);
         return plaque;
     }

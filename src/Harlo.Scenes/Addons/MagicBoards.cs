@@ -82,8 +82,8 @@ static class MagicBoards
                      select Machines.MachinePlaces.Cell(reel, row);
         MagicCell[] cells = [.. places.Select(place => Cell(root, place.X, place.Y, CellSize - 12, CellSize - 12))];
 
-        var rule = root.Plate(Plates.Glossy(Palette.Pink), Window.X, Window.Y - Window.Height / 2 - 22, 520, 48).Animated(Motions.BurstIn);
-        rule.Text("THE BEST THREE ALIKE WIN", Lettering.White(26), 0, -1, 480);
+        var rule = root.Plate(Plates.Glossy(Palette.Pink), Window.X, Window.Y - Window.Height / 2 - 22, Logo.Width - 6, 48);
+        rule.Animated(Motions.BurstIn).Text("BEST THREE ALIKE WIN", Lettering.White(24), 0, -1, Logo.Width - 34);
         return new FourteenCells
         {
             Root = root,

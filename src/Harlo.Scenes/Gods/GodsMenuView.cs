@@ -43,6 +43,7 @@ sealed class GodsMenuView
         var faces = Apparition(reveal);
         var note = tablet.Group("Free games", 0, 22);
         note.Text($"{GodsFreeGames.Games}", Lettering.Gold(44), -170, 0, 70);
+        tablet.Text("Time to count the gifts of the gods.", Lettering.Body(26), 0, 22, 800).Object.ShownWhile(() => !note.IsShown);
         goOn = tablet.Button("CONTINUE", Palette.Green, 0, 96, 280, 68, "Go on with the gods").Animated(Motions.Pulse(0.04f));
         Menu = layer.Add(new GodsMenu
         {

@@ -19,8 +19,10 @@ public sealed class GodsTotal : Component
     public void Open()
     {
         Panel.Show();
-        Restart(FinelWinTimer());
+        Count();
     }
+
+    public void Count() => Restart(FinelWinTimer());
 
     public void Close()
     {

@@ -37,6 +37,9 @@ public sealed class GodsFreeGames : MachineFeature
     /// <summary>The win multiplier in force.</summary>
     public int bonusRewardCount { get; private set; } = 1;
 
+    /// <summary>What the multipliers have added to the wins of this visit.</summary>
+    public double BonusGameWinTotal { get; private set; }
+
     public override bool AllowsSpin => IsRunning && !inIntro;
 
     /// <summary>The lightning follows the last game too closely for a banner.</summary>
@@ -58,7 +61,17 @@ public sealed class GodsFreeGames : MachineFeature
         GamesLeft = Games;
         Prefs[Keys.BonusGameAnimStart] = 1;
         Board.Open(god);
+
+        // The chip games leave figures of their own under this key.
+        Prefs[Keys.BonusGameTotalWin] = BonusGameWinTotal;
     }
+
+    /// <summary>For developers: arms the games without a pick, for whichever god is stored.</summary>
+    public void testbuttonaction() => Turns.Request(this, () =>
+    {
+        Prefs[Keys.BonusGameMultilerCount] = Prefs[Keys.BonusGameNowLive] = 1;
+        Arm();
+    });
 
     protected override void Update() => Board.SpinHint.SetShown(AllowsSpin && Machine.IsAtRest && !Machine.Banner.IsCounting);
 
@@ -119,7 +132,7 @@ public sealed class GodsFreeGames : MachineFeature
         var extra = (Slot.gameResult.GameWin - winMultipliedSoFar) * (spinMultiplier - 1);
         winMultipliedSoFar = Slot.gameResult.GameWin;
         Game.Wallet.PayWin(extra, CoinSource);
-        Prefs[Keys.BonusGameTotalWin] += extra;
+        Prefs[Keys.BonusGameTotalWin] = BonusGameWinTotal += extra;
         return extra;
     }
 
@@ -139,9 +152,16 @@ public sealed class GodsFreeGames : MachineFeature
         (inIntro, bonusRewardCount, hasWilds) = (false, power.Multiplier, power.Wilds > 0);
         Intro.Root.Hide();
         Board.ShowPower(power);
-        After(WildEffectSeconds, Board.WildbonusIcoSet.Effect.Hide);
+        Run(DraggonANimCLose());
         Machine.OnButtonSpin();
         Machine.AutoSpin.CommonReelStopSlower();
+    }
+
+    /// <summary>Ends the effect that greets new wild icons.</summary>
+    IEnumerator<Wait> DraggonANimCLose()
+    {
+        yield return Wait.Seconds(WildEffectSeconds);
+        Board.WildbonusIcoSet.Effect.Hide();
     }
 
     /// <summary>Lets the last win give way to the count of games left.</summary>

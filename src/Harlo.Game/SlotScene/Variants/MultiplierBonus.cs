@@ -42,6 +42,22 @@ public sealed class MultiplierBonus : MachineFeature
 
     public required TotalPanel BonusResultPanel { get; init; }
 
+    /// <summary>Starts a variant on the symbols of the last spin, as soon as it has the turn.</summary>
+    public void ClassyBonusSystemMutilpoIeXXFunc(MultiplierVariant variant)
+    {
+        // Noted now, since free spins that come first overwrite the counts.
+        var second = variant == MultiplierVariant.Plain ? 0 : Prefs[Keys.BonusWIld3xSymbolCountWOn];
+        var award = new Award(
+            variant, Slot.gameResult.RealBet * Slot.gameResult.Line, Prefs[Keys.BonusSymbolCountWOnDouble], second,
+            Prefs[Keys.BonusSymbolCountWOnThriple]);
+        unpaid.Add(award);
+        Lights.LightBonus();
+        Turns.Request(this, () => Begin(award));
+    }
+
+    /// <summary>Starts the one variant that no spin sets off.</summary>
+    public void ClassyBonusSystemMutilpoIeXXFuncWILDThripleZeus() => ClassyBonusSystemMutilpoIeXXFunc(MultiplierVariant.ZeusThreeKinds);
+
     /// <summary>The result panel's button.</summary>
     public void CloseResult()
     {
@@ -73,19 +89,12 @@ public sealed class MultiplierBonus : MachineFeature
 
     protected internal override void OnBonusCheck()
     {
-        if (MultiplierVariant.Selected(Prefs) is not { } variant || !Prefs.IsOn(variant.ReadyGate)) return;
-
-        // Noted now, since free spins that come first overwrite the counts.
-        var award = new Award(
-            variant, Slot.gameResult.RealBet * Slot.gameResult.Line, Prefs[Keys.BonusSymbolCountWOnDouble],
-            Prefs[Keys.BonusWIld3xSymbolCountWOn], Prefs[Keys.BonusSymbolCountWOnThriple]);
-        unpaid.Add(award);
-        Lights.LightBonus();
-        Turns.Request(this, () => ClassyBonusSystemMutilpoIeXXFunc(award));
+        foreach (var variant in MultiplierVariant.Selected(Prefs))
+            if (Prefs.IsOn(variant.ReadyGate)) ClassyBonusSystemMutilpoIeXXFunc(variant);
     }
 
     /// <summary>Sets the symbols dancing and starts the payout.</summary>
-    void ClassyBonusSystemMutilpoIeXXFunc(Award award)
+    void Begin(Award award)
     {
         Machine.Gates.InBonusGameGate.Show();
         Lights.LightBonus();
@@ -126,10 +135,10 @@ public sealed class MultiplierBonus : MachineFeature
     {
         var multiple = (double)award.Plain * plainIndex + (double)award.Second * secondIndex;
         var (amount, caption) = (award.TotalBet * multiple, $"{Numbers.Plain(multiple)}x");
-        if (award.Variant == MultiplierVariant.ThreeKinds)
+        if (award.Variant.PaysPot)
         {
             (var pot, caption) = PotOf(award);
-            amount = Prefs[pot];
+            amount = pot is null ? 0 : Prefs[pot];
             if (pot == Keys.JackpotCoinsCount) Prefs[Keys.JackpotWinState] = 1;
         }
 
@@ -139,12 +148,13 @@ public sealed class MultiplierBonus : MachineFeature
         return (amount, caption);
     }
 
-    (IntKey Pot, string Name) PotOf(Award award)
+    (IntKey? Pot, string Name) PotOf(Award award)
     {
         const int three = WinEvaluator.TriggerCount;
         return award.Plain >= three && !hasJackpotSymbols ? (Keys.JackpotCoinsCount, "JACKPOT")
             : award.Third >= three || (award.Second >= three && hasJackpotSymbols) ? (Keys.MajorCoinsCount, "MAJOR")
-            : (Keys.MinorCoinsCount, "MINOR");
+            : award.Plain + award.Second + award.Third >= three ? (Keys.MinorCoinsCount, "MINOR")
+            : (null, "NO POT");
     }
 
     void FlyLabels(string text)

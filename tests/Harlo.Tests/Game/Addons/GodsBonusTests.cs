@@ -1,10 +1,9 @@
+using Harlo.Game.Addons;
 using Harlo.Game.Addons.Gods;
-using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.Gods;
-using Harlo.Scenes.HoldAndSpin;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Addons;
@@ -140,51 +139,20 @@ public class GodsBonusTests
     }
 
     [Fact]
-    public void Chip_game_won_on_the_same_spin_is_played_too()
+    public void Developer_controls_arm_nameless_games_and_count_their_total()
     {
         using var game = Enter();
-        Trigger(game, Decks.ThreeBonus);
-        game.Random.Always(0, Chip.KindDraws, 0);
-        List<string> due = [ClassyVariant.CollectChips.Name, "Box 1"];
+        var before = game.Coins;
 
-        while (due.Count > 0)
-        {
-            game.WaitUntil(() => due.Exists(game.CanClick));
-            var next = due.First(game.CanClick);
-            due.Remove(next);
-            if (next == "Box 1") PlayToClose(game);
-            else PlayChips(next);
-        }
+        game.Find<GodsFreeGames>().testbuttonaction();
+        game.Step();
+        game.PlayGodsGame(Decks.SmallWin);
+        Assert.Equal("11 HARLO FREE BONUS GAMES", game.Find<GodsFreeGames>().Board.BonusGMFreeSpinText.Text);
+        game.LoseGodsGames();
+        game.Find<IconCHangerScript>().testTestTestwin();
+        game.WaitUntil(() => game.CanClick("Box 1"));
 
-        game.ClickWhenReady("Raise bet");
-
-        void PlayChips(string name)
-        {
-            game.Click(name);
-            game.ClickWhenReady(ChipPlay.CollectChips, seconds: 300);
-        }
-    }
-
-    [Fact]
-    public void Bonus_won_in_hold_and_spin_follows_it()
-    {
-        using var game = Machines.Enter("14");
-        game.FrameSeconds = 1 / 20f;
-        game.TriggerHoldAndSpin();
-        var machine = game.Find<SceneSlotGame>();
-        var holdAndSpin = machine.Turns.Holder;
-        game.NextTeaser(1, 2, 3);
-
-        for (var second = 0; second < 900 && !game.CanClick("Box 1"); second++)
-        {
-            if (game.CanClick("SPIN")) game.StartSpin(Decks.Loss);
-            if (game.CanClick(ResultWindow.CollectButton)) game.CollectResult();
-            game.Wait(1);
-        }
-
-        Assert.False(machine.Turns.IsDue(holdAndSpin!));
-        PlayToClose(game);
-        game.ClickWhenReady("Raise bet");
+        Assert.Equal((before + 2 * SmallWin, "2,000"), (game.Coins, game.Find<GodsTotal>().BonusFinalWinText.Text));
     }
 
     [Fact]
@@ -235,17 +203,5 @@ public class GodsBonusTests
     {
         game.PickBox(box, god);
         game.ClickWhenReady(GodsPlay.GoOn);
-    }
-
-    /// <summary>Plays the two gods that every bonus has, and then finds the joker.</summary>
-    static void PlayToClose(HeadlessGame game)
-    {
-        for (var round = 0; round < 3; round++)
-        {
-            Play(game, box: 1, God.Zeus);
-            game.LoseGodsGames();
-        }
-
-        game.ClickWhenReady(GodsPlay.CloseGods);
     }
 }

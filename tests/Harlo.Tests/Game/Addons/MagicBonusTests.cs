@@ -81,8 +81,10 @@ public class MagicBonusTests
         game.WaitUntil(() => game.Find<MagicBonus>().MagicBonusLive, seconds: 200);
         Assert.False(result.InFreeSpin());
         PlayOut(game, MagicRound.Spins);
+        game.Click(EndMagic);
+        game.PlaySpin(Decks.Loss);
 
-        Assert.Equal(before + MagicRound.Spins * PlainSpin, game.Coins);
+        Assert.Equal(before + MagicRound.Spins * PlainSpin - game.Find<SlotGame>().TotalBet, game.Coins);
     }
 
     [Fact]

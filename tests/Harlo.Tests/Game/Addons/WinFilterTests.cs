@@ -1,6 +1,7 @@
 using Harlo.Game.Addons;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Game.SlotScene.Gods;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Addons;
@@ -43,6 +44,20 @@ public class WinFilterTests
         game.ClickWhenReady("Spin again", seconds: 1.9f);
         game.Wait(2.1f);
         Assert.DoesNotContain(banners, banner => banner.IsShown);
+    }
+
+    [Fact]
+    public void No_trophy_covers_the_marquee_of_the_gods_free_games()
+    {
+        using var game = Machines.Enter("14", start => start.WithoutHoldAndSpin());
+        game.Find<GodsFreeGames>().testbuttonaction();
+        game.Step();
+
+        game.PlayGodsGame(Decks.FiveOfAKind);
+        game.Wait(3);
+
+        Assert.True(game.Shows("Free-games win"));
+        Assert.DoesNotContain(game.Find<winFilter>().Banners, banner => banner.IsShown);
     }
 
     [Theory]

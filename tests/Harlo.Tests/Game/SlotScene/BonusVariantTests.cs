@@ -16,11 +16,11 @@ public class BonusVariantTests
 
     [Theory]
     [InlineData("SystemBonusGame", "BBBBc", null, 8)]
-    [InlineData(Zeus, "BBBXc", null, 8)]
-    [InlineData(Zeus, "BBXXc", null, 0)]
+    [InlineData(Zeus, "BBBXc", null, 8, 6)]
+    [InlineData(Zeus, "BBXXc", null)]
     [InlineData(TwoKinds, "BBXcd", 3, 7)]
     [InlineData(TwoKinds, "BBBcd", 3, 6)]
-    public void Multiplier_bonus_pays_once_per_symbol(string variant, string middleRow, int? secondIndex, int multiple)
+    public void Multiplier_bonus_pays_once_per_symbol(string variant, string middleRow, int? secondIndex, params int[] multiples)
     {
         using var game = Machines.Enter("14", game =>
         {
@@ -30,14 +30,14 @@ public class BonusVariantTests
         var before = game.Coins;
 
         game.PlaySpin("cdefg", middleRow, "efghi");
-        if (multiple > 0)
+        foreach (var multiple in multiples)
         {
             game.WaitUntil(() => game.Texts.Contains($"{multiple}x"));
             game.ClickWhenReady(GodsPlay.CloseMultiplier);
         }
 
         game.ClickWhenReady("Raise bet");
-        Assert.Equal(before - Stake + multiple * Stake, game.Coins);
+        Assert.Equal(before - Stake + multiples.Sum() * Stake, game.Coins);
     }
 
     [Theory]
@@ -59,6 +59,24 @@ public class BonusVariantTests
         // The pots may tick once in the frame of the payout.
         Assert.Contains(game.Coins - before, (double[])[potBeforePayout, game.Prefs[new IntKey(pot)]]);
         Assert.Equal(pot == Keys.JackpotCoinsCount.Name, game.Prefs.IsOn(Keys.JackpotWinState));
+    }
+
+    [Theory]
+    [InlineData("YYYcd", "MAJOR")]
+    [InlineData("BXcde", "NO POT")]
+    public void Zeus_pot_starter_pays_on_the_symbols_that_lie_on_the_reels(string middleRow, string caption)
+    {
+        using var game = GodsPlay.Machine(14, Keys.BonusGameMultiplerXON, Keys.BonusGameMultiplerXONTHIPLE);
+        game.WaitUntil(() => game.CanClick("SPIN"));
+        game.Prefs[Keys.LockAnimalBonusGamesPtre] = 1;
+        game.PlaySpin("cdefg", middleRow, "efghi");
+        var (before, bonus) = (game.Coins, game.Find<MultiplierBonus>());
+
+        bonus.ClassyBonusSystemMutilpoIeXXFuncWILDThripleZeus();
+        game.ClickWhenReady(GodsPlay.CloseMultiplier);
+
+        Assert.Equal((caption, caption == "MAJOR"), (bonus.PassingMutlplyBonusTotalFinal.Text, game.Coins > before));
+        Assert.Equal(Numbers.Grouped(game.Coins - before), bonus.PassingMutlplyBonusTotal.Text);
     }
 
     [Theory]
