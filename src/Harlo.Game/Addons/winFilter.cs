@@ -55,12 +55,17 @@ public sealed class winFilter : MachineFeature
     protected override void Update()
     {
         var texts = (Win: passingWinValue.Text, Bet: passingBetAmount.Text);
+        if (BonusGameStaredMid.IsShown)
+        {
+            Rearm();
+            lastRated = texts;
+        }
+
         if (LockNow || texts == lastRated) return;
         if (texts.Win == NoWin) Rearm();
         if (BetChangingGatepass.IsShown || ReadyGateSet.IsShown) return;
 
         lastRated = texts;
-        if (BonusGameStaredMid.IsShown) return;
         if (Numbers.Parse(texts.Win) is not { } win || Numbers.Parse(texts.Bet) is not { } bet) return;
         if (WinTiers.Of(win, bet) is not { } earned) return;
 

@@ -30,12 +30,12 @@ static class LevelAndTiers
         Level = Level(screen, timeBonus),
     });
 
-    /// <summary>It takes the logo's place, which leaves the reel window to the win banner, and lies under any bonus that begins.</summary>
+    /// <summary>It takes the logo's place, which leaves the reel window to the win banner.</summary>
     static SceneObject Trophy(MachineScreen screen, string title, string trophy, Color color)
     {
         var (x, y, width, height) = MachinePlaces.Logo;
         var style = Plates.Panel(color) with { RimWidth = 4, Halo = Palette.Gold };
-        var plaque = screen.Layers.SidePanels.Plate(style, x, y - 2, width, height - 14).Named(title).Hidden().Animated(Motions.SlamIn);
+        var plaque = screen.Layers.Banner.Plate(style, x, y - 2, width, height - 14).Named(title).Hidden().Animated(Motions.SlamIn);
         plaque.ChasingLamps(0, height / 2 - 9, width - 50, 10, seconds: 0.7f);
         plaque.Sunburst(Palette.Gold, -104, -2, 130);
         plaque.Picture(Art.Item(trophy), -104, -2, 86).Animated(Motions.Sway(8, 1));

@@ -50,7 +50,7 @@ sealed class GodsMenuView
             Stage = new MenuStage(root, parade, choice, boxes, prompt, suspense, Marker(root), reveal, note),
             GodSelectedIcon = faces,
             BonusGMNametxt = tablet.Text("", Lettering.Gold(48), 0, -92, 800),
-            BonusGMDescriptiontxt = tablet.Text("", Lettering.White(22), 0, -34, 820),
+            BonusGMDescriptiontxt = tablet.Text("", Lettering.White(22) with { Wraps = true }, 0, -34, 820, 60),
             BonusGMFreeSpinsCount = note.Text("", Lettering.White(30).Left, 50, 0, 360),
         });
         foreach (var (index, box) in boxes.Index()) box.Add(new Button()).DoesQuietly(() => Menu.SelectBonusGameFunc(index));
