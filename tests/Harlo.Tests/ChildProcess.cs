@@ -6,7 +6,8 @@ namespace Harlo.Tests;
 /// <summary>One of the solution's programs, run for real. Disposing kills it.</summary>
 sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Only there to end a test that hangs: no sound run comes near it, however busy the computer is.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     public ChildProcess(Assembly program, string[] arguments, params (string Name, string Value)[] environment)
     {

@@ -43,12 +43,21 @@ public sealed class SceneLobby : Component
         if (answer == UISGMessage.Accepted) Game.Quit();
     }
 
+    // An open dialog takes the back key for itself, so the question is added to what it does with it.
+    protected override void Awake()
+    {
+        Shop.Object.OnBack += AskToQuit;
+        Options.Object.OnBack += AskToQuit;
+    }
+
     protected override void Start() => Settings.Gold.AddUIText(textGold);
 
     protected override void Update()
     {
-        if (Game.Input.BackPressed) Message.Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, MessageQuitResult);
+        if (Game.Input.BackPressed) AskToQuit();
     }
+
+    void AskToQuit() => Message.Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, MessageQuitResult);
 
     void Click() => Game.SoundPlay(Clip.Click);
 }

@@ -42,6 +42,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         }
     }
 
+    protected override void Awake() => Game.Resources.NoteUse(style.Sprite);
+
     protected override void OnEnable()
     {
         count = 0;

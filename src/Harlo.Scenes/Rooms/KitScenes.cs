@@ -55,11 +55,11 @@ static class KitScenes
         floor.IconButton("Coin packs", "plus", Palette.Green, Canvas.CentreX + 160, RoomScenes.BarY, 46).DoesQuietly(lobby.OnButtonShop);
         floor.IconButton("Options", "settings", Palette.Purple, 1240, RoomScenes.BarY).DoesQuietly(lobby.OnButtonOption);
         Ornament(floor, new Sprite("avatars/guest"), 1172, RoomScenes.BarY, 54, lobby.OnButtonUser);
-        Ornament(floor, Art.Item("dice"), 160, 220, 170, lobby.OnButtonPlay);
-        Ornament(floor, Art.Symbol("cherry"), 1120, 220, 170, lobby.OnButtonGet);
-        floor.PictureButton("GET COINS", Art.Item("coin-chest"), 160, 510, 190).Animated(Motions.Bob()).DoesQuietly(lobby.OnButtonShop);
-        floor.Picture(Art.Item("coin-pile"), 1120, 510, 220);
-        floor.Sparkles(1120, 510, 200, 140, perSecond: 3);
+        Ornament(floor, Art.Item("dice"), 245, 390, 130, lobby.OnButtonPlay);
+        Ornament(floor, Art.Symbol("cherry"), 1035, 390, 130, lobby.OnButtonGet);
+        floor.PictureButton("GET COINS", Art.Item("coin-chest"), 150, 590, 180).Animated(Motions.Bob()).DoesQuietly(lobby.OnButtonShop);
+        floor.Picture(Art.Item("coin-pile"), 1130, 596, 200);
+        floor.Sparkles(1130, 596, 200, 140, perSecond: 3);
 
         Cabinet(floor).Add(new Button()).DoesQuietly(lobby.OnButtonSelected);
         floor.Button("PLAY", Palette.Green, Canvas.CentreX, 640, 320, 88).Animated(Motions.Pulse(0.05f)).DoesQuietly(lobby.OnButtonSelected);

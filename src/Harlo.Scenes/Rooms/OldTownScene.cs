@@ -24,7 +24,7 @@ static class OldTownScene
 
     public static void Build(SceneObject root)
     {
-        root.Backdrop(Art.Machine("gold-digger", "backdrop"));
+        root.Backdrop(new Sprite("rooms/old-town-street"));
         root.Music(Clip.AdventureMusic);
         root.OnBack = () => RoomScenes.GoHome(root.Game);
         Sign(root.Group("Sign", Canvas.CentreX, 520));
@@ -59,9 +59,9 @@ static class OldTownScene
 
     static void Sign(SceneObject sign)
     {
-        sign.Picture(Art.Symbol("mine-cart"), 440, 80, 210).Animated(Motions.Sway(2, 3));
-        sign.Picture(Art.Symbol("nugget"), 310, 140, 100);
-        sign.Sparkles(400, 70, 260, 160, perSecond: 4);
+        sign.Picture(Art.Symbol("mine-cart"), 440, 104, 170).Animated(Motions.Sway(2, 3));
+        sign.Picture(Art.Symbol("nugget"), 326, 156, 80);
+        sign.Sparkles(400, 100, 260, 160, perSecond: 4);
         var board = sign.Plate(Plates.Panel(Color.Rgb(0x7A3A14)), 0, 0, 540, 250).Animated(Motions.PopIn.Then(Motions.Sway(0.8f, 4)));
         board.ChasingLamps(0, -104, 480, 16);
         board.ChasingLamps(0, 104, 480, 16, leftward: true);

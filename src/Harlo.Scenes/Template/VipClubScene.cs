@@ -50,6 +50,7 @@ static class VipClubScene
         });
 
         machine.SpinStarted += club.ResetVipPowerBySpinFunc;
+        machine.Left += club.SettlePower;
         club.Doubled += statistics.NoteDoubled;
         club.Doubled += win => extra.Text = $"DOUBLED!  +{Numbers.Grouped(win)}";
         panel.Button("POWER UP", Palette.Orange, 0, 50, 165, 54).Does(club.PowerUpFuncVip);

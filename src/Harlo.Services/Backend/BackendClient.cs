@@ -6,11 +6,9 @@ using Harlo.Platform.Outside;
 namespace Harlo.Services.Backend;
 
 /// <summary>Words the game's requests in the client API and checks the answers, whichever server gives them.</summary>
-sealed class BackendClient(GameContext game, IBackendServer server, string titleId, Errands errands) : IBackend, IDisposable
+/// <remarks>The patience counts from when a request is made, so that requests cannot pile up behind a server that hangs.</remarks>
+sealed class BackendClient(GameContext game, IBackendServer server, string titleId, Errands errands, TimeSpan patience) : IBackend, IDisposable
 {
-    /// <summary>Counted from when a request is made, so that requests cannot pile up behind a server that hangs.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     // Only the errands touch these two.
     readonly HashSet<string> secrets = [];
     string? sessionTicket;
@@ -65,7 +63,7 @@ sealed class BackendClient(GameContext game, IBackendServer server, string title
 
     void Call<T>(string operation, JsonObject request, Func<JsonObject, T> read, Action<T> done, Action<BackendError> failed)
     {
-        var deadline = new CancellationTokenSource(Patience);
+        var deadline = new CancellationTokenSource(patience);
         errands.Run<Action>(
             () =>
             {

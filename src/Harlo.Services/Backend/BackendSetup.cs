@@ -12,7 +12,8 @@ public static class BackendSetup
     public const string DatabaseName = "backend.db";
 
     /// <param name="inBackground">False makes the built-in services answer in the very next frame, at that frame's cost.</param>
-    public static void Install(GameContext game, string? dataFolder, bool inBackground)
+    /// <param name="patience">How long a request may take.</param>
+    public static void Install(GameContext game, string? dataFolder, bool inBackground, TimeSpan patience)
     {
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
         var local = new LocalBackend(file, game.Device.ProfileName);
@@ -20,8 +21,8 @@ public static class BackendSetup
         var localErrands = new Errands(game, inBackground);
         game.Provide<ISocialNetwork>(new LocalSocialNetwork(game, local.Database, localErrands));
         game.Provide<IBackend>(HostedAddress(game) is { } address
-            ? new BackendClient(game, new HostedBackend(address), game.Settings.BackendTitleId!, new Errands(game, inBackground: true))
-            : new BackendClient(game, local, LocalBackend.TitleId, localErrands));
+            ? new BackendClient(game, new HostedBackend(address), game.Settings.BackendTitleId!, new Errands(game, inBackground: true), patience)
+            : new BackendClient(game, local, LocalBackend.TitleId, localErrands, patience));
     }
 
     static Uri? HostedAddress(GameContext game)

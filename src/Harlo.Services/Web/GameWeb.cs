@@ -12,7 +12,7 @@ public sealed class GameWeb(GameContext game, BuiltInHost builtIn, string? dataF
     HttpClient? client;
 
     /// <summary>How long a request may take, its body included.</summary>
-    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
+    public required TimeSpan Timeout { get; init; }
 
     public string Host { get; } = string.IsNullOrWhiteSpace(game.Settings.WebHost) ? BuiltInHost.Address : game.Settings.WebHost.TrimEnd('/');
 

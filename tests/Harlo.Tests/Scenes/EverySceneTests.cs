@@ -1,6 +1,7 @@
 using Harlo.Platform.Graphics;
 using Harlo.Rendering.Pictures;
 using Harlo.Scenes;
+using Harlo.Scenes.Controls;
 
 namespace Harlo.Tests.Scenes;
 
@@ -13,17 +14,21 @@ public class EverySceneTests
     public void Scene_runs_and_every_picture_it_can_show_exists(string scene)
     {
         using var game = TestGame.In(scene);
-        var graphics = game.Game.Scenes.Stage.Subtree().Select(item => item.Graphic).ToList();
-        var sprites = graphics.OfType<Image>().Select(image => image.Sprite)
-            .Concat(graphics.OfType<ParticleEmitter>().Select(emitter => emitter.Style.Sprite))
-            .Concat(game.Game.Resources.Sprites.Values)
-            .OfType<Sprite>()
-            .Distinct()
-            .ToList();
 
-        Assert.NotEmpty(sprites);
-        Assert.DoesNotContain(sprites, sprite => !ArtLibrary.Has(sprite));
+        Assert.DoesNotContain(game.Game.Resources.Sprites.Values, sprite => !ArtLibrary.Has(sprite));
         game.Wait(30);
+    }
+
+    [Fact]
+    public void Missing_picture_fails_the_run_even_when_it_is_assigned_late_and_out_of_sight()
+    {
+        using var game = new TestGame();
+        var image = game.Game.Scenes.SystemLayer.AddChild("Late").Add(new Image(Art.Coin));
+        image.Hide();
+        game.Step();
+
+        Assert.Throws<FileNotFoundException>(() => image.Sprite = Art.Item("Coin"));
+        Assert.Throws<FileNotFoundException>(() => image.Object.Picture(Art.Item("no-such-thing"), 0, 0, 10));
     }
 
     [Fact]

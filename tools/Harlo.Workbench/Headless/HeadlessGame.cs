@@ -5,6 +5,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Input;
 using Harlo.Platform.Storage;
 using Harlo.Platform.Widgets;
+using Harlo.Rendering.Pictures;
 using Harlo.Scenes;
 using Harlo.Services;
 
@@ -15,6 +16,8 @@ public class HeadlessGame : IDisposable
 {
     /// <summary>Where on a control a press is tried, as shares of its size from its centre.</summary>
     static readonly Vector2[] Aims = [new(0, 0), new(-0.35f, 0), new(0.35f, 0), new(0, -0.35f), new(0, 0.35f)];
+
+    static readonly HashSet<string> Drawings = [.. ArtLibrary.All.Select(sprite => sprite.Path)];
 
     /// <summary>Starts a game and runs it through the first frame of a scene; without a name, the launch scene.</summary>
     public HeadlessGame(string? scene = null, HeadlessOptions? options = null)
@@ -34,6 +37,7 @@ public class HeadlessGame : IDisposable
             Settings = options.Settings,
         };
         RunFrame = Game.Step;
+        Game.Resources.SpriteUsed += RequireDrawing;
         ServiceSetup.Install(Game, options.DataFolder, inBackground: false);
         SceneCatalog.Start(Game, scene);
         Game.Wallet.Moved += Moves.Add;
@@ -143,6 +147,13 @@ public class HeadlessGame : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The window would show a gap; here the test, tour or soak that comes across it fails.</summary>
+    static void RequireDrawing(Sprite sprite)
+    {
+        if (sprite is { Bytes: null, Fallback: null } && !Drawings.Contains(sprite.Path))
+            throw new FileNotFoundException($"There is no drawing \"{sprite.Path}\".");
     }
 
     Control? Reachable(string name) => Enabled.Find(control => control.Object.Name == name && AimAt(control) is not null);

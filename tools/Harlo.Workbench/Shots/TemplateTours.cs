@@ -37,6 +37,7 @@ sealed class TemplateTours : ITourGuide
     static void AtRest(Camera camera, string scene)
     {
         using var game = Enter(scene);
+        if (scene == SceneNames.VipClub) game.EnterClub();
         camera.Take(game);
         game.Click("Pay table");
         TakeAfter(camera, game, 1, "pay-table");

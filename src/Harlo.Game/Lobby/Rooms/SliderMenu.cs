@@ -61,9 +61,9 @@ public sealed class SliderMenu : Component
     {
         Track.SetShown(Enable_Show_ScrollBar);
         var share = 1 - MathF.Pow(LeftPerTick, Game.DeltaTime * TicksPerSecond);
+        if (!DesktopPlatform && !Game.Input.PointerIsDown) Glide(SlideAt(Position) * ScrollSteps, share);
         k = float.Lerp(k, SlideAt(k) * ScrollSteps, share);
         if (ButtonClicked) Glide(k, share);
-        else if (!DesktopPlatform && !Game.Input.PointerIsDown) Glide(SlideAt(Position) * ScrollSteps, share);
 
         if (LevelThumbnails.Count == 0 || front == SlideAt(Position)) return;
         front = SlideAt(Position);

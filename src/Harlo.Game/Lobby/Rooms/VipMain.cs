@@ -102,6 +102,13 @@ public sealed class VipMain : Component
         Run(ResetVipPowerBySpinFuncSLower());
     }
 
+    /// <summary>Pays the double of a powered spin whose win the player does not stay to see.</summary>
+    public void SettlePower(double win)
+    {
+        if (winIsDoubled && win > 0) PayAgain(win);
+        winIsDoubled = false;
+    }
+
     protected override void Start() => Run(HourBonusBarActionFunc());
 
     protected override void Update()
@@ -110,12 +117,17 @@ public sealed class VipMain : Component
         winIsDoubled = false;
         if (Numbers.Parse(PassingWinAmountTxt.Text) is not { } win) return;
 
-        Log.Info(WinLog + Numbers.Plain(win));
-        Game.Wallet.PayWin(win, "VIP power");
-        Log.Info(WinLog + Numbers.Plain(Game.Wallet.Balance));
+        PayAgain(win);
         Doubled?.Invoke(win);
         PurchasedDOneGate.Reshow();
         ViPPowerGateOPen.Show();
+    }
+
+    void PayAgain(double win)
+    {
+        Log.Info(WinLog + Numbers.Plain(win));
+        Game.Wallet.PayWin(win, "VIP power");
+        Log.Info(WinLog + Numbers.Plain(Game.Wallet.Balance));
     }
 
     IEnumerator<Wait> Enter()
@@ -137,6 +149,7 @@ public sealed class VipMain : Component
         PowersReadyStatusPAck.Show();
     }
 
+    /// <summary>Lets the power run out.</summary>
     IEnumerator<Wait> ResetVipPowerBySpinFuncSLower()
     {
         yield return Wait.Seconds(PowerSeconds);

@@ -14,6 +14,9 @@ public class HarloSlots() : TemplateSlots(cascades: false)
 
     (int Step, int Lines) lastWager;
 
+    /// <summary>Raised as the player leaves, with the line win of the last spin, whether or not its reels have stopped.</summary>
+    public event Action<double>? Left;
+
     /// <summary>The number of the icon set.</summary>
     public int ActiveCrntMachnID { get; private set; }
 
@@ -128,6 +131,7 @@ public class HarloSlots() : TemplateSlots(cascades: false)
 
     protected override void OnDestroy()
     {
+        Left?.Invoke(spinning ? LineWins() : totalPayout);
         if (!spinning && scattersLeft > 0) LimitFreeWager();
         base.OnDestroy();
     }

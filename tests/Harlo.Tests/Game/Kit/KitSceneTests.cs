@@ -29,6 +29,7 @@ public class KitSceneTests
         using var game = TestGame.In(SceneNames.KitLobby);
         var box = game.Find<SceneLobby>().Message;
         Assert.Contains("20,000,000", game.Texts);
+        game.Click("Options");
 
         foreach (var answer in new[] { box.buttonCancel, box.buttonOk })
         {

@@ -44,7 +44,7 @@ sealed class BackendPlayer(string profile, string? dataFolder = null, string? ad
             Step();
             return condition();
         },
-        TimeSpan.FromSeconds(60)));
+        ChildProcess.Patience));
 
     /// <exception cref="IOException">The request failed; the message is the error's report.</exception>
     T Await<T>(Action<Action<T>, Action<BackendError>> request)

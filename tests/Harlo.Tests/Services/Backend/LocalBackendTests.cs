@@ -14,7 +14,7 @@ public sealed class LocalBackendTests : BackendBehaviour
         Parallel.For(0, 4, number =>
         {
             using var window = new BackendPlayer($"player{number}");
-            BackendSetup.Install(window.Game, Folder.Root, inBackground: true);
+            BackendSetup.Install(window.Game, Folder.Root, inBackground: true, Timeout.InfiniteTimeSpan);
             window.LogOnAsGuest();
             var stored = 0;
             for (var i = 0; i < wins; i++) window.Game.Service<IBackend>().UpdateStatistic(new(Coins, 3), () => stored++, error => Assert.Fail(error.Report));

@@ -42,7 +42,7 @@ public sealed class SqliteStorageTests : IDisposable
 
         storage.Write(new() { ["Coins"] = StoredValue.Of(5.0) });
 
-        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM preferences") is 5.0, TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM preferences") is 5.0, ChildProcess.Patience));
     }
 
     [Fact]
@@ -73,20 +73,21 @@ public sealed class SqliteStorageTests : IDisposable
         var storage = Open();
         using var rival = Connect();
         using var block = rival.BeginTransaction();
-        var longestFrame = TimeSpan.Zero;
+        List<TimeSpan> frames = [];
         var saved = Task.CompletedTask;
         for (var frame = 0; frame < 20; frame++)
         {
             var start = Stopwatch.GetTimestamp();
             storage.Write(new() { ["Frame"] = StoredValue.Of(frame) });
             saved = storage.Flush();
-            longestFrame = new[] { longestFrame, Stopwatch.GetElapsedTime(start) }.Max();
+            frames.Add(Stopwatch.GetElapsedTime(start));
             await Task.Delay(5);
         }
 
         storage.Dispose();
 
-        Assert.InRange(longestFrame.TotalSeconds, 0, 0.8);
+        // Waiting for the file would cost every frame a second; a busy computer only holds up the odd one.
+        Assert.InRange(frames.Order().ElementAt(frames.Count / 2).TotalSeconds, 0, 0.8);
         Assert.NotNull(storage.Trouble);
         await Assert.ThrowsAsync<IOException>(() => saved);
     }

@@ -50,7 +50,7 @@ public class GameWebTests
     {
         using var host = Troubled(trouble);
         using var game = new TestGame();
-        var patience = TimeSpan.FromSeconds(trouble is "silent" or "stalling" ? 0.2 : 30);
+        var patience = trouble is "silent" or "stalling" ? TimeSpan.FromSeconds(0.2) : Timeout.InfiniteTimeSpan;
         using var web = new GameWeb(game.Game, new BuiltInHost(game.Clock), dataFolder: null) { Timeout = patience };
 
         var request = Ended(game, web.Get(host.Address));
@@ -111,5 +111,5 @@ public class GameWebTests
             game.Game.Step(0);
             return condition();
         },
-        TimeSpan.FromMinutes(1)));
+        ChildProcess.Patience));
 }

@@ -40,6 +40,7 @@ public class VipClubTests
     }
 
     [Theory]
+    [InlineData(2)]
     [InlineData(20)]
     [InlineData(144)]
     public void Each_of_the_four_powers_pays_one_win_again_and_then_the_meter_refills(int framesPerSecond)
@@ -77,6 +78,23 @@ public class VipClubTests
         game.Play(TemplateBoards.TopRowWin);
         game.Step();
         Assert.Equal(Paid(game, "HarloSlots") / 2, PaidByPowers(game));
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f, 1)]
+    [InlineData(true, 2.6f, 1)]
+    [InlineData(false, 0.5f, 0)]
+    public void Leaving_at_any_point_of_a_spin_pays_its_double_once(bool powered, float seconds, int doubles)
+    {
+        using var game = Charged();
+        if (powered) game.Click("POWER UP");
+        game.SpinTo(TemplateBoards.TopRowWin);
+        game.Wait(seconds);
+        game.Dispose();
+
+        Assert.True(Paid(game, "HarloSlots") > 0);
+        Assert.Equal(doubles * Paid(game, "HarloSlots"), PaidByPowers(game));
+        Assert.Equal(game.Coins, game.Prefs[Keys.MainBalance]);
     }
 
     [Fact]
