@@ -16,7 +16,6 @@ namespace Harlo.Services.Social;
 sealed class LocalSocialNetwork : ISocialNetwork, IDisposable
 {
     const int IdDigits = 16;
-    const int AvatarCount = 8;
     const string LoginResult = "LoginResult";
     const string GraphResult = "GraphResult";
 
@@ -110,10 +109,10 @@ sealed class LocalSocialNetwork : ISocialNetwork, IDisposable
     {
         if (!graphPath.Contains("/picture", StringComparison.Ordinal)) return new SocialResult(GraphResult) { ResultDictionary = { ["name"] = name } };
 
-        var avatar = $"avatars/avatar-{name.Sum(letter => letter) % AvatarCount + 1}";
-        if (!graphPath.Contains("redirect=false", StringComparison.Ordinal)) return new SocialResult(GraphResult) { Texture = new Sprite(avatar) };
+        var avatar = Avatars.Of(name);
+        if (!graphPath.Contains("redirect=false", StringComparison.Ordinal)) return new SocialResult(GraphResult) { Texture = avatar };
 
-        var address = game.Service<BuiltInHost>().Publish($"/{avatar}", () => Sprite.ReferenceTo(avatar));
+        var address = game.Service<BuiltInHost>().Publish($"/{avatar.Path}", () => Sprite.ReferenceTo(avatar.Path));
         return new SocialResult(GraphResult) { ResultDictionary = { ["data"] = new JsonObject { ["url"] = address } } };
     }
 

@@ -2,6 +2,8 @@ using Harlo.Platform.Graphics;
 using Harlo.Rendering.Pictures;
 using Harlo.Scenes;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Template;
+using Harlo.Services.Social;
 
 namespace Harlo.Tests.Scenes;
 
@@ -17,6 +19,14 @@ public class EverySceneTests
 
         Assert.DoesNotContain(game.Game.Resources.Sprites.Values, sprite => !ArtLibrary.Has(sprite));
         game.Wait(30);
+    }
+
+    [Fact]
+    public void Pictures_that_depend_on_a_choice_or_a_name_exist()
+    {
+        var looks = IconSetThemes.All.SelectMany(theme => (Sprite[])[theme.Logo, theme.Backdrop, theme.Frame]);
+
+        Assert.DoesNotContain(looks.Concat(Avatars.All), sprite => !ArtLibrary.Has(sprite));
     }
 
     [Fact]

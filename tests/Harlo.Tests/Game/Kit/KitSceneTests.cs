@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Platform.Core;
+using Harlo.Rendering;
 using Harlo.Workbench.Headless;
 using Harlo.Workbench.Odds;
 
@@ -15,6 +16,8 @@ public class KitSceneTests
         var logo = game.Find<SceneIntro>().Logo;
         game.Wait(0.9f);
         Assert.Equal((0, Orientation.Portrait), (logo.Opacity, game.Game.Screen.Orientation));
+        var tallWindow = Viewport.Fit(810, 1440, game.Game.Screen.Orientation);
+        Assert.Equal((2, new(Canvas.CentreX, 0)), (tallWindow.PixelsPerUnit, tallWindow.ToCanvas(new(405, 0))));
         game.Wait(1.2f);
         Assert.Equal(1, logo.Opacity);
 
