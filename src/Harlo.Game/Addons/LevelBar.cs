@@ -33,7 +33,7 @@ public sealed class LevelBar : MachinePart
     /// <summary>A stored value beyond the bar's end counts as its last step, or the bar would never move again.</summary>
     double Stored => Prefs[Keys.LevelUpBarValue] is > 0 and var value ? Math.Min(value, Full - StepSize) : 0;
 
-    double Bonus => VipTier.TimeBonus[VipStanding.Of(Prefs).Tier];
+    double Bonus => VipStanding.Of(Prefs).TimeBonus;
 
     public void Collect()
     {
@@ -67,7 +67,7 @@ public sealed class LevelBar : MachinePart
     {
         Prefs[Keys.LevelUpBarValue] = StepSize;
         expBar.Value = 0;
-        Prefs[Keys.Level] = Numbers.ToInt(Prefs[Keys.Level] + 1.0);
+        Prefs.Increase(Keys.Level, 1);
         ShowLevel();
         Prefs.Note(AdContextId.LevelUp);
         Audio.SoundPlay(Clip.Splash);

@@ -1,5 +1,6 @@
 namespace Harlo.Game.Addons;
 
+/// <summary>How large a win is for its bet.</summary>
 public enum WinTier
 {
     Big,

@@ -8,13 +8,12 @@ using Harlo.Platform.Routines;
 
 namespace Harlo.Game.ChipGames;
 
-/// <summary>A machine's pots, its Cleopatra bonus and its Classy chip bonus, which is chosen and set up here.</summary>
+/// <summary>A machine's Cleopatra bonus and its Classy chip bonus, which is chosen and set up here.</summary>
 public sealed class CleoGame : BonusFollowUp
 {
     /// <summary>How long the player may still change the choice.</summary>
     public const float StartSeconds = 2;
 
-    public required ProgressivePots Pots { get; init; }
     public required CleopatraBonus Cleopatra { get; init; }
     public required ClassySpins Spins { get; init; }
     public required ClassyResult Result { get; init; }

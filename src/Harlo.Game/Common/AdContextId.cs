@@ -28,6 +28,7 @@ public enum AdContextId
     BoardFilter = 14,
 }
 
+/// <summary>Records what the player just did.</summary>
 public static class AdContexts
 {
     public static void Note(this Preferences prefs, AdContextId context) => prefs[Keys.AdsIdGate] = (int)context;

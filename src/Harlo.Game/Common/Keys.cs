@@ -247,9 +247,11 @@ public static class Keys
     public static readonly IReadOnlyList<IntKey> MagicBonusLoc = Family(4, number => new IntKey($"MagicBonusLoc{number}"));
     public static readonly IReadOnlyList<FloatKey> SlotMchn = Family(10, number => new FloatKey($"SlotMchn{number}"));
 
+    public static readonly FloatKey GameOneTimeSV = new("GameOneTimeSV");
+
     /// <summary>Seconds left of the time bonus, per relay machine.</summary>
     public static readonly IReadOnlyList<FloatKey> GameTimeSV =
-        [new("GameOneTimeSV"), new("GameTwoTimeSV"), new("GameTreeTimeSV"), new("GameFourTimeSV"), new("GameFiveTimeSV")];
+        [GameOneTimeSV, new("GameTwoTimeSV"), new("GameTreeTimeSV"), new("GameFourTimeSV"), new("GameFiveTimeSV")];
 
     static T[] Family<T>(int count, Func<int, T> key) => [.. Enumerable.Range(1, count).Select(key)];
 }

@@ -16,6 +16,8 @@ public readonly record struct VipStanding(int Points)
     public bool IsHighest => Tier == NextTier;
     public int Limit => VipTier.Limits[Tier];
 
+    public double TimeBonus => VipTier.TimeBonus[Tier];
+
     /// <summary>The points as a whole percentage of the tier's limit.</summary>
     public int Percent => Math.Clamp(Points / (Limit / FullPercent), 0, FullPercent);
 

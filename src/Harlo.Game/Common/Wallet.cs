@@ -68,6 +68,7 @@ public sealed class Wallet
     static double Sane(double amount) => amount > 0 ? Math.Min(amount, Ceiling) : 0;
 }
 
+/// <summary>Reaches the wallet from anywhere in a game.</summary>
 public static class WalletAccess
 {
     extension(GameContext game)

@@ -3,6 +3,7 @@ using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Kit;
 
+/// <summary>Where a machine's draws come from. Only the game's own source is replayed by a seed.</summary>
 public enum RNGType
 {
     GameEngineRandom,

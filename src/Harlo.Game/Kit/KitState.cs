@@ -32,6 +32,7 @@ static class KitOrder
     public const int Engine = -10;
 }
 
+/// <summary>Reaches the kit's state and sound from anywhere in a game.</summary>
 public static class KitAccess
 {
     extension(GameContext game)

@@ -57,7 +57,7 @@ public sealed class SceneLobby : Component
         if (Game.Input.BackPressed) AskToQuit();
     }
 
-    void AskToQuit() => Message.Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, MessageQuitResult);
+    void AskToQuit() => Message.AskToQuit(MessageQuitResult);
 
     void Click() => Game.SoundPlay(Clip.Click);
 }

@@ -3,6 +3,7 @@ using Harlo.Platform.Core;
 
 namespace Harlo.Game.Kit;
 
+/// <summary>Whether a spin starts, or why not.</summary>
 public enum SlotReturnCode
 {
     Success,

@@ -1,8 +1,10 @@
 using System.Text.Json.Serialization;
+using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
 
 namespace Harlo.Game.Kit;
 
+/// <summary>What a symbol does on the kit's reels.</summary>
 public enum SymbolType
 {
     Normal,
@@ -65,4 +67,14 @@ public static class SymbolTags
     public const string ReelBounceFlag = "StopGate";
 
     public static string Reel(int index) => $"Reeln{index + 1}";
+
+    /// <summary>Sets the symbols with a tag dancing, from the beginning.</summary>
+    public static void Dance(GameContext game, string tag)
+    {
+        foreach (var symbol in game.Scenes.FindAllByTag(tag))
+        {
+            symbol.Get<Animator>()?.Rewind();
+            symbol.SetFlag(RunFlag, true);
+        }
+    }
 }

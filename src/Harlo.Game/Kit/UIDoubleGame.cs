@@ -27,7 +27,6 @@ public sealed class UIDoubleGame : KitDialog
     const int SelectCountMax = 10;
     const int FirstGambleAmount = 250;
     const float ClosingSeconds = 1.5f;
-    const float FlyingCoinsSeconds = 1.6f;
 
     double coinStart;
     int correctGuesses;
@@ -200,6 +199,7 @@ public sealed class UIDoubleGame : KitDialog
         if (wonThrough)
         {
             ShowPayout();
+            FlyingcoinsSet?.Show();
             Restart(FlyingCoinsEndingFunc());
         }
         else
@@ -212,13 +212,7 @@ public sealed class UIDoubleGame : KitDialog
         animator.Play(HideState);
     }
 
-    IEnumerator<Wait> FlyingCoinsEndingFunc()
-    {
-        FlyingcoinsSet?.Show();
-        yield return Wait.Seconds(FlyingCoinsSeconds);
-        purchaseDOneGAte.Show();
-        FlyingcoinsSet?.Hide();
-    }
+    IEnumerator<Wait> FlyingCoinsEndingFunc() => CoinFlights.Land(FlyingcoinsSet, purchaseDOneGAte.Show);
 
     void ShowPayout()
     {

@@ -41,6 +41,8 @@ public sealed class UISGMessage : KitDialog
         Open();
     }
 
+    public void AskToQuit(Action<int> callback) => Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, callback);
+
     public void OnButtonOk() => Callback(Accepted);
 
     public void OnButtonCancel() => Callback(Cancelled);

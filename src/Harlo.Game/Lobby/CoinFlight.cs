@@ -8,7 +8,6 @@ namespace Harlo.Game.Lobby;
 /// <summary>The coins that fly to the header's balance after a grant.</summary>
 public sealed class CoinFlight : Component
 {
-    const float FlightSeconds = 1.6f;
     const float RefreshDelay = 2.2f;
 
     public required SceneObject FlyingCoinsPanel { get; init; }
@@ -37,10 +36,5 @@ public sealed class CoinFlight : Component
         Play();
     }
 
-    IEnumerator<Wait> FlyingCoinsEndingFunc()
-    {
-        yield return Wait.Seconds(FlightSeconds);
-        FlyingCOinText.Text = "";
-        FlyingCoinsPanel.Hide();
-    }
+    IEnumerator<Wait> FlyingCoinsEndingFunc() => CoinFlights.Land(FlyingCoinsPanel, () => FlyingCOinText.Text = "");
 }

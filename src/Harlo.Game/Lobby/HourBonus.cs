@@ -60,7 +60,7 @@ public sealed class HourBonus : Component
         // The bonus goes by the game's clock, so neither the reply nor a failure matters.
         var web = Game.Service<IWeb>();
         var request = web.Get(web.Host + WebPaths.Timer);
-        yield return Wait.Until(() => request.IsDone);
+        yield return Wait.For(request);
 
         var minutes = (long)(Game.Time / SecondsPerMinute);
         currentMinutes = (int)(minutes % MinutesPerHour);

@@ -94,13 +94,9 @@ public sealed class MachineLauncher : Component
     public void ChangeSceneTwo(string sceneName) => Load(LoaderTwo, sceneName);
 
     /// <summary>Leaves for the offline screen.</summary>
-    public void BuyActionFunc() => LoadAfresh(SceneNames.Offline);
+    public void BuyActionFunc() => Game.Scenes.LoadAfresh(SceneNames.Offline);
 
-    internal void TagRecentlyPlayed()
-    {
-        var played = Prefs[Keys.ResentPlydMID];
-        foreach (var (index, tag) in MchnResntTXtSet.Index()) tag.SetShown(index + 1 == played);
-    }
+    internal void TagRecentlyPlayed() => MchnResntTXtSet.ShowOnly(Prefs[Keys.ResentPlydMID] - 1);
 
     void Load(SceneLoader loader, string sceneName)
     {
@@ -112,12 +108,6 @@ public sealed class MachineLauncher : Component
     {
         yield return Wait.Seconds(RelayDelay);
         Prefs[Keys.SelectedLevel] = SelectMechine.SelectionOf(SceneNames.CherryPop);
-        LoadAfresh(SceneNames.Relay);
-    }
-
-    void LoadAfresh(string sceneName)
-    {
-        Game.Scenes.DestroyEverything();
-        Game.Scenes.Load(sceneName);
+        Game.Scenes.LoadAfresh(SceneNames.Relay);
     }
 }

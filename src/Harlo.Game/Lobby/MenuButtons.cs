@@ -10,7 +10,6 @@ public sealed class MenuButtons : Component
     public required JackpotCounters Jackpots { get; init; }
     public required HourBonus HourBonus { get; init; }
     public required CoinFlight Flight { get; init; }
-    public required LobbyGrants Grants { get; init; }
     public required GiftCoupon Gift { get; init; }
     public required TimedPopUps PopUps { get; init; }
     public required LobbyPanels Panels { get; init; }

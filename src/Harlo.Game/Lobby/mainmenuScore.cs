@@ -52,7 +52,7 @@ public sealed class mainmenuScore : Component
         After(QuitHintUntil, QuitAppImg.Hide);
     }
 
-    protected override void OnQuit() => Prefs[Keys.GameTimeSV[0]] = StartResetKeys.TimeBonusSeconds;
+    protected override void OnQuit() => Prefs[Keys.GameOneTimeSV] = StartResetKeys.TimeBonusSeconds;
 
     void ShowBalance(CoinMove _) => pasingMainBalnce.Text = Numbers.Grouped(Game.Wallet.Balance);
 

@@ -11,7 +11,6 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
 {
     public const string Source = "Purchase";
 
-    const float FlightSeconds = 1.6f;
     const string Consumable = "consumable";
     const string NonConsumable = "nonconsumable";
     const string Subscription = "subscription";
@@ -22,7 +21,6 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     /// <summary>Tells the prize wheel that chips were bought.</summary>
     public SceneObject? WheelGatePass { get; init; }
 
-    public IReadOnlyList<Pack> Packs => packs;
     public bool IsInitialized => Controller is not null;
 
     Dictionary<Type, IStoreController> Connections => Game.Shared(static _ => new Dictionary<Type, IStoreController>());
@@ -124,7 +122,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
 
     void GrantChips(Pack pack)
     {
-        Prefs[Keys.ChipsWhl] = Numbers.ToInt((double)Prefs[Keys.ChipsWhl] + pack.WheelChips);
+        Prefs.Increase(Keys.ChipsWhl, pack.WheelChips);
         if (!IsDestroyed) WheelGatePass?.Show();
     }
 
@@ -132,7 +130,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     {
         Prefs[Keys.PurchaseDoneGate] = 1;
         Game.Wallet.Grant(CoinsOf(pack), Source);
-        Prefs[Keys.VipPoints] = Numbers.ToInt((double)Prefs[Keys.VipPoints] + pack.VipPoints);
+        Prefs.Increase(Keys.VipPoints, pack.VipPoints);
         Prefs[Keys.NOadsGate] = 1;
         OnCoinsGranted(pack);
         if (IsDestroyed) return;
@@ -142,11 +140,9 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
         Run(FlyingCoinsEndingFunc());
     }
 
-    IEnumerator<Wait> FlyingCoinsEndingFunc()
+    IEnumerator<Wait> FlyingCoinsEndingFunc() => CoinFlights.Land(FlyCoinsPack, () =>
     {
-        yield return Wait.Seconds(FlightSeconds);
         OnCoinsLanded();
-        FlyCoinsPack?.Hide();
         Prefs[Keys.OfferWallGateBuy] = 0;
-    }
+    });
 }

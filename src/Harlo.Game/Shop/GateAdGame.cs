@@ -157,7 +157,7 @@ public sealed class GateAdGame : Component
     IEnumerator<Wait> Download(string url)
     {
         var request = Game.Service<IWeb>().Get(url);
-        yield return Wait.Until(() => request.IsDone);
+        yield return Wait.For(request);
         var current = DealImageFrame.Sprite is { } sprite ? sprite with { Fallback = null } : null;
         if (request.Error is null) DealImageFrame.Sprite = Sprite.Downloaded(request.Bytes, fallback: current);
         else Log.Info($"The deal picture could not be fetched: {request.Error}");

@@ -6,10 +6,7 @@ namespace Harlo.Game.Shop;
 /// <summary>Keeps an interstitial ready until the player has bought coins, and opens the live tournament screen.</summary>
 public sealed class PlainInterstitialAds : PlainInterstitial
 {
-    const float FirstRetrySeconds = 1;
-    const float LongestRetrySeconds = 60;
-
-    float retrySeconds = FirstRetrySeconds;
+    readonly BackOff backOff = new();
 
     protected override bool MayLoad => !Prefs.IsOn(Keys.NOadsGate);
 
@@ -38,7 +35,7 @@ public sealed class PlainInterstitialAds : PlainInterstitial
     public override void HandleOnAdLoaded()
     {
         base.HandleOnAdLoaded();
-        retrySeconds = FirstRetrySeconds;
+        backOff.Reset();
     }
 
     public override void HandleOnAdFailedToLoad(string message)
@@ -49,8 +46,8 @@ public sealed class PlainInterstitialAds : PlainInterstitial
 
     IEnumerator<Wait> Retry()
     {
-        yield return Wait.Seconds(retrySeconds);
-        retrySeconds = Math.Min(retrySeconds * 2, LongestRetrySeconds);
+        yield return backOff.Pause;
+        backOff.Lengthen();
         InitializeAndRequest();
     }
 }

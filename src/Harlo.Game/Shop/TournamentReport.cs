@@ -64,7 +64,7 @@ public sealed class TournamentReport : Component
 
         if (string.IsNullOrWhiteSpace(FinalRankPassingTournmnt.Text)) FinalRankPassingTournmnt.Text = "0";
         var rank = Numbers.ParseWhole(FinalRankPassingTournmnt.Text) ?? 0;
-        for (var medal = 0; medal < Medals.Count; medal++) Medals[medal].SetShown(rank == medal + 1);
+        Medals.ShowOnly(rank - 1);
         ResultFInalRank.Text = rank == 0 ? Rankings.UnknownRank : FinalRankPassingTournmnt.Text;
         ResultFInalScore.Text = FinalSccorePassingTournmnt.Text;
         ResultFInalBonus.Text = Numbers.Grouped(UserData.TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position: 0));

@@ -140,7 +140,7 @@ public sealed class MachineControls : MachinePart
     {
         Refresh();
         if (Game.Input.BackPressed)
-            Machine.Dialogs.Message.Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, MessageQuitResult);
+            Machine.Dialogs.Message.AskToQuit(MessageQuitResult);
     }
 
     /// <summary>Worked out anew in every frame, so that no order of events can leave the buttons off.</summary>

@@ -15,10 +15,7 @@ public abstract class MachineFeature : MachinePart
     /// <summary>While true, a large win gets no banner.</summary>
     public virtual bool HoldsBannerBack => false;
 
-    /// <summary>A spin press was accepted: the reels are at rest and the stake can be paid. Refused presses reach no feature.</summary>
-    protected internal virtual void OnSpinPress() { }
-
-    /// <summary>Clear what the last spin left on the screen.</summary>
+    /// <summary>A press was accepted: clear what the last spin left on the screen. Refused presses reach no feature.</summary>
     protected internal virtual void OnSpinReset() { }
 
     /// <summary>Answer true to use the press for something else; the reels then stay still.</summary>

@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 
@@ -33,4 +34,11 @@ public sealed record MachineGates
     public required Label textTotalBetREM { get; init; }
 
     public bool BonusBlocks => InBonusGameGate.IsShown || BoosterRunnerReel.IsShown;
+
+    /// <summary>Hands what a bonus has won to the live tournament.</summary>
+    public void ReportBonusWin(double win)
+    {
+        BonusTournmntGate.Game.Prefs[Keys.BonusWinForLive] = Numbers.ToInt(win);
+        BonusTournmntGate.Show();
+    }
 }

@@ -21,9 +21,6 @@ public sealed class MachineTurns : MachinePart
     /// <summary>Free spins go on while a feature waits, since it waits for their end.</summary>
     public bool AllowsSpin => !PopUpShows && (Holder?.AllowsSpin ?? (waiting.Count == 0 || Slot.gameResult.InFreeSpin()));
 
-    /// <summary>Nothing is being played, celebrated or asked.</summary>
-    public bool IsQuiet => !IsTaken && IsStageClear;
-
     bool PopUpShows => openPopUp is { IsShown: true };
 
     bool IsStageClear => Machine.IsAtRest && !Slot.gameResult.InFreeSpin() && !Machine.Banner.IsUp && !PopUpShows && !Game.Input.IsDialogOpen;

@@ -1,11 +1,13 @@
+using Harlo.Platform.Routines;
+
 namespace Harlo.Game.SlotScene;
 
-/// <summary>How the banner counts to wins up to a size: the pause before each step, and the step.</summary>
+/// <summary>How a figure counts to amounts up to a size: the pause before each step, and the step.</summary>
 public sealed record RollUpBand(double UpTo, float Seconds, double Step)
 {
     const float EveryFrame = 0;
 
-    static readonly RollUpBand[] Bands =
+    public static readonly IReadOnlyList<RollUpBand> WinBanner =
     [
         new(100, 0.2f, 10),
         new(500, 0.08f, 50),
@@ -19,5 +21,28 @@ public sealed record RollUpBand(double UpTo, float Seconds, double Step)
         new(double.PositiveInfinity, EveryFrame, 1_000_000),
     ];
 
-    public static RollUpBand Of(double win) => Bands.First(band => win <= band.UpTo);
+    public static readonly IReadOnlyList<RollUpBand> GodsTotal =
+    [
+        new(500, EveryFrame, 10),
+        new(10_000, EveryFrame, 100),
+        new(50_000, EveryFrame, 500),
+        new(500_000, EveryFrame, 5_000),
+        new(100_000_000, EveryFrame, 50_000),
+        new(double.PositiveInfinity, EveryFrame, 100_000),
+    ];
+
+    public static readonly IReadOnlyList<RollUpBand> CleopatraPlay =
+    [
+        new(3_000, EveryFrame, 100),
+        new(99_999, EveryFrame, 1_000),
+        new(999_999, EveryFrame, 10_000),
+        new(double.PositiveInfinity, EveryFrame, 100_000),
+    ];
+
+    public Wait Pause => Wait.Seconds(Seconds);
+
+    public static RollUpBand Of(double amount, IReadOnlyList<RollUpBand> bands) => bands.First(band => amount <= band.UpTo);
+
+    /// <summary>The figure after one more step; the last step ends exactly on the amount.</summary>
+    public double Next(double figure, double amount) => Math.Min(figure + Step, amount);
 }

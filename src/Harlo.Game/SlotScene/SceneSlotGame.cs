@@ -57,7 +57,6 @@ public sealed class SceneSlotGame : Component
         // Refusals come first, so that a press that spins nothing uses up nothing of a feature either.
         if (!MaySpin || Refuse(Slot.SpinRefusal)) return;
 
-        foreach (var feature in features) feature.OnSpinPress();
         ResetForSpin();
         if (features.Exists(feature => feature.DivertsPress()) || Gates.BonusBlocks || Refuse(Slot.Spin())) return;
 

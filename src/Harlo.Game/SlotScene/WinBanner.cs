@@ -167,11 +167,11 @@ public sealed class WinBanner : MachinePart
 
     IEnumerator<Wait> FinelWinTimer()
     {
-        var band = RollUpBand.Of(NowWinAmountPass);
+        var band = RollUpBand.Of(NowWinAmountPass, RollUpBand.WinBanner);
         while (count < NowWinAmountPass)
         {
-            yield return Wait.Seconds(band.Seconds);
-            count = Math.Min(count + band.Step, NowWinAmountPass);
+            yield return band.Pause;
+            count = band.Next(count, NowWinAmountPass);
             GlobalWintext.Text = Numbers.Grouped(count);
             while (Stage < StageReached()) EnterNextStage();
         }

@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Routines;
@@ -7,8 +8,6 @@ namespace Harlo.Game.Social;
 /// <summary>Shows the first sign-in's gift arriving in the current scene.</summary>
 public sealed class GrantCelebration : Component
 {
-    const float FlightSeconds = 1.6f;
-
     public required SceneObject FLyingCoinsCOllectAnim { get; init; }
 
     /// <summary>The signal that moves a machine's counter to the new balance.</summary>
@@ -18,13 +17,9 @@ public sealed class GrantCelebration : Component
     {
         PurchasedDoneGate?.Show();
         FLyingCoinsCOllectAnim.Show();
-        Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false);
+        Game.Sound.PlayOnce(Clip.CoinShower);
         Restart(FlyingCoinsEndingFunc());
     }
 
-    IEnumerator<Wait> FlyingCoinsEndingFunc()
-    {
-        yield return Wait.Seconds(FlightSeconds);
-        FLyingCoinsCOllectAnim.Hide();
-    }
+    IEnumerator<Wait> FlyingCoinsEndingFunc() => CoinFlights.Land(FLyingCoinsCOllectAnim);
 }

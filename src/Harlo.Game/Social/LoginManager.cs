@@ -13,12 +13,10 @@ public abstract class LoginManager<T>(string logName, LogLevel refusals) : Socia
     public const int PictureHeight = 140;
 
     const string Me = "me";
-    const float FirstRetrySeconds = 1;
-    const float LongestRetrySeconds = 60;
 
     static readonly string[] Permissions = ["public_profile", "email", "user_friends"];
 
-    float retrySeconds = FirstRetrySeconds;
+    readonly BackOff backOff = new();
     Routine? retry;
     string? playerId;
 
@@ -181,12 +179,16 @@ public abstract class LoginManager<T>(string logName, LogLevel refusals) : Socia
 
     IEnumerator<Wait> RetryGuestLogin()
     {
-        yield return Wait.Seconds(retrySeconds);
-        retrySeconds = Math.Min(2 * retrySeconds, LongestRetrySeconds);
+        yield return backOff.Pause;
+        backOff.Lengthen();
         if (!IsLoggedOnPlayFab) LoginWithDeviceID(createAccount: true);
     }
 
-    void NoteLogin(string id) => (IsLoggedOnPlayFab, playerId, retrySeconds) = (true, id, FirstRetrySeconds);
+    void NoteLogin(string id)
+    {
+        (IsLoggedOnPlayFab, playerId) = (true, id);
+        backOff.Reset();
+    }
 
     void ForgetLogin() => (IsLoggedOnPlayFab, IsLoggedOnFacebook, FacebookUserName, FacebookUserPictureSprite) = (false, false, "", null);
 }

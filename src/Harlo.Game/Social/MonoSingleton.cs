@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Platform.Core;
 
 namespace Harlo.Game.Social;
@@ -8,9 +9,5 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     /// <summary>The living instance, or a new one on an object named after the type.</summary>
     public static T Instance(GameContext game) => game.Find<T>() ?? game.Scenes.Persistent.AddChild(typeof(T).Name).Add(new T());
 
-    protected override void Awake()
-    {
-        if (Game.Find<T>() == this) Object.Persist();
-        else Object.Destroy();
-    }
+    protected override void Awake() => ((T)this).PersistAlone();
 }

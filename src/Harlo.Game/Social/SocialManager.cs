@@ -52,7 +52,7 @@ public abstract class SocialManager<T>(string logName, LogLevel refusals) : Mono
         IEnumerator<Wait> Download()
         {
             var request = Game.Service<IWeb>().Get(address);
-            yield return Wait.Until(() => request.IsDone);
+            yield return Wait.For(request);
             done(ImageUtils.CreateSprite(request.Bytes));
         }
     }

@@ -189,7 +189,7 @@ public sealed class TournamentRank : Component
         RankBoxChangingGate.Hide();
         RankBoxChangingGateTwo.Hide();
         FlashesSet.Show();
-        for (var place = 1; place <= Rankings.Podium; place++) FlashesSet.Children[place - 1].SetShown(rank == place);
+        FlashesSet.Children.ShowOnly(rank - 1);
         MedalsSetPack.SetShown(rank <= Rankings.Podium);
         foreach (var glow in AroundFlashMedals) glow.SetShown(rank <= Rankings.Podium);
     }

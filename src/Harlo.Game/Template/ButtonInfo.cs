@@ -5,6 +5,7 @@ namespace Harlo.Game.Template;
 /// <summary>An on-board button: the object that a press must hit, and what it does.</summary>
 public sealed record ButtonInfo(SceneObject sprite, ButtonInfo.FunctionType functionType)
 {
+    /// <summary>What the button does.</summary>
     public enum FunctionType
     {
         Spin,

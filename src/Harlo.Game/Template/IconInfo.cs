@@ -2,6 +2,7 @@ using Harlo.Platform.Graphics;
 
 namespace Harlo.Game.Template;
 
+/// <summary>What a symbol does on a line machine or a cascading machine.</summary>
 public enum IconType
 {
     Normal,

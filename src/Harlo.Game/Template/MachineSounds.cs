@@ -10,7 +10,7 @@ static class MachineSounds
     /// <summary>Plays beside whatever else sounds.</summary>
     public static void PlayOnce(this GameContext game, AudioInfo sound)
     {
-        if (sound.audioClip is { } clip) game.Sound.Play(clip, sound.audioVolume, loop: false);
+        if (sound.audioClip is { } clip) game.Sound.PlayOnce(clip, sound.audioVolume);
     }
 
     /// <summary>Plays in place of what the source was playing.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
-using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -32,7 +31,7 @@ public abstract class TemplateSlots(bool cascades) : Component
     /// <summary>The bet per line of each step.</summary>
     public required IReadOnlyList<double> betAmounts { get; init; }
 
-    public required MachineBoard Board { get; init; }
+    public required TemplateBoard Board { get; init; }
 
     /// <summary>Plays the fanfares, one at a time.</summary>
     public required SoundSource specialAudio { get; init; }

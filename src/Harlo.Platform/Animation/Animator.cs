@@ -35,8 +35,6 @@ public sealed class Animator(Motion? entry = null) : Component
 
     public void SetTrigger(string trigger) => Play(trigger);
 
-    public bool GetFlag(string flag) => raisedFlags.Contains(flag);
-
     /// <summary>Raising a flag plays its motion; lowering it goes back to where the entry motion leaves off.</summary>
     public void SetFlag(string flag, bool raised)
     {

@@ -18,3 +18,9 @@ public interface ISoundOutput
     /// <summary>The length of one pass through the clip.</summary>
     float SecondsOf(Clip clip);
 }
+
+/// <summary>Plays clips that nobody needs to stop.</summary>
+public static class OneShots
+{
+    public static void PlayOnce(this ISoundOutput sound, Clip clip, float volume = 1) => sound.Play(clip, volume, loop: false);
+}

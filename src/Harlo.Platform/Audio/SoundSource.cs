@@ -54,7 +54,7 @@ public sealed class SoundSource : Component
         endTime = Loops ? double.MaxValue : startTime + Game.Sound.SecondsOf(clip);
     }
 
-    public void PlayOneShot(Clip clip) => Game.Sound.Play(clip, Volume, loop: false);
+    public void PlayOneShot(Clip clip) => Game.Sound.PlayOnce(clip, Volume);
 
     public void Stop()
     {

@@ -1,5 +1,6 @@
 namespace Harlo.Platform.Core;
 
+/// <summary>Which part of the canvas must fit the window.</summary>
 public enum Orientation
 {
     Landscape,

@@ -7,6 +7,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     public TextStyle Style { get; set; } = style;
 }
 
+/// <summary>Where a text stands in its box.</summary>
 public enum TextAlign
 {
     Left,

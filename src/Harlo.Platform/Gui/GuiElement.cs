@@ -7,7 +7,6 @@ enum GuiKind
 {
     Label,
     Picture,
-    Box,
     Group,
     Button,
     PictureButton,

@@ -3,4 +3,4 @@ using Harlo.Platform.Graphics;
 namespace Harlo.Platform.Gui;
 
 /// <summary>How the immediate-mode interface looks.</summary>
-public sealed record GuiSkin(PlateStyle Box, PlateStyle Window, PlateStyle Button, TextStyle Text);
+public sealed record GuiSkin(PlateStyle Box, PlateStyle Button, TextStyle Text);

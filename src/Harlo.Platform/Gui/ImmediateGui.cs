@@ -13,7 +13,6 @@ namespace Harlo.Platform.Gui;
 public sealed class ImmediateGui : Component
 {
     const float Padding = 6;
-    const float TitleHeight = 48;
 
     GuiElement? group;
 
@@ -30,8 +29,6 @@ public sealed class ImmediateGui : Component
     public void Label(GuiRect rect, string text, TextStyle? style = null) => Write(Current, rect, text, style);
 
     public void Picture(GuiRect rect, Sprite sprite) => Paint(Current, rect, sprite);
-
-    public void Box(GuiRect rect) => Plate(GuiKind.Box, nameof(Box), rect, Skin.Box);
 
     /// <summary>True in the frame of a click. It is known by its name, else by its caption; name one whose caption changes.</summary>
     public bool Button(GuiRect rect, string caption, string? name = null, PlateStyle? style = null)
@@ -51,14 +48,6 @@ public sealed class ImmediateGui : Component
 
     /// <summary>Draws a box that clips, and is the origin of, everything up to <see cref="EndGroup"/>.</summary>
     public void BeginGroup(GuiRect rect) => Enter(Plate(GuiKind.Group, "Group", rect, Skin.Box));
-
-    /// <summary>A titled group that keeps the pointer from what lies beneath. <see cref="EndGroup"/> closes it.</summary>
-    public void BeginWindow(GuiRect rect, string title)
-    {
-        Enter(Plate(GuiKind.Group, title, rect, Skin.Window));
-        Current.Object.BlocksPointer = true;
-        Label(new GuiRect(0, Padding, rect.Width, TitleHeight), title);
-    }
 
     public void EndGroup() => group = Current.Parent ?? throw new InvalidOperationException("No group is open.");
 
@@ -123,6 +112,6 @@ public sealed class ImmediateGui : Component
     void MakeClickable(GuiElement button) => button.Object.Add(new Button()).Clicked += () =>
     {
         button.ClickFrame = Game.Frame;
-        Game.Sound.Play(Clip.Click, volume: 1, loop: false);
+        Game.Sound.PlayOnce(Clip.Click);
     };
 }

@@ -4,6 +4,7 @@ using Harlo.Platform.Widgets;
 
 namespace Harlo.Platform.Input;
 
+/// <summary>The keys that mean something other than a letter.</summary>
 public enum Key
 {
     Back,

@@ -31,6 +31,7 @@ public interface IAd
     void Destroy();
 }
 
+/// <summary>What the service says that a video was worth.</summary>
 public sealed record AdReward(string Type, double Amount);
 
 /// <summary>The face of the built-in advertising service.</summary>

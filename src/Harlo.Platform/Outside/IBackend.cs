@@ -23,6 +23,7 @@ public interface IBackend
     void ExecuteCloudScript(string functionName, Action<ScriptResult> done, Action<BackendError> failed);
 }
 
+/// <summary>One of a player's figures, by a name from <see cref="BackendNames"/>.</summary>
 public sealed record Statistic(string Name, int Value);
 
 /// <summary>A stretch of the ranking by one statistic.</summary>

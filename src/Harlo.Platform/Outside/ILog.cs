@@ -1,5 +1,6 @@
 namespace Harlo.Platform.Outside;
 
+/// <summary>How much a line of the log matters.</summary>
 public enum LogLevel
 {
     Debug,
@@ -16,6 +17,7 @@ public interface ILog
     void Write(LogLevel level, string message, Exception? error = null);
 }
 
+/// <summary>Writes a line at each level.</summary>
 public static class Logging
 {
     public static void Debug(this ILog log, string message) => log.Debug(message, "");

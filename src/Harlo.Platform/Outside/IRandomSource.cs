@@ -15,6 +15,7 @@ public sealed class SeededRandom(int seed) : IRandomSource
     public int Range(int min, int end) => generator.Next(min, end);
 }
 
+/// <summary>Draws that are made from plain ones.</summary>
 public static class RandomDraws
 {
     public static T Pick<T>(this IRandomSource random, IReadOnlyList<T> items) => items[random.Range(0, items.Count)];

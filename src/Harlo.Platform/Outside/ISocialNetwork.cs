@@ -36,6 +36,7 @@ public sealed class SocialSession(string userId, string accessToken)
     public string AccessToken => accessToken;
 }
 
+/// <summary>A post that points to a page.</summary>
 public sealed record SharedLink(string Url, string Title, string Description, string PictureUrl);
 
 /// <summary>A reply of the social network; its kind names the request that it answers.</summary>

@@ -37,12 +37,14 @@ public interface IStoreListener
 /// <summary>A store's listing; the price is a text for the player.</summary>
 public sealed record Product(string Id, string Title, string Price, bool AvailableToPurchase = true);
 
+/// <summary>Why the store cannot be opened.</summary>
 public enum InitializationFailureReason
 {
     PurchasingUnavailable,
     NoProductsAvailable,
 }
 
+/// <summary>Why a purchase did not take place.</summary>
 public enum PurchaseFailureReason
 {
     UserCancelled,

@@ -1,3 +1,5 @@
+using Harlo.Platform.Outside;
+
 namespace Harlo.Platform.Routines;
 
 /// <summary>What a routine waits for between two steps. Every wait lasts at least until the next frame.</summary>
@@ -19,4 +21,6 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(0, condition);
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    public static Wait For(WebRequest request) => Until(() => request.IsDone);
 }

@@ -30,6 +30,9 @@ public sealed class Preferences(IPreferenceStorage storage) : IDisposable
 
     public int Get(IntKey key, int fallback) => (int)(Read(key, ValueKind.Int)?.Number ?? fallback);
 
+    /// <summary>Adds to a count, which stops at the ends of the int range.</summary>
+    public void Increase(IntKey key, int amount) => this[key] = int.CreateSaturating((long)this[key] + amount);
+
     /// <summary>Whether a flag reads exactly 1.</summary>
     public bool IsOn(IntKey key) => this[key] == 1;
 

@@ -1,5 +1,6 @@
 namespace Harlo.Platform.Storage;
 
+/// <summary>The types that the store keeps apart.</summary>
 public enum ValueKind
 {
     Int,

@@ -2,6 +2,7 @@ using Harlo.Platform.Core;
 
 namespace Harlo.Platform.Widgets;
 
+/// <summary>The four looks of a control.</summary>
 public enum ControlState
 {
     Normal,

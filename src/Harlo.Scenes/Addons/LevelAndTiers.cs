@@ -2,7 +2,6 @@ using Harlo.Game.Addons;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.ChipGames;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 using Timer = Harlo.Game.Lobby.TimeBonus.Timer;

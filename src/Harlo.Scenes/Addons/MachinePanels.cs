@@ -45,20 +45,14 @@ static class MachinePanels
     public static void AddOffers(MachineScreen screen, CoinShop shop)
     {
         var panel = screen.Layers.Dialogs.Group("Offer panel").Hidden();
-        Dialog[] pages = [panel.Dialog("offers", "OFFERS", 1000, 560), panel.Dialog("more offers", "MORE OFFERS", 1000, 560)];
-        var (first, second) = (pages[0], pages[1]);
+        var wall = OfferWall.Build(panel, panel);
+        var (first, second) = wall;
         first.Root.Show();
         second.Root.Add(new ShowEvents { Shown = first.Root.Hide, Hidden = first.Root.Show });
 
         var offers = screen.Controller.Object.Add(new OfferPanel { Panel = panel, SecondPage = second.Root });
-        foreach (var (number, page) in pages.Index())
-        {
-            page.Body.OfferPage(shop, number);
-            page.ClosesWith(offers.OfferTwoPanelCLoseFunc);
-        }
-
-        first.Body.Button("MORE OFFERS", Palette.Blue, 0, 240, 240, 50).Does(offers.OFferfuncNExt);
-        second.Body.Button("BACK", Palette.Blue, 0, 240, 240, 50).Does(offers.OfferFuncBack);
+        wall.Fill(shop);
+        wall.Bind(offers.OFferfuncNExt, offers.OfferFuncBack, offers.OfferTwoPanelCLoseFunc);
         var place = MachinePlaces.Offer;
         screen.Layers.SidePanels.PictureButton("OFFERS", Art.Item("coin-bag"), place.X, place.Y, place.Width)
             .DoesQuietly(offers.OfferTwoPanelOpenFunc);

@@ -1,9 +1,7 @@
 using Harlo.Game.Addons.Magic;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.ChipGames;
 using Harlo.Scenes.Controls;
-using Harlo.Scenes.Lobby;
 using Harlo.Scenes.Machines;
 using static Harlo.Scenes.Addons.MagicBoards;
 using static Harlo.Scenes.Machines.MachinePlaces;
@@ -73,9 +71,8 @@ static class MagicBonusView
 
     static MagicStatus Status(SceneObject running)
     {
-        var (x, y, width, height) = StakeControls;
-        var bar = running.Plate(Plates.Glossy(Palette.Purple) with { Radius = 18 }, x, y, width, height).Animated(Motions.SlideIn(0, 80));
-        bar.BlocksPointer = true;
+        var width = StakeControls.Width;
+        var bar = running.StakeCover(StakeControls, Palette.Purple);
         var text = bar.Text("", Lettering.White(20), 0, -6, width - 34).Animated(Motions.Pulse(0.03f));
         return new MagicStatus(text, bar.Meter(Palette.Gold, 0, 18, width - 60, 18));
     }

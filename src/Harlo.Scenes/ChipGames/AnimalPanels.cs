@@ -12,7 +12,7 @@ static class AnimalPanels
     public static AnimalFreeSpins Build(MachineScreen screen, BonusMusic music, BonusSigns signs)
     {
         var (theme, place) = (screen.Theme, MachinePlaces.FeatureCounter);
-        var hero = new Sprite(screen.Slot.Symbols[0].picture);
+        var hero = screen.Hero;
         var start = new PrizeWindow(screen.Layers.Boards, "Animal panel", theme.Panel, "free-spins", hero)
             .Says("YOU HAVE WON", "Every spin is free and pays at your bet. The count starts after your first win.",
                 $"{AnimalFreeSpins.Spins} FREE SPINS");

@@ -14,10 +14,15 @@ static class BonusIntro
         var theme = screen.Theme;
         var title = screen.Layers.Boards.Cover("Bonus intro");
         title.Sunburst(theme.Accent, 0, -20, 860);
-        title.Picture(new Sprite(screen.Slot.Symbols[0].picture), 0, -150, 250).Animated(Motions.BurstIn.After(0.3f).Then(Motions.Bob()));
+        title.Picture(screen.Hero, 0, -150, 250).Animated(Motions.BurstIn.After(0.3f).Then(Motions.Bob()));
         var flames = new ParticleStyle(Art.Effect("flame"), 110)
         {
-            Burst = 8, PerSecond = 18, Lifetime = 0.8f, Speed = 170, Spread = 20, Fade = 0.4f,
+            Burst = 8,
+            PerSecond = 18,
+            Lifetime = 0.8f,
+            Speed = 170,
+            Spread = 20,
+            Fade = 0.4f,
         };
         title.Particles(flames, 0, 10, 560, 20);
         title.Picture(Art.Banner("bonus"), 0, 50, 720, 247).Animated(Motions.SlamIn.Then(Motions.Pulse(0.05f, 0.9f)));
@@ -27,15 +32,13 @@ static class BonusIntro
     }
 
     public static BonusSigns Signs(MachineScreen screen) => new(
-        Bar(screen, "Bonus bar", "BONUS GAME", Palette.Pink), Veil(screen, "Blink", Color.White.WithAlpha(0.6f), 0.4f),
-        screen.Gates.BonusTournmntGate);
+        Bar(screen, "Bonus bar", "BONUS GAME", Palette.Pink), Veil(screen, "Blink", Color.White.WithAlpha(0.6f), 0.4f));
 
     /// <summary>A hidden sign over the stake's controls, which rest while a bonus is due or played.</summary>
     public static SceneObject Bar(MachineScreen screen, string name, string text, Color color)
     {
         var place = MachinePlaces.StakeControls;
-        var bar = screen.Layers.Bars.Plate(Plates.Glossy(color) with { Radius = 18 }, place.X, place.Y, place.Width, place.Height);
-        bar.Named(name).Animated(Motions.SlideIn(0, 80)).Hidden().BlocksPointer = true;
+        var bar = screen.Layers.Bars.StakeCover(place, color).Named(name).Hidden();
         bar.Text(text, Lettering.White(32), 0, 0, place.Width - 140).Animated(Motions.Pulse());
         foreach (var side in (int[])[-1, 1]) bar.Picture(Art.Item("star"), side * (place.Width / 2 - 40), 0, 50).Animated(Motions.Sway(14));
         return bar;

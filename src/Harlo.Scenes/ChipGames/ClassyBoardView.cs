@@ -73,7 +73,7 @@ static class ClassyBoardView
         return frame.Add(new Animator(Motions.FadeIn())).On(ClassyBoard.ExitGate, Motions.FadeOut(0.6f)).Object;
     }
 
-    static ChipCell Cell(BonusStage stage, int cell)
+    static ClassyCell Cell(BonusStage stage, int cell)
     {
         var at = CellAt(cell / Rows, cell % Rows);
         var chip = stage.Cells.Group($"Chip {cell}", at.X, at.Y).Hidden();
@@ -85,7 +85,7 @@ static class ClassyBoardView
         var face = chip.Picture(Art.Coin, 0, 0, 136);
         var value = chip.Text("", Lettering.White(34), 0, -1, 104);
         var mark = chip.Picture(Art.Symbol("badge-x2"), 44, -44, 62).Object.Named("Doubled").Animated(Motions.SlamIn).Hidden();
-        return new ChipCell(chip, face, value, mark);
+        return new ClassyCell(chip, face, value, mark);
     }
 
     static SceneObject Goal(BonusStage stage, ClassyLook look)

@@ -1,6 +1,5 @@
 using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
-using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;

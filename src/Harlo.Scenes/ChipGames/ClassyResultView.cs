@@ -1,7 +1,6 @@
 using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.SlotScene.BonusSymbols;
-using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 

@@ -1,4 +1,5 @@
 using Harlo.Game.ChipGames.Cleopatra;
+using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.BonusSymbols;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
@@ -29,7 +30,7 @@ static class CleopatraView
         var layer = screen.Layers.Boards;
         var offer = new PrizeWindow(layer, "Cleopatra offer", Egypt.Panel, "bonus", Queen)
             .Says("CLEOPATRA GRANTS YOU", "Three gems in a column win three times your total bet.", $"{CleopatraBonus.Plays} FREE PLAYS");
-        offer.Panel.Root.Add(new SoundSource { Clip = Clip.BonusIntro, PlaysWhenShown = true });
+        offer.Panel.Root.Sounding(Clip.BonusIntro);
         var stage = new BonusStage(layer, "Cleopatra board", Egypt);
         var final = new PrizeWindow(layer, "Cleopatra result", Egypt.Panel, "bonus", Queen)
             .Says("THE QUEEN'S GEMS PAID", "The coins are in your balance.").Celebrates();

@@ -39,7 +39,6 @@ public static class MachineBonuses
         var cleopatra = CleopatraView.Build(screen, signs);
         var game = screen.AddFeature(new CleoGame
         {
-            Pots = pots,
             Cleopatra = cleopatra,
             Spins = host.Add(new ClassySpins { Board = board, Counter = counter, Pots = pots }),
             Result = ClassyResultView.Build(screen, board, pots, signs),

@@ -42,23 +42,12 @@ public static class Buttons
     public static Button ButtonArea(this SceneObject parent, string name, float x, float y, float width, float height) =>
         parent.AddChild(name, x, y, width, height).Add(new Button());
 
-    /// <summary>A box with a tick, and its caption to the right; the whole row takes the click.</summary>
-    public static Toggle CheckBox(this SceneObject parent, string caption, float x, float y, float width)
-    {
-        const float box = 44;
-        var row = parent.AddChild(caption, x, y, width, box);
-        var well = row.Plate(Plates.Well with { Radius = 10 }, (box - width) / 2, 0, box, box);
-        var tick = well.Picture(Art.Icon("check"), 0, 0, 36).Tinted(Palette.Green.Lighter(0.4f));
-        row.Text(caption, Lettering.White(24).Left, box / 2 + 6, 0, width - box - 12);
-        return row.Add(new Toggle { OnMark = tick.Object });
-    }
-
     /// <summary>The text on a button made by <see cref="Button"/> or <see cref="PictureButton"/>.</summary>
     public static Label Caption(this Button button) => button.Object.Subtree().First(item => item.Name == CaptionName).Get<Label>()!;
 
     /// <summary>Binds an operation, and a click sound before it.</summary>
     public static Button Does(this Button button, Action action) =>
-        button.DoesQuietly(() => button.Game.Sound.Play(Clip.Click, volume: 1, loop: false)).DoesQuietly(action);
+        button.DoesQuietly(() => button.Game.Sound.PlayOnce(Clip.Click)).DoesQuietly(action);
 
     public static Button DoesQuietly(this Button button, Action action)
     {

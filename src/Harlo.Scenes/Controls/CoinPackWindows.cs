@@ -1,7 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Platform.Core;
 using Harlo.Platform.Widgets;
-using Harlo.Scenes.Lobby;
 
 namespace Harlo.Scenes.Controls;
 

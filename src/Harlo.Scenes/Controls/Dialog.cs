@@ -18,8 +18,12 @@ public sealed record Dialog(SceneObject Root, SceneObject Body, Label Title)
     }
 }
 
+/// <summary>Builds dialogs and the covers under them.</summary>
 public static class Dialogs
 {
+    /// <summary>The name of the child of a cover that does its dimming.</summary>
+    public const string ShadeName = "Shade";
+
     /// <summary>
     /// A hidden dialog in the middle of the screen, for a parent that sits on the canvas's corner.
     /// Its title ribbon covers the top 30 units of the body. Of several open ones, the one built last is on top.
@@ -29,9 +33,12 @@ public static class Dialogs
         var root = parent.Cover(name);
         var body = root.Plate(Plates.Panel(color ?? Palette.Royal), 0, 10, width, height).Named("Body").Animated(entry ?? Motions.PopIn);
         var ribbonWidth = Math.Clamp(title.Length * 21 + 90, 260, Math.Max(260, width - 130));
-        var ribbon = body.Plate(Plates.Glossy(Palette.Pink), 0, -height / 2, ribbonWidth, 60);
-        return new Dialog(root, body, ribbon.Text(title, Lettering.White(30), 0, -1, ribbonWidth - 36));
+        return new Dialog(root, body, body.TitleRibbon(title, 0, -height / 2, ribbonWidth));
     }
+
+    /// <summary>The ribbon across the top edge of a panel.</summary>
+    public static Label TitleRibbon(this SceneObject panel, string title, float x, float y, float width) =>
+        panel.Plate(Plates.Glossy(Palette.Pink), x, y, width, 60).Text(title, Lettering.White(30), 0, -1, width - 36);
 
     /// <summary>A hidden sheet over the whole canvas that dims it and swallows presses and the back key. Its origin is the middle.</summary>
     public static SceneObject Cover(this SceneObject parent, string name, float dim = 0.72f)
@@ -39,7 +46,8 @@ public static class Dialogs
         var cover = parent.AddChild(name, Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height).Hidden();
         cover.BlocksPointer = true;
         cover.OnBack = () => { };
-        if (dim > 0) cover.Fill(Palette.Ink.Darker(0.5f).WithAlpha(dim), 0, 0, Canvas.Width, Canvas.Height).Animated(Motions.FadeIn(0.15f));
+        if (dim > 0)
+            cover.Fill(Palette.Ink.Darker(0.5f).WithAlpha(dim), 0, 0, Canvas.Width, Canvas.Height).Named(ShadeName).Animated(Motions.FadeIn(0.15f));
         return cover;
     }
 }

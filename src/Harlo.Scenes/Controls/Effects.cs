@@ -1,4 +1,5 @@
 using Harlo.Platform.Animation;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 
@@ -63,6 +64,9 @@ public static class Effects
         emitter.Target = target;
         return emitter.Object.Named("Flying coins").Hidden();
     }
+
+    /// <summary>Gives flying coins their sound, which rings out even if they are hidden first.</summary>
+    public static SceneObject Ringing(this SceneObject coins) => coins.WhenShown(() => coins.Game.Sound.PlayOnce(Clip.CoinShower));
 
     /// <summary>A row of bulbs along which light runs.</summary>
     public static SceneObject ChasingLamps(this SceneObject parent, float x, float y, float width, int count, float seconds = 1.2f, bool leftward = false)

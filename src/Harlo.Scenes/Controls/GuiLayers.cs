@@ -7,7 +7,7 @@ namespace Harlo.Scenes.Controls;
 public static class GuiLayers
 {
     public static readonly GuiSkin Skin =
-        new(Plates.Card(Palette.Royal), Plates.Panel(Palette.Royal), Plates.Glossy(Palette.Purple), Lettering.White(26));
+        new(Plates.Card(Palette.Royal), Plates.Glossy(Palette.Purple), Lettering.White(26));
 
     /// <summary>A layer for components to draw on, for a parent on the canvas's corner. What is built later covers it.</summary>
     public static ImmediateGui GuiLayer(this SceneObject parent) => parent.Group("Interface").Add(new ImmediateGui { Skin = Skin });

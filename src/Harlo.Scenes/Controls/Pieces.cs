@@ -74,4 +74,8 @@ public static class Pieces
     /// <summary>Loops a piece of music while the object is active.</summary>
     public static SoundSource Music(this SceneObject item, Clip clip) =>
         item.Add(new SoundSource { Clip = clip, Loops = true, PlaysWhenShown = true });
+
+    /// <summary>Plays a clip each time the object becomes active; hiding the object cuts it short.</summary>
+    public static SceneObject Sounding(this SceneObject item, Clip clip, float volume = 1) =>
+        item.Add(new SoundSource { Clip = clip, Volume = volume, PlaysWhenShown = true }).Object;
 }

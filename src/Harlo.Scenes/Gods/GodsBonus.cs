@@ -2,7 +2,6 @@ using Harlo.Game.Addons;
 using Harlo.Game.Addons.Gods;
 using Harlo.Game.SlotScene.Gods;
 using Harlo.Platform.Core;
-using Harlo.Scenes.ChipGames;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 
@@ -38,11 +37,10 @@ public static class GodsBonus
         // From the screen's edge, to take in the pay-table button.
         var place = MachinePlaces.StakeControls;
         var width = place.X + place.Width / 2 - 6;
-        var bar = layer.Plate(Plates.Glossy(GodsArt.Night) with { Radius = 18 }, 6 + width / 2, place.Y, width, place.Height).Named("Bet lock");
-        bar.BlocksPointer = true;
+        var bar = layer.StakeCover(place with { X = 6 + width / 2, Width = width }, GodsArt.Night).Named("Bet lock");
         bar.Picture(GodsArt.Token, 42 - width / 2, 0, 58);
         bar.Text("GODS BONUS", Lettering.Gold(34), 0, 0, width - 160);
         bar.Picture(Art.Item("lock"), width / 2 - 42, 0, 48);
-        return bar.Animated(Motions.SlideIn(0, 80)).Hidden();
+        return bar.Hidden();
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
-using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 

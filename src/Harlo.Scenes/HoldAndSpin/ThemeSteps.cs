@@ -1,7 +1,6 @@
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
-using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 using static Harlo.Scenes.Machines.MachinePlaces;

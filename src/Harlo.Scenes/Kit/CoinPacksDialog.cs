@@ -1,6 +1,5 @@
 using Harlo.Game.Kit;
 using Harlo.Platform.Core;
-using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 

@@ -8,6 +8,7 @@ namespace Harlo.Scenes.Kit;
 /// <summary>What every scene with the slot kit holds besides its engine and dialogs.</summary>
 public sealed record KitServices(KXSetting Settings, KXAudioManager Audio);
 
+/// <summary>Puts the kit's services into a scene.</summary>
 public static class KitServiceBuilder
 {
     /// <summary>Adds the kit's settings and its sound service, whose one piece of music is also the main track.</summary>

@@ -1,7 +1,6 @@
 using Harlo.Game.Kit.Wheel;
 using Harlo.Scenes.Controls;
-using Harlo.Scenes.Daily;
-using Harlo.Scenes.Wheel;
+using Harlo.Scenes.Rewards;
 
 namespace Harlo.Scenes.Lobby;
 

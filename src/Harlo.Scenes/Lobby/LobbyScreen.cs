@@ -3,6 +3,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Shop;
 
 namespace Harlo.Scenes.Lobby;
 
@@ -28,7 +29,7 @@ public sealed record LobbyScreen
     public required Dialog Shop { get; init; }
     public required Dialog Deal { get; init; }
     public required Dialog Special { get; init; }
-    public required IReadOnlyList<Dialog> OfferPages { get; init; }
+    public required OfferWall Offers { get; init; }
     public required Dialog Rewards { get; init; }
     public required Dialog Account { get; init; }
     public required Dialog Friends { get; init; }

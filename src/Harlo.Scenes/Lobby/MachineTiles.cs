@@ -60,7 +60,7 @@ static class MachineTiles
 
         // Two sets share their pictures; the later one shows its second best.
         var repeats = ShelfEntries.IconSets.Any(other => other < iconSet && IconSetThemes.Of(other).Hero == theme.Hero);
-        card.Picture(repeats ? theme.Pictures[1] : theme.Hero, 0, -24, 136).Animated(Motions.Sway(4, 2.6f).After(iconSet % 4 * 0.4f));
+        card.Picture(repeats ? theme.RunnerUp : theme.Hero, 0, -24, 136).Animated(Motions.Sway(4, 2.6f).After(iconSet % 4 * 0.4f));
         card.Picture(theme.Logo, 0, 52, 220, 81);
         return card.Add(new Button());
     }

@@ -39,13 +39,13 @@ static class MainMenuScene
         var settings = new SettingsWindows(windows);
         var panels = controller.Add(LinkPanels(store, settings));
         var doors = new LobbyDoors(root, windows);
+        controller.Add(packs.Link(flight, controller.Add(new SoundSource())));
         var menu = controller.Add(new MenuButtons
         {
             Launcher = controller.Add(doors.Link(panels, [floor, windows.Object], shelf.RecentTags)),
             Jackpots = controller.Add(new JackpotCounters { JackpotAmountTxtSet = shelf.JackpotTexts }),
             HourBonus = controller.Add(footer.LinkHourBonus(flight)),
             Flight = flight,
-            Grants = controller.Add(packs.Link(flight, controller.Add(new SoundSource()))),
             Gift = controller.Add(GiftWindow.Build(windows.Window(), flight)),
             PopUps = controller.Add(new TimedPopUps
             {
@@ -81,7 +81,7 @@ static class MainMenuScene
             Shop = store.Shop,
             Deal = store.Deal,
             Special = store.Special,
-            OfferPages = store.OfferPages,
+            Offers = store.Offers,
             Rewards = store.Rewards,
             Account = settings.Account,
             Friends = settings.Friends,
@@ -90,7 +90,7 @@ static class MainMenuScene
 
     static CoinFlight BuildFlight(SceneObject top, Label balance)
     {
-        var panel = top.Group("Coin flight").Hidden().WhenShown(() => top.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
+        var panel = top.Group("Coin flight").Hidden().Ringing();
         panel.FlyingCoins(balance.Object).Show();
         var ribbon = panel.Plate(Plates.Glossy(Palette.Purple), 250, 106, 476, 60).Animated(Motions.SlideIn(0, 60));
         var amount = ribbon.Text("", Lettering.Gold(38), 0, -1, 440);
@@ -103,8 +103,8 @@ static class MainMenuScene
         BuyCoinsPanelMain = store.Shop.Root,
         CreditLowpAnel = store.LowBalance.Root,
         VipView = store.VipView,
-        OfferWallFirstPage = store.OfferPages[0].Root,
-        OfferWallSecondPage = store.OfferPages[1].Root,
+        OfferWallFirstPage = store.Offers.First.Root,
+        OfferWallSecondPage = store.Offers.Second.Root,
         CoinsPane = store.FreeCoins.Root,
         DealPanelMain = store.Deal.Root,
         SpecialPAckSet = store.Special.Root,

@@ -1,7 +1,6 @@
 using Harlo.Game.Lobby;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
-using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 
@@ -27,8 +26,7 @@ sealed class PackWindows
     public Dialog LaterDay { get; }
     public Dialog Grab { get; }
 
-    /// <summary>The dimming sheet, which every dialog lays down first.</summary>
-    public SceneObject FirstVisitBackdrop => FirstVisit.Root.Children[0];
+    public SceneObject FirstVisitBackdrop => FirstVisit.Root.Child(Dialogs.ShadeName);
 
     public LobbyGrants Link(CoinFlight flight, SoundSource source)
     {

@@ -1,7 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
-using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Shop;
 
 namespace Harlo.Scenes.Lobby;
 
@@ -17,7 +17,7 @@ sealed class StoreWindows
             "Your balance is below this machine's minimum. Collect a bonus, try another machine or visit the shop.");
         Deal = windows.Window().Dialog("deal", "TODAY'S DEAL", 760, 500);
         Special = windows.Window().Dialog("special pack", "SPECIAL PACK", 760, 500);
-        OfferPages = [windows.Window().Dialog("offers", "OFFERS", 1000, 560), windows.Window().Dialog("more offers", "MORE OFFERS", 1000, 560)];
+        Offers = OfferWall.Build(windows.Window(), windows.Window());
         FreeCoins = windows.Window().Dialog("free coins", "FREE COINS", 880, 460);
         RewardsWait = windows.Window().Message("rewards search", "REWARDS", Art.Item("video"), "Looking for rewards...");
         RewardsWait.Body.Spinner(0, 120);
@@ -29,7 +29,7 @@ sealed class StoreWindows
     public Dialog LowBalance { get; }
     public Dialog Deal { get; }
     public Dialog Special { get; }
-    public IReadOnlyList<Dialog> OfferPages { get; }
+    public OfferWall Offers { get; }
     public Dialog FreeCoins { get; }
     public Dialog RewardsWait { get; }
     public Dialog Rewards { get; }
@@ -42,9 +42,7 @@ sealed class StoreWindows
         LowBalance.ClosesWith(panels.CloseCreditPanel);
         Deal.ClosesWith(panels.DealPanelActionClose);
         Special.ClosesWith(panels.CloseSpecialSetFunc);
-        OfferPages[0].Body.Button("MORE OFFERS", Palette.Blue, 0, 240, 240, 50).Does(panels.OfferWallNext);
-        OfferPages[1].Body.Button("BACK", Palette.Blue, 0, 240, 240, 50).Does(panels.OfferWallBack);
-        foreach (var page in OfferPages) page.ClosesWith(panels.OfferWallCLose);
+        Offers.Bind(panels.OfferWallNext, panels.OfferWallBack, panels.OfferWallCLose);
         RewardsWait.ClosesWith(panels.RewardsPanelOff);
         Rewards.ClosesWith(panels.RewardsPanelOff);
 

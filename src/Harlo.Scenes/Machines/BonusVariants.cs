@@ -3,7 +3,6 @@ using Harlo.Game.SlotScene.Variants;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.ChipGames;
 using Harlo.Scenes.Controls;
 using static Harlo.Scenes.Machines.MachinePlaces;
 
@@ -56,7 +55,12 @@ public static class BonusVariants
     {
         var flames = new ParticleStyle(Art.Effect("flame"), 64)
         {
-            Burst = 4, PerSecond = 10, Lifetime = 0.8f, Speed = 130, Spread = 16, Fade = 0.4f,
+            Burst = 4,
+            PerSecond = 10,
+            Lifetime = 0.8f,
+            Speed = 130,
+            Spread = 16,
+            Fade = 0.4f,
         };
         return layer.Particles(flames, ReelX(reel), Window.Y + Window.Height / 2 - 24, CellSize - 40).Object.Named("Zeus fire").Hidden();
     }

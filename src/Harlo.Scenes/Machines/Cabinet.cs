@@ -1,7 +1,6 @@
 using System.Numerics;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
-using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;

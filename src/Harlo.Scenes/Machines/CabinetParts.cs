@@ -107,4 +107,20 @@ static class CabinetParts
         title.Picture(Art.Banner(banner), 0, 0, width, width * 0.35f).Animated(Motions.BurstIn.Then(Motions.Pulse(0.05f, 0.8f)));
         return title;
     }
+
+    /// <summary>A captioned figure beside the logo.</summary>
+    public static Label Headline(this SceneObject layer, float x, string caption)
+    {
+        var plate = layer.Plate(Plates.Glossy(Palette.Red), x, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
+        plate.Text(caption, Lettering.White(14), 0, -17, 220);
+        return plate.Text("", Lettering.Gold(28), 0, 8, 230);
+    }
+
+    /// <summary>A plate that slides in over the stake's controls and keeps the pointer from them.</summary>
+    public static SceneObject StakeCover(this SceneObject layer, Place place, Color color)
+    {
+        var cover = layer.Plate(Plates.Glossy(color) with { Radius = 18 }, place.X, place.Y, place.Width, place.Height);
+        cover.BlocksPointer = true;
+        return cover.Animated(Motions.SlideIn(0, 80));
+    }
 }

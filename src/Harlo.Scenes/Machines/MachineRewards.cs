@@ -1,7 +1,7 @@
 using Harlo.Game.Kit.Wheel;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Rewards;
 using Harlo.Scenes.StartUp;
-using Harlo.Scenes.Wheel;
 using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
 namespace Harlo.Scenes.Machines;

@@ -1,6 +1,7 @@
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Core;
+using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 
 namespace Harlo.Scenes.Machines;
@@ -56,6 +57,9 @@ public sealed class MachineScreen
     public MachineGates Gates => Controller.Gates;
     public MachineBoard Board => Controller.Board;
     public MachineTurns Turns => Controller.Turns;
+
+    /// <summary>The picture of the best-paying symbol, which heads the machine's table.</summary>
+    public Sprite Hero => new(Slot.Symbols[0].picture);
 
     /// <summary>Lets a feature take part in every spin, after those added before it.</summary>
     public T AddFeature<T>(T feature) where T : MachineFeature => Controller.AddFeature(feature);

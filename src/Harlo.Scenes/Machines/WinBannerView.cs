@@ -1,7 +1,6 @@
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
-using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 
 namespace Harlo.Scenes.Machines;
@@ -62,6 +61,6 @@ sealed class WinBannerView : MachinePart
     void ShowTitle(int title)
     {
         (shownTitle, titleAge) = (title, 0);
-        for (var i = 0; i < Titles.Count; i++) Titles[i].SetShown(i == title);
+        Titles.ShowOnly(title);
     }
 }

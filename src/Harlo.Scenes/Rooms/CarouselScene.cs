@@ -68,7 +68,7 @@ static class CarouselScene
         menu.FrontChanged += front =>
         {
             (title.Text, backdrop.Sprite) = (ShelfEntries.Themed[front].Title.ToUpperInvariant(), BackdropOf(front));
-            root.Game.Sound.Play(Clip.Whoosh, volume: 0.5f, loop: false);
+            root.Game.Sound.PlayOnce(Clip.Whoosh, volume: 0.5f);
             foreach (var (index, thumbnail) in thumbnails.Index())
             {
                 var (animator, state) = (thumbnail.Get<Animator>()!, index == front ? Front : Side);

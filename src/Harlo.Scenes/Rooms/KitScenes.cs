@@ -33,7 +33,7 @@ static class KitScenes
         card.Picture(Art.Item("coin-pile"), 0, 215, 260).Animated(Motions.BurstIn);
         var logo = card.Picture(Theme.Picture("logo"), 0, -10, Canvas.PortraitWidth, 190).Animated(Motions.Pulse(0.04f, 1.5f));
         card.Sparkles(0, 0, Canvas.PortraitWidth, 600, perSecond: 14);
-        root.Add(new SoundSource { Clip = Clip.Fanfare, PlaysWhenShown = true });
+        root.Sounding(Clip.Fanfare);
         root.Add(new RotateCodes());
         root.Add(new SceneIntro { Logo = logo.Object });
     }

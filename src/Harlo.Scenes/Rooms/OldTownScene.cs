@@ -51,7 +51,7 @@ static class OldTownScene
         });
 
         var coins = root.FlyingCoins(balance.Object, 85, 600);
-        coins.Add(new SoundSource { Clip = Clip.CoinShower, PlaysWhenShown = true });
+        coins.Sounding(Clip.CoinShower);
         lobby.Collected += coins.Reshow;
         var greeting = root.Confetti(Canvas.CentreX, -20).Animated(Motions.FadeOut(1).After(GreetingSeconds - 1));
         greeting.Object.Add(new DelayDestroy { delay = GreetingSeconds });

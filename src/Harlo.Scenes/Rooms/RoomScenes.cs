@@ -1,5 +1,4 @@
 using Harlo.Game.Common;
-using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;

@@ -31,8 +31,8 @@ static class TwentyLinesScene
         screen.Layers.Bars.Button("HOME", Palette.Green, 1150, MachinePlaces.Lobby.Y, 120, 44).Does(() => RoomScenes.GoHome(root.Game));
 
         var best = slot.Symbols.Where(symbol => symbol.type == SymbolType.Normal).Max(symbol => symbol.reward[^1]);
-        Boast(side, JackpotPot.X, "FIVE SEVENS PAY", $"{Numbers.Grouped(best)} × LINE BET");
-        Boast(side, Canvas.Width - JackpotPot.X, "THREE SCATTERS WIN", "FREE SPINS");
+        side.Headline(JackpotPot.X, "FIVE SEVENS PAY").Text = $"{Numbers.Grouped(best)} × LINE BET";
+        side.Headline(Canvas.Width - JackpotPot.X, "THREE SCATTERS WIN").Text = "FREE SPINS";
 
         SceneObject[] columns = [Column(side, Tournament.X), Column(side, Canvas.Width - Tournament.X)];
         screen.AddFeature(new LineButtons
@@ -40,13 +40,6 @@ static class TwentyLinesScene
             Buttons = [.. slot.Lines.Select((line, index) =>
                 LineButton(columns[index / ButtonsPerColumn], line, index).DoesQuietly(() => controls.SetLines(index + 1)))],
         });
-    }
-
-    static void Boast(SceneObject layer, float x, string caption, string prize)
-    {
-        var plate = layer.Plate(Plates.Glossy(Palette.Red), x, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
-        plate.Text(caption, Lettering.White(14), 0, -17, 220);
-        plate.Text(prize, Lettering.Gold(28), 0, 8, 230);
     }
 
     static SceneObject Column(SceneObject layer, float x)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
-using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 

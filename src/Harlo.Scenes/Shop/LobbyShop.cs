@@ -2,7 +2,7 @@ using Harlo.Game.Shop;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Lobby;
-using Harlo.Scenes.Wheel;
+using Harlo.Scenes.Rewards;
 
 namespace Harlo.Scenes.Shop;
 
@@ -22,7 +22,7 @@ static class LobbyShop
         lobby.Shop.Body.CoinShelf(shop);
         lobby.Deal.Body.DealShelf(shop, 16, 390);
         lobby.Special.Body.FeaturedPack(shop, Pack.Coins30kOffer, "A FLYING START!", 0, 16);
-        foreach (var (number, page) in lobby.OfferPages.Index()) page.Body.OfferPage(shop, number);
+        lobby.Offers.Fill(shop);
         wheel.Offers.ChipButtons(shop);
         AddVideos(lobby, host);
 

@@ -1,13 +1,13 @@
 using Harlo.Game.Addons;
+using Harlo.Game.Common;
 using Harlo.Game.Kit;
-using Harlo.Game.Lobby.StartUp;
 using Harlo.Game.Shop;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
-using Harlo.Scenes.Wheel;
+using Harlo.Scenes.Rewards;
 
 namespace Harlo.Scenes.Shop;
 

@@ -1,6 +1,5 @@
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
-using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
@@ -70,9 +69,6 @@ public static class PackCards
         }
     }
 
-    /// <summary>Gives flying coins their sound.</summary>
-    internal static SceneObject Ringing(this SceneObject coins) => coins.WhenShown(() => coins.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
-
     /// <summary>The machines' one-time doubler offer, 400 by 76.</summary>
     internal static SceneObject DoublerStrip(this SceneObject parent, Purchaser shop, float x, float y)
     {
@@ -81,13 +77,6 @@ public static class PackCards
         var amount = strip.Text("", Lettering.Gold(30), -26, -12, 200);
         strip.PriceButton(shop, Pack.Coins7k, 136, 0, 110, 52, amount).Does(shop.BuyCoins7kDubler).Object.Named("Buy doubler");
         return strip;
-    }
-
-    /// <summary>A floating picture with a glow behind it.</summary>
-    internal static void Floating(this SceneObject parent, Sprite sprite, float x, float y, float size)
-    {
-        parent.Picture(Art.Glow, x, y, size * 1.25f).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.75f));
-        parent.Picture(sprite, x, y, size).Animated(Motions.Bob(4));
     }
 
     internal static SceneObject Ribbon(this SceneObject parent, string words, float x, float y)

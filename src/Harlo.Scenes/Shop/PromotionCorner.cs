@@ -1,5 +1,4 @@
 using Harlo.Game.Common;
-using Harlo.Game.Lobby.StartUp;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Animation;
@@ -8,7 +7,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
-using Harlo.Scenes.Wheel;
+using Harlo.Scenes.Rewards;
 
 namespace Harlo.Scenes.Shop;
 

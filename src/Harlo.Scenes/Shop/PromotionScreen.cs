@@ -34,7 +34,7 @@ sealed class PromotionScreen : Component, IAdScreen
         var progress = film.Meter(Palette.Green, 0, 330, 900, 24, seconds);
         Object.BringToFront();
         film.Show();
-        Game.Sound.Play(Clip.Fanfare, volume: 1, loop: false);
+        Game.Sound.PlayOnce(Clip.Fanfare);
         Run(Roll(progress));
     }
 

@@ -1,4 +1,3 @@
-using Harlo.Game.Common;
 using Harlo.Game.Shop;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
@@ -29,14 +28,6 @@ public static class ShopShelves
     {
         Pack[] deals = [Pack.Coins30kOffer, Pack.OfferWall1, Pack.Coins900kOffer, Pack.OfferWall2];
         body.CardRow(shop, [.. deals.Select(deal => shop.PackOf(deal.Id)).OfType<Pack>()], y, 228, height);
-    }
-
-    /// <summary>The first (0) or second (1) page of an offer wall, which must hold "OfferWallGateBuy" at 1 while it is open.</summary>
-    public static void OfferPage(this SceneObject body, CoinShop shop, int page)
-    {
-        var pack = page == 0 ? Pack.Coins7k : Pack.Coins130k;
-        body.FeaturedPack(shop, pack, page == 0 ? "SUPER-SIZED STACK!" : "THE WHOLE VAULT!", 0, -30);
-        body.Text($"In the shop this price gets you {Numbers.Grouped(pack.Coins)} coins.", Lettering.Body(20), 0, 165, 700);
     }
 
     static void CardRow(this SceneObject body, CoinShop shop, IReadOnlyList<Pack> packs, float y, float width, float height)

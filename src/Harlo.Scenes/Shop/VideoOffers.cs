@@ -28,7 +28,7 @@ public static class VideoOffers
     {
         offer.Paid += coins =>
         {
-            parent.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false);
+            parent.Game.Sound.PlayOnce(Clip.CoinShower);
             Notices.Show(parent.Game, $"<color=yellow>{Numbers.Grouped(coins)} coins</color> are yours!");
         };
         return parent.Group(typeof(T).Name).Add(offer);

@@ -21,7 +21,7 @@ static class CoinsBoard
         root.Music(Clip.LobbyMusic);
         root.Confetti(Canvas.CentreX, -20);
         var body = root.Plate(Plates.Panel(Palette.Royal), Canvas.CentreX, 340, Width, Height).Animated(Motions.PopIn);
-        body.Plate(Plates.Glossy(Palette.Pink), 0, -Height / 2, 440, 60).Text(Title, Lettering.White(30), 0, -1, 400);
+        body.TitleRibbon(Title, 0, -Height / 2, 440);
         var menu = Fill(body, root, window: null);
         root.Button("LOBBY", Palette.Green, Canvas.CentreX + 140, 674, 250, 60).Does(ToLobby);
         root.Button("TITLE SCREEN", Palette.Purple, Canvas.CentreX - 140, 674, 250, 60).Does(menu.Back);

@@ -1,13 +1,11 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Social;
-using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
 using Harlo.Scenes.Shop;
-using Harlo.Scenes.StartUp;
 
 namespace Harlo.Scenes.Social;
 
@@ -138,6 +136,6 @@ static class TournamentPanel
             new ParticleStyle(Art.Coin, 54) { Burst = 40, Lifetime = 0.75f, Speed = 700, Tumbles = true, Spin = 200, Fade = 0.05f },
             Canvas.CentreX, Canvas.CentreY, 120, 60);
         coins.Target = host.BalanceTarget;
-        return coins.Object.Hidden().WhenShown(() => coins.Game.Sound.Play(Clip.CoinShower, volume: 1, loop: false));
+        return coins.Object.Hidden().Ringing();
     }
 }

@@ -16,7 +16,7 @@ static class LaunchScene
     {
         TitleStage.Build(root, Canvas.CentreX, 290, entering: true);
         TitleStage.Status(root, "Welcome!");
-        root.Add(new SoundSource { Clip = Clip.Fanfare, Volume = 0.7f, PlaysWhenShown = true });
+        root.Sounding(Clip.Fanfare, volume: 0.7f);
 
         var privacy = root.Dialog("Privacy", "BEFORE YOU PLAY", 820, 440);
         privacy.Body.Picture(Art.Item("shield"), -290, -45, 180).Animated(Motions.Bob());

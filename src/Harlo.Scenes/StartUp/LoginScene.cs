@@ -22,7 +22,7 @@ static class LoginScene
         var profile = PlayerCard.Build(root, StageX, 560);
 
         var card = root.Plate(Plates.Panel(Palette.Royal), 1030, 360, 430, 580).Animated(Motions.SlideIn(200, 0));
-        card.Plate(Plates.Glossy(Palette.Pink), 0, -290, 300, 60).Text("LET'S PLAY!", Lettering.White(30), 0, -1, 260);
+        card.TitleRibbon("LET'S PLAY!", 0, -290, 300);
         card.Picture(Art.Item("gift"), -140, -195, 96).Animated(Motions.Sway());
         var (lead, headline) = root.Game.Prefs[Keys.FBLoggedFirstTimeGateTwo] == 0
             ? ("Your first sign-in pays", $"{Numbers.Grouped(FirstSocialLoginGrant.Amount)} COINS")

@@ -1,6 +1,5 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
-using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 

@@ -1,5 +1,5 @@
+using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
-using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;

@@ -93,7 +93,7 @@ static class LineMachineScene
             var scatters = Enumerable.Range(0, SlotWindow.CellAt(stopped + 1, 0)).Count(cell => machine.Rules.TypeAt(cell) == IconType.Scatter);
             var isClose = scatters >= MachineRules.SymbolsForFeature - 1;
             if (isClose && stopped + 1 < blazes.Length && !blazes[^1].IsShown)
-                machine.Game.Sound.Play(Clip.TeaserSymbol, volume: 1, loop: false);
+                machine.Game.Sound.PlayOnce(Clip.TeaserSymbol);
             foreach (var (reel, blaze) in blazes.Index()) blaze.SetShown(isClose && reel > stopped);
         };
     }

@@ -8,6 +8,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Gui;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
+using Harlo.Scenes.Rewards;
 using Harlo.Scenes.StartUp;
 using static Harlo.Scenes.Machines.MachinePlaces;
 
@@ -47,7 +48,7 @@ sealed class TemplateScreen
         Symbols.ClipsChildren = true;
         Cabinet.Picture(theme.Frame, Frame.X, Frame.Y, Frame.Width, Frame.Height);
         var lines = TemplateTables.NewLines();
-        Board = new MachineBoard
+        Board = new TemplateBoard
         {
             buttonInfo = bars.Buttons,
             displayInfo = bars.Displays,
@@ -56,7 +57,7 @@ sealed class TemplateScreen
             lines = Cabinet.Group("LineManager", Window.X, Window.Y).Add(new Paylines { linesInfo = lines }),
             FreeSpins = FreeSpins(scenery.FreeSpinScenery()),
             Shower = bars.Shower(Cabinet),
-            Paytablepack = PayTableDialog.Build(Dialogs, theme, symbols, lines, advice),
+            Paytablepack = TemplatePayTable.Build(Dialogs, theme, symbols, lines, advice),
             SymbolTemplate = SymbolTemplate(symbols),
         };
         Cabinet.MachineLogo(theme.Logo, theme.Bar);
@@ -79,7 +80,7 @@ sealed class TemplateScreen
     public SceneObject Dialogs { get; }
     public SceneObject Top { get; }
 
-    public MachineBoard Board { get; }
+    public TemplateBoard Board { get; }
     public SoundSource Music { get; }
     public Label BalanceText => bars.Balance;
     public Label BetText => bars.Bet;
@@ -112,13 +113,7 @@ sealed class TemplateScreen
         button.Get<Platform.Widgets.Button>()!.Does(() => machine.Click(machine.Game.Input.Pointer ?? button.CanvasPosition));
 
     /// <summary>The captioned figure to the right of the logo.</summary>
-    public Label Headline(string caption)
-    {
-        var plate = Cabinet.Plate(
-            Plates.Glossy(Palette.Red), Canvas.Width - JackpotPot.X, JackpotPot.Y, JackpotPot.Width, JackpotPot.Height - 8);
-        plate.Text(caption, Lettering.White(14), 0, -17, 220);
-        return plate.Text("", Lettering.Gold(28), 0, 8, 230);
-    }
+    public Label Headline(string caption) => Cabinet.Headline(Canvas.Width - JackpotPot.X, caption);
 
     public void DarkStrips(SceneObject layer) => layer.ReelStrips(theme.Bar.Darker(0.35f), theme.Bar.Deepened(0.66f), theme.Accent);
 

@@ -19,6 +19,8 @@ public sealed record TemplateTheme(string Title, Color Bar, Color Accent, IReadO
 
     public Sprite Hero => Pictures[0];
 
+    public Sprite RunnerUp => Pictures[1];
+
     /// <summary>A theme whose logo, backdrop and frame lie in a machine folder of its own.</summary>
     internal static TemplateTheme InFolder(string folder, string title, int bar, int accent, string pictures) =>
         new(title, Color.Rgb(bar), Color.Rgb(accent), Sprites(pictures))

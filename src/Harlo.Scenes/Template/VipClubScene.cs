@@ -39,7 +39,7 @@ static class VipClubScene
             slowDownFillImg = panel.Meter(Palette.Gold, 0, 0, 165, 34),
             PassingCOuntPowers = count,
             PowerUpDescriptionPack = description.Root,
-            PowersReadyStatusPAck = Sounding(panel.Text("READY!", Lettering.White(20), 0, 0, 140).Object, Clip.LevelUp)
+            PowersReadyStatusPAck = panel.Text("READY!", Lettering.White(20), 0, 0, 140).Object.Hidden().Sounding(Clip.LevelUp)
                 .Named("Powers ready").Animated(Motions.SlamIn.Then(Motions.Pulse(0.12f))),
             PowerLightSet = screen.Cabinet.FrameHalo(Palette.Blue.Lighter(0.3f)).Named("Power lights").Animated(Motions.Glimmer(0.5f)).Hidden(),
             PowerIconMiddle = PowerSign(screen.SidePanels),
@@ -79,12 +79,12 @@ static class VipClubScene
         var sign = layer.Plate(Plates.Glossy(Palette.Blue), Window.X, Window.Y + CabinetParts.RailOffset - 6, 300, 46).Named("Power on");
         sign.Text("POWER ON: WIN x2", Lettering.White(24), 0, -1, 230);
         foreach (var side in (int[])[-1, 1]) sign.Picture(Bolt, side * 142, -8, 76);
-        return Sounding(sign, Clip.Thunder).Animated(Motions.SlamIn.Then(Motions.Pulse()));
+        return sign.Hidden().Sounding(Clip.Thunder).Animated(Motions.SlamIn.Then(Motions.Pulse()));
     }
 
     static (SceneObject Root, Label Extra) Celebration(TemplateScreen screen)
     {
-        var root = Sounding(screen.Top.Group("Doubled win"), Clip.CoinShower);
+        var root = screen.Top.Group("Doubled win").Hidden().Sounding(Clip.CoinShower);
         root.FlyingCoins(screen.BalanceText.Object, Window.X, 540).Show();
         var ribbon = root.Plate(Plates.Glossy(Palette.Pink), Window.X, 550, 520, 76).Animated(Motions.BurstIn.Then(Motions.PopOut.After(1.8f)));
         ribbon.Picture(Art.Symbol("badge-x2"), -244, 0, 104);
@@ -99,7 +99,4 @@ static class VipClubScene
         dialog.Body.Text(PowerRules, Lettering.Body(24).Left, 110, -30, 460, 230);
         return dialog;
     }
-
-    /// <summary>Hides an object, and has it play a clip each time it is shown.</summary>
-    static SceneObject Sounding(SceneObject item, Clip clip) => item.Hidden().Add(new SoundSource { Clip = clip, PlaysWhenShown = true }).Object;
 }

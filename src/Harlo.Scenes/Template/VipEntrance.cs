@@ -35,10 +35,10 @@ sealed class VipEntrance
         Blackout.Sunburst(Palette.Gold.WithAlpha(0.6f), 0, -30, 640);
         Blackout.Picture(Art.Item("crown"), 0, -30, 260).Animated(Motions.BurstIn.After(0.4f).Then(Motions.Pulse()));
         Blackout.Text("RIGHT THIS WAY", Lettering.Gold(48), 0, 170, 700).Animated(Motions.FadeIn(0.6f).After(0.9f));
-        Blackout.Add(new SoundSource { Clip = Clip.MagicSwirl, PlaysWhenShown = true });
+        Blackout.Sounding(Clip.MagicSwirl);
 
         Curtains = layer.Group("Curtains", Canvas.CentreX, Canvas.CentreY).Hidden().WhenShown(Blackout.Hide);
-        Curtains.Add(new SoundSource { Clip = Clip.Fanfare, PlaysWhenShown = true });
+        Curtains.Sounding(Clip.Fanfare);
         foreach (var side in (int[])[-1, 1])
         {
             var draw = new Motion(VipMain.CurtainSeconds - CurtainHold, t => Pose.Rest.Moved(side * (Canvas.CentreX + 2) * Ease.InOut(t), 0));

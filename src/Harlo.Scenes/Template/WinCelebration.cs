@@ -51,7 +51,7 @@ sealed class WinCelebration : Component
     void Cheer(double win)
     {
         var earned = Tiers.Count(multiple => win >= multiple * Machine.TotalBet);
-        Game.Sound.Play(earned > 0 ? Clip.MegaWin : win >= Machine.TotalBet ? Clip.GoodWin : Clip.SpinWin, volume: 1, loop: false);
+        Game.Sound.PlayOnce(earned > 0 ? Clip.MegaWin : win >= Machine.TotalBet ? Clip.GoodWin : Clip.SpinWin);
         if (earned == 0) return;
         Object.Reshow();
         Run(Count(win, earned));
@@ -62,7 +62,7 @@ sealed class WinCelebration : Component
         for (var age = 0f; age < titles * SecondsPerTitle; age += Game.DeltaTime)
         {
             var stage = age / SecondsPerTitle;
-            for (var i = 0; i < Titles.Count; i++) Titles[i].SetShown(i == (int)stage);
+            Titles.ShowOnly((int)stage);
             Amount.Text = Numbers.Grouped(win * Ease.Out(stage / titles));
             yield return Wait.Frame;
         }

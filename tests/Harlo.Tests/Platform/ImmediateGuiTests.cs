@@ -27,19 +27,16 @@ public class ImmediateGuiTests
     }
 
     [Fact]
-    public void A_group_moves_and_clips_its_buttons_and_a_window_covers_them()
+    public void A_group_moves_and_clips_its_buttons()
     {
         var rig = new Rig();
         var gui = rig.Root.GuiLayer();
-        var (covered, hovered) = (false, false);
+        var hovered = false;
         gui.Pass += () =>
         {
             gui.BeginGroup(new GuiRect(200, 200, 60, 100));
             if (gui.Button(Place, "Inner")) rig.Note("inner");
             hovered = gui.IsHovered(Place);
-            gui.EndGroup();
-            if (!covered) return;
-            gui.BeginWindow(new GuiRect(100, 100, 400, 400), "Window");
             gui.EndGroup();
         };
         rig.Step();
@@ -50,10 +47,5 @@ public class ImmediateGuiTests
 
         rig.Click(230, 230);
         Assert.Equal(("inner", true), (rig.Trace(), hovered));
-
-        covered = true;
-        rig.Step();
-        rig.Click(230, 230);
-        Assert.Equal(("", false), (rig.Trace(), hovered));
     }
 }

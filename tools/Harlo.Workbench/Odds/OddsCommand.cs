@@ -25,9 +25,7 @@ static class OddsCommand
     static int Run(int spins, bool json)
     {
         var watch = Stopwatch.StartNew();
-        var machines = typeof(OddsCommand).Assembly.GetTypes()
-            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IOddsSource)))
-            .Select(type => (IOddsSource)Activator.CreateInstance(type)!)
+        var machines = Discovery.All<IOddsSource>()
             .SelectMany(source => source.Machines.Select(name => (Source: source, Name: name)))
             .ToList();
         var rows = machines.AsParallel().AsOrdered().Select(machine => machine.Source.Measure(machine.Name, spins)).ToList();

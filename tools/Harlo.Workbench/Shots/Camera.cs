@@ -10,12 +10,17 @@ public sealed class Camera(string folder, string prefix) : IDisposable
 {
     readonly SceneRenderer renderer = new(new RecordedLog(), offScreen: true);
 
-    /// <summary>Writes "scene.png", or "scene-state.png".</summary>
-    public void Take(HeadlessGame game, string? state = null) => TakeAs(game, state is null ? game.Scene : $"{game.Scene}-{state}");
-
-    /// <summary>Writes "name.png", for a tour that is not about one scene.</summary>
-    public void TakeAs(HeadlessGame game, string name)
+    /// <summary>Lets the game play on for some seconds, then writes "scene.png" or "scene-state.png".</summary>
+    public void Take(HeadlessGame game, string? state = null, float after = 0)
     {
+        game.Wait(after);
+        TakeAs(game, state is null ? game.Scene : $"{game.Scene}-{state}");
+    }
+
+    /// <summary>The same for "name.png", in a tour that is not about one scene.</summary>
+    public void TakeAs(HeadlessGame game, string name, float after = 0)
+    {
+        game.Wait(after);
         if (!name.StartsWith(prefix, StringComparison.Ordinal)) return;
 
         var size = new SKImageInfo((int)Canvas.Width, (int)Canvas.Height);

@@ -87,7 +87,6 @@ sealed class ChipGameTours : ITourGuide
     static void Take(HeadlessGame game, Camera camera, string once, float after, string state)
     {
         game.WaitUntil(() => game.Shows(once), seconds: 600, once);
-        game.Wait(after);
-        camera.TakeAs(game, $"{Stem}-{state}");
+        camera.TakeAs(game, $"{Stem}-{state}", after);
     }
 }

@@ -84,10 +84,6 @@ sealed class GodsTours : ITourGuide
 
     static void Take(HeadlessGame game, Camera camera, string stem, params (string State, float After)[] pictures)
     {
-        foreach (var (state, after) in pictures)
-        {
-            game.Wait(after);
-            camera.TakeAs(game, $"{stem}-{state}");
-        }
+        foreach (var (state, after) in pictures) camera.TakeAs(game, $"{stem}-{state}", after);
     }
 }

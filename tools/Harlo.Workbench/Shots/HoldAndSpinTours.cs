@@ -63,11 +63,7 @@ sealed class HoldAndSpinTours : ITourGuide
             game.CollectResult();
         }
 
-        void Take(float after, string state)
-        {
-            game.Wait(after);
-            camera.Take(game, $"hold-{state}");
-        }
+        void Take(float after, string state) => camera.Take(game, $"hold-{state}", after);
     }
 
     static void Buffalo(Camera camera, int id)
@@ -75,13 +71,10 @@ sealed class HoldAndSpinTours : ITourGuide
         using var game = Enter(id);
         game.StartSpin(id == 18 ? "cd23g" : "cde23", "iiibc", "efgha");
         game.WaitForReels();
-        game.Wait(1.5f);
-        camera.Take(game, "buffalo-panels");
+        camera.Take(game, "buffalo-panels", after: 1.5f);
         game.WaitUntil(() => game.Shows(ResultWindow.Name));
-        game.Wait(0.5f);
-        camera.Take(game, "buffalo-count");
+        camera.Take(game, "buffalo-count", after: 0.5f);
         game.WaitUntil(() => game.CanClick(ResultWindow.CollectButton));
-        game.Wait(0.5f);
-        camera.Take(game, "buffalo-result");
+        camera.Take(game, "buffalo-result", after: 0.5f);
     }
 }

@@ -25,13 +25,11 @@ sealed class KitTours : ITourGuide
         game.NextDeck("SdeSg", "a2F3a", "eSghB");
         for (var spin = 0; spin < slot.Table.GetSymbolByType(SymbolType.Scatter)!.RewardFor(3); spin++) game.NextDeck(Decks.SmallWin);
         game.ClickWhenReady("SPIN");
-        game.Wait(1.3f);
-        camera.Take(game, "kit-spinning");
+        camera.Take(game, "kit-spinning", after: 1.3f);
         foreach (var kind in (SplashType[])[SplashType.FiveInRow, SplashType.Line, SplashType.FreeSpin, SplashType.FreeSpinEnd])
         {
             game.WaitUntil(() => slot.InSplashShow && slot.SplashActive == kind, seconds: 180);
-            game.Wait(0.9f);
-            camera.Take(game, $"kit-{kind}");
+            camera.Take(game, $"kit-{kind}", after: 0.9f);
         }
     }
 
@@ -39,8 +37,7 @@ sealed class KitTours : ITourGuide
     {
         using var game = Enter();
         game.Find<UISGSplash>().Show(SplashType.FreeSpinEnd);
-        game.Wait(0.9f);
-        camera.Take(game, "kit-free-spins-won-nothing");
+        camera.Take(game, "kit-free-spins-won-nothing", after: 0.9f);
     }
 
     static void Dialogs(Camera camera)
@@ -59,8 +56,7 @@ sealed class KitTours : ITourGuide
 
         void TakeAndClose(string state)
         {
-            game.Wait(0.5f);
-            camera.Take(game, $"kit-{state}");
+            camera.Take(game, $"kit-{state}", after: 0.5f);
             game.PressBack();
         }
     }
@@ -79,10 +75,6 @@ sealed class KitTours : ITourGuide
         game.ClickWhenReady(UICard.isRedColor(gamble.Cards.CardCenter.Symbol) ? "BLACK" : "RED");
         Take("double-up-lost");
 
-        void Take(string state)
-        {
-            game.Wait(0.9f);
-            camera.Take(game, $"kit-{state}");
-        }
+        void Take(string state) => camera.Take(game, $"kit-{state}", after: 0.9f);
     }
 }

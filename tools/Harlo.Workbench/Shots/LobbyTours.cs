@@ -31,26 +31,21 @@ sealed class LobbyTours : ITourGuide
     static void FirstVisit(Camera camera)
     {
         using var game = new HeadlessGame(SceneNames.MainMenu);
-        game.Wait(1.5f);
-        camera.Take(game, "first-visit");
+        camera.Take(game, "first-visit", after: 1.5f);
         game.Click("Collect first visit");
-        game.Wait(1.5f);
-        camera.Take(game, "welcome-pack");
+        camera.Take(game, "welcome-pack", after: 1.5f);
         game.CloseWindows();
         game.Click("High Life");
-        game.Wait(0.8f);
-        camera.Take(game, "low-balance");
+        camera.Take(game, "low-balance", after: 0.8f);
 
         game.Clock.Advance(TimeSpan.FromDays(2));
         game.Prefs[Keys.WelcomeBonusGate] = 1;
         game.Prefs[Keys.EnteringGameNowGate] = 0;
         game.Prefs[Keys.AppVersionID] = 1;
         game.Game.Scenes.Load(SceneNames.MainMenu);
-        game.Wait(1.5f);
-        camera.Take(game, "day-bonus");
+        camera.Take(game, "day-bonus", after: 1.5f);
         game.Click("Collect day bonus");
-        game.Wait(1);
-        camera.Take(game, "update");
+        camera.Take(game, "update", after: 1);
     }
 
     static void Regular(Camera camera)
@@ -74,8 +69,7 @@ sealed class LobbyTours : ITourGuide
         game.Click("JACKPOTS");
         game.Wait(1);
         game.Click("Jungle Kings");
-        game.Wait(0.8f);
-        camera.Take(game, "loading");
+        camera.Take(game, "loading", after: 0.8f);
     }
 
     static void ArrangeRegular(HeadlessGame game)
@@ -90,7 +84,6 @@ sealed class LobbyTours : ITourGuide
     static void Relay(Camera camera)
     {
         using var game = new HeadlessGame(SceneNames.Relay, new() { Arrange = start => start.Prefs[Keys.SelectedLevel] = 1 });
-        game.Wait(0.9f);
-        camera.Take(game);
+        camera.Take(game, after: 0.9f);
     }
 }

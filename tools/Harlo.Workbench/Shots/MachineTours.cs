@@ -24,25 +24,24 @@ sealed class MachineTours : ITourGuide
         using var game = Machines.Enter(machine.SceneName);
         game.Wait(2);
         if (game.CanClick("GOT IT")) game.Click("GOT IT");
-        game.Wait(0.5f);
-        camera.Take(game);
+        camera.Take(game, after: 0.5f);
     }
 
     static void Spins(Camera camera)
     {
         using var game = Machines.Bare(14);
         game.StartSpin(Decks.SmallWin);
-        Take(game, camera, after: 0.45f, "spinning");
+        camera.Take(game, "play-spinning", after: 0.45f);
         game.WaitForReels();
-        Take(game, camera, after: 0.7f, "win");
+        camera.Take(game, "play-win", after: 0.7f);
         game.WaitForRest();
-        Take(game, camera, after: 0.5f, "double-offer");
+        camera.Take(game, "play-double-offer", after: 0.5f);
         game.StartSpin("Bdefg", "aBcde", "efghi");
         game.WaitUntil(() => game.Shows("Booster sign"));
-        Take(game, camera, after: 0.6f, "anticipation");
+        camera.Take(game, "play-anticipation", after: 0.6f);
         game.WaitForRest();
         game.PlaySpin(Decks.ThreeScatters);
-        Take(game, camera, after: 2, "free-spins");
+        camera.Take(game, "play-free-spins", after: 2);
     }
 
     static void Banner(Camera camera)
@@ -50,25 +49,25 @@ sealed class MachineTours : ITourGuide
         using var game = Machines.Bare(14);
         game.StartSpin("cdefg", "aaaab", "efghi");
         game.WaitUntil(() => game.Shows("Win banner"));
-        foreach (var title in (string[])["big", "mega", "epic"]) Take(game, camera, after: 0.75f, $"banner-{title}");
+        foreach (var title in (string[])["big", "mega", "epic"]) camera.Take(game, $"play-banner-{title}", after: 0.75f);
     }
 
     static void Stake(Camera camera)
     {
         using var game = Machines.Bare(14);
         game.Click("Fewer lines");
-        Take(game, camera, after: 0.3f, "stake-lines");
+        camera.Take(game, "play-stake-lines", after: 0.3f);
         game.Game.Wallet.Grant(Wallet.Ceiling, "Tour");
         game.Find<MachineCounters>().ReloadBalance();
         game.Click("MAX LINES");
         game.Click("Lower bet");
         game.Click("Lower bet");
-        Take(game, camera, after: 4, "stake-highest");
+        camera.Take(game, "play-stake-highest", after: 4);
         game.Game.Wallet.TryStake(game.Coins, "Tour");
         game.Find<MachineCounters>().ReloadBalance();
         game.Click("SPIN");
         game.ClickWhenReady("OK");
-        Take(game, camera, after: 4, "stake-refused");
+        camera.Take(game, "play-stake-refused", after: 4);
     }
 
     /// <summary>The controller's own signs among everything else that a machine shows.</summary>
@@ -78,13 +77,13 @@ sealed class MachineTours : ITourGuide
         game.WithoutHoldAndSpin();
         game.PlaySpin(Decks.SmallWin);
         game.Game.Input.Press(new(MachinePlaces.Window.X, MachinePlaces.Window.Y));
-        Take(game, camera, after: 0.7f, "whole-long-press");
+        camera.Take(game, "play-whole-long-press", after: 0.7f);
         game.Game.Input.Release(new(MachinePlaces.Window.X, MachinePlaces.Window.Y));
 
         game.StartClassy(ClassyVariant.LockinChips, "N1:3 - M2:9 - N3:5");
-        Take(game, camera, after: 9, "whole-chips");
+        camera.Take(game, "play-whole-chips", after: 9);
         game.ClickWhenReady(ChipPlay.CollectChips, seconds: 120);
-        Take(game, camera, after: 2.5f, "whole-chips-banner");
+        camera.Take(game, "play-whole-chips-banner", after: 2.5f);
 
         // No fourth spin of a visit can set hold-and-spin off.
         game.PlaySpin(Decks.Loss);
@@ -92,7 +91,7 @@ sealed class MachineTours : ITourGuide
         game.TriggerHoldAndSpin();
         game.PlaySpin(Decks.Loss);
         game.ClickWhenReady("LOBBY");
-        Take(game, camera, after: 0.6f, "whole-leaving");
+        camera.Take(game, "play-whole-leaving", after: 0.6f);
     }
 
     static void FreeSpinsOnWholeScreen(Camera camera)
@@ -103,14 +102,8 @@ sealed class MachineTours : ITourGuide
         foreach (var deck in (string[][])[Decks.SmallWin, Decks.ThreeScatters, Decks.ThreeBonus]) game.NextDeck(deck);
         game.ClickWhenReady(ChipPlay.StartAnimalSpins);
         game.WaitUntil(() => game.Shows("Win banner"));
-        Take(game, camera, after: 0.6f, "whole-animal-win");
+        camera.Take(game, "play-whole-animal-win", after: 0.6f);
         game.WaitUntil(() => game.Shows("Bonus waits"));
-        Take(game, camera, after: 1.5f, "whole-bonus-waits");
-    }
-
-    static void Take(HeadlessGame game, Camera camera, float after, string state)
-    {
-        game.Wait(after);
-        camera.Take(game, $"play-{state}");
+        camera.Take(game, "play-whole-bonus-waits", after: 1.5f);
     }
 }

@@ -1,7 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit.Wheel;
-using Harlo.Scenes.StartUp;
-using Harlo.Scenes.Wheel;
+using Harlo.Scenes.Rewards;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Shots;
@@ -16,20 +15,16 @@ sealed class RewardTours : ITourGuide
     {
         using var game = new HeadlessGame("7", new HeadlessOptions
         {
-            Arrange = game => (game.Prefs[Keys.SelectedLevel], game.Prefs[Keys.GameTimeSV[0]]) = (1, 12),
+            Arrange = game => (game.Prefs[Keys.SelectedLevel], game.Prefs[Keys.GameOneTimeSV]) = (1, 12),
         });
-        game.Wait(5);
-        camera.Take(game, "tutorial");
+        camera.Take(game, "tutorial", after: 5);
         game.Click(TimeBonusPanel.CloseTutorialButton);
-        game.Wait(3);
-        camera.Take(game, "time-bonus");
+        camera.Take(game, "time-bonus", after: 3);
         game.Click("WHEEL");
-        game.Wait(1);
-        camera.Take(game, "wheel");
+        camera.Take(game, "wheel", after: 1);
         game.PressBack();
         game.Click("LOBBY");
-        game.Wait(0.8f);
-        camera.Take(game, "leaving");
+        camera.Take(game, "leaving", after: 0.8f);
     }
 
     static void Rarities(Camera camera)
@@ -37,21 +32,17 @@ sealed class RewardTours : ITourGuide
         using var game = new HeadlessGame(SceneNames.MainMenu, new() { Settings = new() { DebugRewards = true }, Arrange = game => game.AsRegular() });
         game.ClickWhenReady("DAILY");
         game.ClickWhenReady("+1 DAY");
-        game.Wait(1);
-        camera.Take(game, "daily-debug");
+        camera.Take(game, "daily-debug", after: 1);
         game.PressBack();
         game.Prefs[Keys.ChipsWhl] = 0;
         game.ClickWhenReady("WHEEL");
-        game.Wait(1);
-        camera.Take(game, "wheel-no-chips");
+        camera.Take(game, "wheel-no-chips", after: 1);
         game.CloseWindows();
         game.PressBack();
-        game.Wait(2.2f);
-        camera.Take(game, "quit-hint");
+        camera.Take(game, "quit-hint", after: 2.2f);
         game.Prefs[Keys.GrabCoinsGate] = 0;
         game.WaitUntil(() => game.CanClick("Collect grab coins"));
-        game.Wait(1);
-        camera.Take(game, "grab-coins");
+        camera.Take(game, "grab-coins", after: 1);
     }
 
     static void DailyRewardAndWheel(Camera camera)
@@ -59,22 +50,17 @@ sealed class RewardTours : ITourGuide
         using var game = new HeadlessGame(SceneNames.MainMenu, new() { Arrange = game => game.AsRegular() });
         game.Prefs.Delete(Keys.LastRewardTimePro);
         game.ClickWhenReady("DAILY");
-        game.Wait(1);
-        camera.Take(game, "daily");
+        camera.Take(game, "daily", after: 1);
         game.Click("CLAIM");
-        game.Wait(1.5f);
-        camera.Take(game, "daily-claimed");
+        camera.Take(game, "daily-claimed", after: 1.5f);
         game.Click("GREAT!");
         game.ClickWhenReady("DAILY");
-        game.Wait(2.5f);
-        camera.Take(game, "daily-wait");
+        camera.Take(game, "daily-wait", after: 2.5f);
         game.PressBack();
         game.ClickWhenReady("WHEEL");
-        game.Wait(1);
-        camera.Take(game, "wheel");
+        camera.Take(game, "wheel", after: 1);
         game.Click(WheelPanel.SpinButton);
         game.WaitUntil(() => !game.Find<PrizeWheel>().spinning);
-        game.Wait(0.6f);
-        camera.Take(game, "wheel-won");
+        camera.Take(game, "wheel-won", after: 0.6f);
     }
 }

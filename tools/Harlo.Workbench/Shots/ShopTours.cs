@@ -65,14 +65,12 @@ sealed class ShopTours : ITourGuide
     static void Visit(Camera camera, HeadlessGame game, string state, params string[] presses)
     {
         foreach (var press in presses) game.ClickWhenReady(press);
-        game.Wait(1.1f);
-        camera.Take(game, $"shop-{state}");
+        camera.Take(game, $"shop-{state}", after: 1.1f);
     }
 
     static void Glance(Camera camera, string scene)
     {
         using var game = new HeadlessGame(scene);
-        game.Wait(2);
-        camera.Take(game);
+        camera.Take(game, after: 2);
     }
 }

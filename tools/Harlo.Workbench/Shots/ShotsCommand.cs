@@ -16,9 +16,8 @@ static class ShotsCommand
 
     static int Run(string folder, string prefix)
     {
-        var tours = typeof(ShotsCommand).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourGuide)))
-            .SelectMany(type => ((ITourGuide)Activator.CreateInstance(type)!).Tours)
+        var tours = Discovery.All<ITourGuide>()
+            .SelectMany(guide => guide.Tours)
             .Where(tour => tour.Stem.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(tour.Stem, StringComparison.Ordinal))
             .ToList();
         if (tours.Count == 0)

@@ -21,8 +21,8 @@ sealed class SocialTours : ITourGuide
     [
         new($"{SceneNames.GameStarting}-social", Login),
         new($"{SceneNames.MainMenu}-social", camera => AmongOthers(SceneNames.MainMenu, game => Lobby(game, camera))),
-        new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => Settle(game, camera, null))),
-        new($"{SceneNames.Live}-leaders", camera => AmongOthers(SceneNames.Live, game => Settle(game, camera, "leaders"))),
+        new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => camera.Take(game, after: 1))),
+        new($"{SceneNames.Live}-leaders", camera => AmongOthers(SceneNames.Live, game => camera.Take(game, "leaders", after: 1))),
         new($"{Machine}-unreachable", Unreachable),
         new($"{Machine}-tournament", camera => AmongOthers(Machine, game => Tournament(game, camera))),
     ];
@@ -31,7 +31,7 @@ sealed class SocialTours : ITourGuide
     {
         using var game = new HeadlessGame(SceneNames.GameStarting);
         game.ClickWhenReady("Social login");
-        Settle(game, camera, "social-sheet");
+        camera.Take(game, "social-sheet", after: 1);
         game.PressBack();
         game.SignInAs("Robin Goodfellow");
         camera.Take(game, "social-signed-in");
@@ -51,7 +51,7 @@ sealed class SocialTours : ITourGuide
         void Visit(string button, string state)
         {
             game.ClickWhenReady(button);
-            Settle(game, camera, state);
+            camera.Take(game, state, after: 1);
             game.PressBack();
         }
     }
@@ -59,24 +59,23 @@ sealed class SocialTours : ITourGuide
     static void Tournament(HeadlessGame game, Camera camera)
     {
         game.WaitUntil(() => game.CanClick("Join tournament"));
-        Settle(game, camera, "tournament-idle");
+        camera.Take(game, "tournament-idle", after: 1);
         game.Click("Sign in to compete");
-        Settle(game, camera, "tournament-sign-in");
+        camera.Take(game, "tournament-sign-in", after: 1);
         game.SignInAs("Robin Goodfellow");
         game.JoinTournament();
         game.WinBonus(120_000);
         game.WinSpin();
         game.Wait(3);
-        Settle(game, camera, "tournament-neighbours");
+        camera.Take(game, "tournament-neighbours", after: 1);
         game.Click("Tournament settings");
-        Settle(game, camera, "tournament-settings");
+        camera.Take(game, "tournament-settings", after: 1);
         game.PressBack();
         game.WinBonus(3_000_000);
-        game.Wait(20);
-        camera.Take(game, "tournament-podium");
+        camera.Take(game, "tournament-podium", after: 20);
         game.OutlastPeriod();
         game.WaitUntil(() => game.CanClick(TournamentReportWindow.CollectButton));
-        Settle(game, camera, "tournament-report");
+        camera.Take(game, "tournament-report", after: 1);
     }
 
     static void Unreachable(Camera camera)
@@ -84,13 +83,7 @@ sealed class SocialTours : ITourGuide
         var settings = new GameSettings { BackendAddress = "http://localhost:1", BackendTitleId = "none" };
         using var game = new HeadlessGame(Machine, new HeadlessOptions { Settings = settings, Arrange = Shopper.Arrange });
         game.WaitUntil(() => game.CanClick("TRY AGAIN"));
-        Settle(game, camera, "unreachable");
-    }
-
-    static void Settle(HeadlessGame game, Camera camera, string? state)
-    {
-        game.Wait(1);
-        camera.Take(game, state);
+        camera.Take(game, "unreachable", after: 1);
     }
 
     static void AmongOthers(string scene, Action<HeadlessGame> walk)

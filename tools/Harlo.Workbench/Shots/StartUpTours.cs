@@ -18,39 +18,31 @@ sealed class StartUpTours : ITourGuide
     static void Launch(Camera camera)
     {
         using var game = new HeadlessGame();
-        game.Wait(2);
-        camera.Take(game);
-        game.Wait(2);
-        camera.Take(game, "consent");
+        camera.Take(game, after: 2);
+        camera.Take(game, "consent", after: 2);
         game.Click("DISAGREE");
-        game.Wait(1);
-        camera.Take(game, "disagree");
+        camera.Take(game, "disagree", after: 1);
     }
 
     static void PreLoad(Camera camera)
     {
         using var game = new HeadlessGame(SceneNames.PreLoadStarting);
-        game.Wait(1);
-        camera.Take(game);
+        camera.Take(game, after: 1);
     }
 
     static void Login(Camera camera)
     {
         using var game = new HeadlessGame(SceneNames.GameStarting);
-        game.Wait(2);
-        camera.Take(game);
+        camera.Take(game, after: 2);
         game.Click("PLAY AS GUEST");
-        game.Wait(2.5f);
-        camera.Take(game, "loading");
+        camera.Take(game, "loading", after: 2.5f);
     }
 
     static void Offline(Camera camera)
     {
         using var game = new HeadlessGame(SceneNames.Offline);
-        game.Wait(1);
-        camera.Take(game);
+        camera.Take(game, after: 1);
         game.WaitUntil(() => game.CanClick(INternetCHeck.ReconnectButton));
-        game.Wait(1);
-        camera.Take(game, "reconnect");
+        camera.Take(game, "reconnect", after: 1);
     }
 }

@@ -28,62 +28,56 @@ sealed class TemplateTours : ITourGuide
         return game;
     }
 
-    static void TakeAfter(Camera camera, HeadlessGame game, float seconds, string state)
-    {
-        game.Wait(seconds);
-        camera.Take(game, state);
-    }
-
     static void AtRest(Camera camera, string scene)
     {
         using var game = Enter(scene);
         if (scene == SceneNames.VipClub) game.EnterClub();
         camera.Take(game);
         game.Click("Pay table");
-        TakeAfter(camera, game, 1, "pay-table");
+        camera.Take(game, "pay-table", after: 1);
     }
 
     static void IconSetShot(Camera camera, int set)
     {
         using var game = Enter(SceneNames.LineMachine, set);
         game.SpinTo(EverySymbol);
-        TakeAfter(camera, game, 3, $"set-{set:00}");
+        camera.Take(game, $"set-{set:00}", after: 3);
     }
 
     static void LineMachine(Camera camera)
     {
         using var game = Enter(SceneNames.GoldDigger);
         game.SpinTo("2W245 35456 63456");
-        TakeAfter(camera, game, 1.5f, "spinning");
-        TakeAfter(camera, game, 1, "win");
+        camera.Take(game, "spinning", after: 1.5f);
+        camera.Take(game, "win", after: 1);
         game.SpinTo("11W11 23456 23456");
-        TakeAfter(camera, game, 3.8f, "big-win");
+        camera.Take(game, "big-win", after: 3.8f);
 
         game.SpinTo(TemplateBoards.ThreePicks);
         game.ClickWhenReady("Chest 2");
-        TakeAfter(camera, game, 1, "picks");
-        TakeAfter(camera, game, 5, "bonus-won");
+        camera.Take(game, "picks", after: 1);
+        camera.Take(game, "bonus-won", after: 5);
 
         game.SpinTo(TemplateBoards.ThreeScatters);
-        TakeAfter(camera, game, 1.7f, "suspense");
-        TakeAfter(camera, game, 1.3f, "free-spins");
+        camera.Take(game, "suspense", after: 1.7f);
+        camera.Take(game, "free-spins", after: 1.3f);
 
         using var broke = Enter(SceneNames.GoldDigger);
         for (var press = 0; press < 4; press++) broke.Click("Lower bet");
         broke.Click("Fewer lines");
-        TakeAfter(camera, broke, 0.5f, "lines");
+        camera.Take(broke, "lines", after: 0.5f);
         broke.Click("SPIN");
-        TakeAfter(camera, broke, 1, "not-enough");
+        camera.Take(broke, "not-enough", after: 1);
     }
 
     static void Cascade(Camera camera)
     {
         using var game = Enter(SceneNames.CherryPop);
         game.SpinTo("23456 11W45 34567");
-        TakeAfter(camera, game, 0.4f, "doors");
-        TakeAfter(camera, game, 1.3f, "falling");
+        camera.Take(game, "doors", after: 0.4f);
+        camera.Take(game, "falling", after: 1.3f);
         game.WaitUntil(() => game.Shows("Win mark"));
-        TakeAfter(camera, game, 0.4f, "win");
-        TakeAfter(camera, game, 0.8f, "explosion");
+        camera.Take(game, "win", after: 0.4f);
+        camera.Take(game, "explosion", after: 0.8f);
     }
 }

@@ -1,6 +1,5 @@
 using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
-using Harlo.Game.SlotScene.BonusSymbols;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -132,8 +131,7 @@ public sealed class MagicBonus : MachineFeature
 
     void WinCaluclationFUnc(MagicPrize prize, bool counts)
     {
-        Prefs[Keys.BonusWinForLive] = Numbers.ToInt(prize.Amount);
-        Machine.Gates.BonusTournmntGate.Show();
+        Machine.Gates.ReportBonusWin(prize.Amount);
         Prize.Present(prize, counts);
     }
 

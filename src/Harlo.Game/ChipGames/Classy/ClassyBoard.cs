@@ -10,7 +10,7 @@ namespace Harlo.Game.ChipGames.Classy;
 public sealed record ClassyMenu(SceneObject Panel, SceneObject Chosen, Image ChosenTab, Label ChosenTitle);
 
 /// <summary>One cell of the board: its chip, the chip's face and value, and the mark of a doubling.</summary>
-public sealed record ChipCell(SceneObject Chip, Image Face, Label Value, SceneObject DoubledMark);
+public sealed record ClassyCell(SceneObject Chip, Image Face, Label Value, SceneObject DoubledMark);
 
 /// <summary>The board of the Classy bonus. It shows what the rules tell it and decides nothing.</summary>
 public sealed class ClassyBoard
@@ -23,7 +23,7 @@ public sealed class ClassyBoard
     /// <summary>Covers the machine and its buttons.</summary>
     public required SceneObject Root { get; init; }
 
-    public required IReadOnlyList<ChipCell> ChipsSet { get; init; }
+    public required IReadOnlyList<ClassyCell> ChipsSet { get; init; }
 
     /// <summary>Per reel, what shows while it spins.</summary>
     public required IReadOnlyList<SceneObject> ReelCovers { get; init; }

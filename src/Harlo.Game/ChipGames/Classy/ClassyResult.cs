@@ -44,7 +44,7 @@ public sealed class ClassyResult : MachinePart
         Board.Close();
         PlainResult.Root.Hide();
         JackpotResult.Root.Hide();
-        Signs.ReportToTournament(paid);
+        Machine.Gates.ReportBonusWin(paid);
         Audio.SoundPlayMainLoper();
         Signs.SplashBlinkCommon.Reshow();
         if (WonJackpot) Audio.SoundPlay(Clip.BonusIntro);

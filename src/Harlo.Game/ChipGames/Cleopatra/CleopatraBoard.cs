@@ -1,4 +1,4 @@
-using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Game.SlotScene;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;

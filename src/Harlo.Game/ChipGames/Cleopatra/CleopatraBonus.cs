@@ -103,14 +103,6 @@ public sealed class CleopatraBonus : MachineFeature
         if (unpaid > 0) Game.Wallet.PayWin(unpaid, Source);
     }
 
-    static double CountStep(double win) => win switch
-    {
-        <= 3_000 => 100,
-        <= 99_999 => 1_000,
-        <= 999_999 => 10_000,
-        _ => 100_000,
-    };
-
     void StoreClosed()
     {
         Prefs[Keys.CleoBonusGameCount] = Plays;
@@ -171,17 +163,18 @@ public sealed class CleopatraBonus : MachineFeature
         Audio.SoundPlay(Clip.Thunder);
         Board.PlayWin.Text = Numbers.Grouped(WinningAmount);
         Board.WinSign.Show();
-        Signs.ReportToTournament(WinningAmount);
+        Machine.Gates.ReportBonusWin(WinningAmount);
         Audio.SoundPlay(Clip.Shatter);
         Audio.SoundPlayLoper();
     }
 
     IEnumerator<Wait> WInTextUpdateCalculate()
     {
+        var band = RollUpBand.Of(WinningAmount, RollUpBand.CleopatraPlay);
         while (countedWin < WinningAmount)
         {
-            yield return Wait.Frame;
-            countedWin = Math.Min(countedWin + CountStep(WinningAmount), WinningAmount);
+            yield return band.Pause;
+            countedWin = band.Next(countedWin, WinningAmount);
             Board.CountedWin.Text = Numbers.Grouped(countedWin);
         }
 

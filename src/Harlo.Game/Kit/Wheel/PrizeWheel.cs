@@ -34,7 +34,6 @@ public abstract class PrizeWheel(WheelLinks links) : Component
     const int FullTurn = 360;
     const int MostRounds = 4;
     const float SecondsPerRound = 2;
-    const float CoinFlightSeconds = 1.6f;
 
     int? prizeOwed;
 
@@ -116,12 +115,7 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         Restart(FlyingCoinsEndingFunc());
     }
 
-    IEnumerator<Wait> FlyingCoinsEndingFunc()
-    {
-        yield return Wait.Seconds(CoinFlightSeconds);
-        ShowBalance();
-        links.FlyCoinsPack.Hide();
-    }
+    IEnumerator<Wait> FlyingCoinsEndingFunc() => CoinFlights.Land(links.FlyCoinsPack, ShowBalance);
 
     void TurnTo(float angle)
     {

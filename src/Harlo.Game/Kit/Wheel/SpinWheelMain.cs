@@ -11,5 +11,5 @@ public sealed class SpinWheelMain(WheelLinks links) : PrizeWheel(links)
         base.CloseWheelFunc();
     }
 
-    protected override void Play(Clip clip) => Game.Sound.Play(clip, volume: 1, loop: false);
+    protected override void Play(Clip clip) => Game.Sound.PlayOnce(clip);
 }

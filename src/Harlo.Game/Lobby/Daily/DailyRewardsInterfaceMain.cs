@@ -152,7 +152,7 @@ public sealed class DailyRewardsInterfaceMain : Component
     void OnClaimPrize(int day)
     {
         var (unit, amount, sprite) = dailyRewards.GetReward(day);
-        var extra = amount / Percent * ExtraPercentByTier[VipTier.IndexOf(Prefs[Keys.VipPoints])];
+        var extra = amount / Percent * ExtraPercentByTier[VipStanding.Of(Prefs).Tier];
         Game.Wallet.Grant(amount + extra, "Daily reward");
         imageReward.Sprite = sprite;
         textReward.Text = amount < 1 ? $"You got {unit}!" : $"You got {Numbers.Grouped(amount)} {unit} + ({Numbers.Grouped(extra)}) Bonus";

@@ -48,7 +48,7 @@ public sealed class DailyRewardsMain() : DailyRewardsCore(Keys.LastRewardPro, Ke
     {
         var web = Game.Service<IWeb>();
         var request = web.Get(web.Host + WebPaths.ServerDay);
-        yield return Wait.Until(() => request.IsDone);
+        yield return Wait.For(request);
 
         CurrentHour = Numbers.ParseWhole(request.Text) ?? 0;
         Log.Info($"Time on the server is now: {CurrentHour}");

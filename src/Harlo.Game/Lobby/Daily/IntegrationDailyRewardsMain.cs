@@ -15,7 +15,7 @@ public sealed class IntegrationDailyRewardsMain : Component
     {
         var (unit, amount, _) = dailyRewards.GetReward(day);
         Log.Debug($"{unit} ", amount);
-        Prefs[Keys.MyRewardKey] = Numbers.ToInt((double)Prefs[Keys.MyRewardKey] + amount);
+        Prefs.Increase(Keys.MyRewardKey, amount);
         Prefs.Save();
     }
 }

@@ -13,11 +13,7 @@ public sealed class INternetCHeck : Component
     const float PollSeconds = 3;
 
     /// <summary>Starts the game over with nothing left of this run.</summary>
-    public void getbacktoGAmefunc()
-    {
-        Game.Scenes.DestroyEverything();
-        Game.Scenes.Load(SceneNames.PreLoadStarting);
-    }
+    public void getbacktoGAmefunc() => Game.Scenes.LoadAfresh(SceneNames.PreLoadStarting);
 
     /// <summary>Starts the polling anew.</summary>
     public void reloadFunc() => Restart(updateCoroutineFor());

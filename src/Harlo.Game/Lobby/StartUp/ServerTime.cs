@@ -29,7 +29,7 @@ public sealed class ServerTime(GameContext game)
         game.Log.Info("Getting server time..");
         isReady = false;
         var request = game.Service<IWeb>().Get(url);
-        yield return Wait.Until(() => request.IsDone);
+        yield return Wait.For(request);
 
         var answer = StoredDates.Parse(request.Text);
         if (answer is null)

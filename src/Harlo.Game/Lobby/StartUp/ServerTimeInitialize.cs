@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Routines;

@@ -83,7 +83,7 @@ public sealed class StartingGame : Component
     {
         var web = Game.Service<IWeb>();
         var request = web.Get(Game.Settings.HourEndpoint ?? web.Host + WebPaths.Hour);
-        yield return Wait.Until(() => request.IsDone);
+        yield return Wait.For(request);
         Log.Info($"Timer Server HOUR NOW ISSSSSSSSSSS: {Numbers.ParseWhole(request.Text) ?? 0}");
     }
 }

@@ -13,7 +13,6 @@ public sealed class Timer : Component
     const double SecondsWithoutSlot = 1_300;
     const int ReadySecond = 5;
     const float OpeningSeconds = 1;
-    const float CoinFlightSeconds = 1.6f;
 
     /// <summary>Where the chosen relay machine keeps its countdown, if one was chosen.</summary>
     FloatKey? slot;
@@ -66,7 +65,7 @@ public sealed class Timer : Component
     /// <summary>Pays the bonus of the player's VIP tier.</summary>
     public void CollectedlevelUpBOnus()
     {
-        var bonus = VipTier.TimeBonus[VipTier.IndexOf(Prefs[Keys.VipPoints])];
+        var bonus = VipStanding.Of(Prefs).TimeBonus;
         Prefs[Keys.LevelBonusNow] = bonus;
         Game.Wallet.Grant(bonus, "Time bonus");
         LevelUpSet?.Hide();
@@ -74,11 +73,7 @@ public sealed class Timer : Component
 
         PurchasedDoneGate?.Show();
         FlyingcoinsSet.Reshow();
-        After(CoinFlightSeconds, () =>
-        {
-            PurchasedDoneGate?.Show();
-            FlyingcoinsSet.Hide();
-        });
+        Run(CoinFlights.Land(FlyingcoinsSet, () => PurchasedDoneGate?.Show()));
     }
 
     public void TutorialAssetsFuncCLose() => TutorialAssets.Hide();

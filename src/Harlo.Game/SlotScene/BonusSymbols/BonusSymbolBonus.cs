@@ -1,7 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene.HoldAndSpin;
-using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -38,11 +37,7 @@ public sealed class BonusSymbolBonus : MachineFeature
     public void ClassyBonusSystemFunc()
     {
         foreach (var (label, text) in Labels().Zip(BonusLabels.Draw(Game.Random, Prefs))) label.Text = text;
-        foreach (var symbol in Game.Scenes.FindAllByTag(SymbolTags.BonusSym))
-        {
-            symbol.Get<Animator>()?.Rewind();
-            symbol.SetFlag(SymbolTags.RunFlag, true);
-        }
+        SymbolTags.Dance(Game, SymbolTags.BonusSym);
     }
 
     /// <summary>Puts the labels and the bonus symbols of all kinds back to rest.</summary>

@@ -1,7 +1,5 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
-using Harlo.Game.SlotScene.BonusSymbols;
-using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -98,11 +96,7 @@ public sealed class MultiplierBonus : MachineFeature
     {
         Machine.Gates.InBonusGameGate.Show();
         Lights.LightBonus();
-        foreach (var symbol in award.Variant.Tags.SelectMany(Game.Scenes.FindAllByTag))
-        {
-            symbol.Get<Animator>()?.Rewind();
-            symbol.SetFlag(SymbolTags.RunFlag, true);
-        }
+        foreach (var tag in award.Variant.Tags) SymbolTags.Dance(Game, tag);
 
         Restart(WinResultMultiplerXXONFInal(award));
     }
@@ -117,9 +111,8 @@ public sealed class MultiplierBonus : MachineFeature
 
         var (amount, caption) = Pay(award);
         (PassingMutlplyBonusTotal.Text, PassingMutlplyBonusTotalFinal.Text) = (Numbers.Grouped(amount), caption);
-        Prefs[Keys.BonusWinForLive] = Numbers.ToInt(amount);
         Machine.Gates.PurchaseDoneGate.Show();
-        Machine.Gates.BonusTournmntGate.Show();
+        Machine.Gates.ReportBonusWin(amount);
         Audio.SoundPlay(Clip.Payout);
         Winningtestset.Reshow();
         MiddleLEDpanelBonus.Show();

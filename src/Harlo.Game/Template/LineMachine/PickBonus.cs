@@ -60,7 +60,7 @@ public sealed class PickBonus : Component
     public double bonusWinnings { get; private set; }
 
     /// <summary>What the bonus pays this player whatever is picked.</summary>
-    public double Prize => PrizeByTier[VipTier.IndexOf(Prefs[Keys.VipPoints])];
+    public double Prize => PrizeByTier[VipStanding.Of(Prefs).Tier];
 
     public void Open(int awardedPicks) => Run(BonusFade(awardedPicks));
 

@@ -1,5 +1,4 @@
 using Harlo.Platform.Audio;
-using Harlo.Rendering.Sound.Synthesis;
 using static Harlo.Rendering.Sound.Recipes.Recipe;
 using static Harlo.Rendering.Sound.Synthesis.Instruments;
 

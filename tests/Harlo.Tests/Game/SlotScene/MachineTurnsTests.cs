@@ -105,7 +105,7 @@ public class MachineTurnsTests
         public int Presses { get; private set; }
         public override bool AllowsSpin => Spins;
 
-        protected override void OnSpinPress() => Presses++;
+        protected override void OnSpinReset() => Presses++;
 
         protected override void OnBonusCheck()
         {

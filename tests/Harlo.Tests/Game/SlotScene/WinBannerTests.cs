@@ -71,5 +71,5 @@ public class WinBannerTests
     [InlineData(10_000, 5_000)]
     [InlineData(100_000_000, 1_100_000)]
     [InlineData(Wallet.Ceiling, 1_000_000)]
-    public void Every_amount_has_a_step(double win, double step) => Assert.Equal(step, RollUpBand.Of(win).Step);
+    public void Every_amount_has_a_step(double win, double step) => Assert.Equal(step, RollUpBand.Of(win, RollUpBand.WinBanner).Step);
 }

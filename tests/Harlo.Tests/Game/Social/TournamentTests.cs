@@ -250,14 +250,14 @@ public sealed class TournamentTests : IDisposable
 
     TestGame Enter(
         string profile, IPreferenceStorage? storage = null, Action<HeadlessGame>? arrange = null, string scene = "7") => new(scene, new HeadlessOptions
-    {
-        Profile = profile,
-        DataFolder = folder.Root,
-        Storage = storage,
-        Arrange = game =>
         {
-            game.AsRegular();
-            arrange?.Invoke(game);
-        },
-    });
+            Profile = profile,
+            DataFolder = folder.Root,
+            Storage = storage,
+            Arrange = game =>
+            {
+                game.AsRegular();
+                arrange?.Invoke(game);
+            },
+        });
 }

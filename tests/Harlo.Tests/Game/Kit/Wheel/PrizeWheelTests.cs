@@ -1,7 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit.Wheel;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.Wheel;
+using Harlo.Scenes.Rewards;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Kit.Wheel;

@@ -2,7 +2,7 @@ using Harlo.Game.Common;
 using Harlo.Game.Lobby.Daily;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
-using Harlo.Scenes.StartUp;
+using Harlo.Scenes.Social;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Lobby.Daily;

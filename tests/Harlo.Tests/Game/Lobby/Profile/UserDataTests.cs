@@ -1,7 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.StartUp;
+using Harlo.Scenes.Rewards;
 
 namespace Harlo.Tests.Game.Lobby.Profile;
 

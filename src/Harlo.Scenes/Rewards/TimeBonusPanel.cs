@@ -2,9 +2,10 @@ using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.StartUp;
 using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
-namespace Harlo.Scenes.StartUp;
+namespace Harlo.Scenes.Rewards;
 
 /// <summary>What the time bonus needs of the machine that it stands in.</summary>
 /// <param name="Top">A layer over everything, on the canvas's corner, for the coins and the loading screen.</param>
@@ -26,7 +27,7 @@ public static class TimeBonusPanel
     {
         var card = parent.Plate(Plates.Card(Palette.Royal), x, y, width, height).Named("Time bonus");
         var collect = card.Plate(Plates.Glossy(Palette.Green) with { Radius = 18 }, 0, 0, width, height).Named(CollectButton).Hidden();
-        collect.Add(new SoundSource { Clip = Clip.Notice, PlaysWhenShown = true });
+        collect.Sounding(Clip.Notice);
         collect.Plate(Plates.Neon(Palette.Gold) with { Radius = 18 }, 0, 0, width, height).Animated(Motions.Glimmer());
         var icon = height / 2;
         var row = height * 0.14f;
@@ -46,7 +47,7 @@ public static class TimeBonusPanel
             TimeBOnusGAte = card.Signal("Time bonus collected"),
             PurchasedDoneGate = links.ReloadGate,
         });
-        timer.FlyingcoinsSet.Add(new SoundSource { Clip = Clip.CoinShower, PlaysWhenShown = true });
+        timer.FlyingcoinsSet.Sounding(Clip.CoinShower);
         collect.Add(new Button()).Does(timer.CollectedFunc);
         return timer;
     }

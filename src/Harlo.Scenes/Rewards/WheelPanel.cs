@@ -5,7 +5,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 
-namespace Harlo.Scenes.Wheel;
+namespace Harlo.Scenes.Rewards;
 
 /// <summary>The prize wheel's window. Chip packs go into the box of 380 by 110 round the origin of its offers.</summary>
 public sealed record WheelPanel(SceneObject Root, PrizeWheel Wheel, SceneObject Offers)
@@ -39,7 +39,7 @@ public sealed record WheelPanel(SceneObject Root, PrizeWheel Wheel, SceneObject 
         stand.Sparkles(0, 0, 640, 640);
 
         var side = root.Plate(Plates.Panel(Palette.Royal), 345, 15, 430, 590).Animated(Motions.SlideIn(160, 0));
-        side.Plate(Plates.Glossy(Palette.Pink), 0, -295, 310, 60).Text("LUCKY WHEEL", Lettering.White(30), 0, -1, 270);
+        side.TitleRibbon("LUCKY WHEEL", 0, -295, 310);
         var balance = side.Readout("BALANCE", 0, -215, 370, 62);
         var won = side.Readout("YOU WON", 0, -128, 370, 88, Lettering.Gold(46));
         won.Text = "0";

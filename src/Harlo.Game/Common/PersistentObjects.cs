@@ -1,6 +1,6 @@
 using Harlo.Platform.Core;
 
-namespace Harlo.Game.Lobby.StartUp;
+namespace Harlo.Game.Common;
 
 /// <summary>The objects that outlive scenes until something ends the player's stay.</summary>
 public static class PersistentObjects
@@ -20,5 +20,12 @@ public static class PersistentObjects
     {
         scenes.FindByTag(ProfileTag)?.Destroy();
         scenes.FindByName(LoginManager)?.Destroy();
+    }
+
+    /// <summary>Loads a scene with nothing left of the earlier ones.</summary>
+    public static void LoadAfresh(this SceneManager scenes, string sceneName)
+    {
+        scenes.DestroyEverything();
+        scenes.Load(sceneName);
     }
 }

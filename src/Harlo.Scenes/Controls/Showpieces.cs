@@ -1,10 +1,9 @@
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.Controls;
 
-namespace Harlo.Scenes.Lobby;
+namespace Harlo.Scenes.Controls;
 
-/// <summary>Pictures that head the lobby's windows.</summary>
+/// <summary>Pictures that head windows and cards.</summary>
 static class Showpieces
 {
     /// <summary>A picture that floats before turning rays.</summary>
@@ -14,6 +13,13 @@ static class Showpieces
         var picture = parent.Picture(sprite, x, y, size).Animated(Motions.Bob());
         parent.Sparkles(x, y, size * 1.3f, size, perSecond: 4);
         return picture;
+    }
+
+    /// <summary>A floating picture with a glow behind it.</summary>
+    public static void Floating(this SceneObject parent, Sprite sprite, float x, float y, float size)
+    {
+        parent.Picture(Art.Glow, x, y, size * 1.25f).Tinted(Palette.Gold.Lighter(0.4f).WithAlpha(0.75f));
+        parent.Picture(sprite, x, y, size).Animated(Motions.Bob(4));
     }
 
     /// <summary>A small window with a picture and a message, and room for buttons at y 130.</summary>

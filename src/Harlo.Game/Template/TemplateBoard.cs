@@ -4,7 +4,7 @@ using Harlo.Platform.Graphics;
 namespace Harlo.Game.Template;
 
 /// <summary>The furniture that both kinds of machine have around their symbols.</summary>
-public sealed record MachineBoard
+public sealed record TemplateBoard
 {
     public required IReadOnlyList<ButtonInfo> buttonInfo { get; init; }
     public required IReadOnlyList<DisplayInfo> displayInfo { get; init; }

@@ -3,7 +3,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Controls;
 
-namespace Harlo.Scenes.StartUp;
+namespace Harlo.Scenes.Social;
 
 /// <summary>The tournament's countdown in a scene.</summary>
 public static class Countdowns

@@ -6,7 +6,7 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 
-namespace Harlo.Scenes.Daily;
+namespace Harlo.Scenes.Rewards;
 
 /// <summary>The daily-reward window, and the panel that announces a claim.</summary>
 static class DailyRewardsPanel
@@ -41,7 +41,7 @@ static class DailyRewardsPanel
         window.ClosesWith(menu.Panels.DailyBonusCloseFuncNew);
 
         var claimed = holder.Dialog("Reward claimed", "REWARD CLAIMED", 680, 480);
-        claimed.Root.Add(new SoundSource { Clip = Clip.Fanfare, PlaysWhenShown = true });
+        claimed.Root.Sounding(Clip.Fanfare);
         claimed.Body.Sunburst(Palette.Gold.WithAlpha(0.7f), 0, -80, 380);
         claimed.Body.Picture(Art.Item("wheel-chip"), -130, 105, 46);
         claimed.Body.Text($"and {DailyRewardsMain.WheelChipsPerClaim} wheel chips", Lettering.White(24).Left, 40, 105, 270);

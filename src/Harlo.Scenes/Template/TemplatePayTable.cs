@@ -7,7 +7,7 @@ using Harlo.Scenes.Controls;
 namespace Harlo.Scenes.Template;
 
 /// <summary>What each symbol pays and where the lines run, read from the machine's own tables.</summary>
-static class PayTableDialog
+static class TemplatePayTable
 {
     const int CardsPerRow = 5;
     const int LinesPerRow = 10;

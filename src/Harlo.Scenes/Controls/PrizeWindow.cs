@@ -1,9 +1,8 @@
-using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Game.SlotScene;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
-using Harlo.Scenes.Controls;
 
-namespace Harlo.Scenes.ChipGames;
+namespace Harlo.Scenes.Controls;
 
 /// <summary>The window with which a bonus begins or ends: a banner, a picture, a figure, a line of text and one button.</summary>
 sealed class PrizeWindow
