@@ -1,8 +1,11 @@
+using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Core;
 using Harlo.Workbench.Soak;
+using Harlo.Workbench.Soak.Faults;
 
 namespace Harlo.Tests.Workbench;
 
@@ -13,6 +16,11 @@ public class SoakTests
         ["add up to"] = game => game.Prefs[Keys.Coins] += 7,
         ["staked without a spin"] = game => game.Wallet.TryStake(7, SlotGame.CoinSource),
         ["paid for lines"] = game => game.Wallet.PayWin(7, SlotGame.CoinSource),
+        ["\"Cleopatra bonus\" paid 7"] = game => game.Wallet.PayWin(7, CleopatraBonus.Source),
+        ["The last spin earned"] = game => game.Wallet.Moved += move =>
+        {
+            if (move.Source == HoldAndSpinFeature.RefundSource && move.Flow == CoinFlow.Grant) game.Wallet.PayWin(move.Amount, move.Source);
+        },
         ["could not be spun"] = game =>
         {
             var machine = game.Find<SceneSlotGame>()!;
@@ -45,6 +53,20 @@ public class SoakTests
         };
 
         Assert.Contains(complaint, SoakRun.Play(plan).Failure);
+    }
+
+    [Theory]
+    [InlineData(Outage.None, "Coins=nan")]
+    [InlineData(Outage.None, "500")]
+    [InlineData(Outage.Slow, "50")]
+    [InlineData(Outage.Silent, "50")]
+    [InlineData(Outage.Down, "50")]
+    [InlineData(Outage.Garbage, "50")]
+    public void Game_stays_playable_on_a_damaged_store_and_bad_services(Outage outage, string damage)
+    {
+        var plan = new SoakPlan(null, Minutes: 240, Seed: (int)outage) { FramesPerSecond = 10, RoundTrip = true, Outage = outage, Damage = [damage] };
+
+        Assert.Null(SoakRun.Play(plan).Failure);
     }
 
     sealed class EndlessBonus : MachineFeature;

@@ -22,7 +22,7 @@ static class FrameScenarios
         window.Script.WithoutHoldAndSpin();
         window.Script.WithoutGods();
         window.Script.Random.Always(0, MagicTrigger.Odds, 0);
-        var readings = Lobby(window).Concat(SoakCommand.MachineScenes.SelectMany(scene => Machine(window, scene))).Concat(Wins(window));
+        var readings = Lobby(window).Concat(Campaign.MachineScenes.SelectMany(scene => Machine(window, scene))).Concat(Wins(window));
         foreach (var reading in readings) yield return reading;
     }
 

@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak;
@@ -8,6 +9,8 @@ namespace Harlo.Workbench.Soak;
 /// <summary>Keeps its own books, and holds the wallet's moves against what the slot engine did and the screen shows.</summary>
 sealed class CoinAudit
 {
+    public const string DoubleUp = "Double-up";
+
     const double Tolerance = 0.01;
 
     /// <summary>The longest that the shown balance may take to catch up once all is quiet.</summary>
@@ -26,21 +29,20 @@ sealed class CoinAudit
 
     public CoinAudit(HeadlessGame game, SoakReport report)
     {
-        (this.game, this.report, books) = (game, report, game.Coins);
+        (this.game, this.report, books) = (game, report, game.Game.Wallet.Balance);
         game.Game.Wallet.Moved += Book;
         FollowEngine();
     }
 
     public void Check()
     {
-        var coins = game.Coins;
-        if (coins < 0) throw Failure($"The balance is {coins}.");
-        if (Math.Abs(coins - books) > Tolerance) throw Failure($"The balance is {coins}, but stakes, wins and grants add up to {books}.");
+        var coins = game.Game.Wallet.Balance;
+        if (Math.Abs(coins - books) > Tolerance) throw game.Failure($"The balance is {coins}, but stakes, wins and grants add up to {books}.");
         books = coins;
 
         FollowEngine();
-        if (staked != 0) throw Failure($"{staked} was staked without a spin.");
-        if (paid != 0) throw Failure($"{paid} was paid for lines outside a spin's end.");
+        if (staked != 0) throw game.Failure($"{staked} was staked without a spin.");
+        if (paid != 0) throw game.Failure($"{paid} was paid for lines outside a spin's end.");
         if (game.Game.Find<SceneSlotGame>() is { } machine) CheckShownBalance(machine, coins);
         else lastAgreement = game.Game.Time;
     }
@@ -48,9 +50,18 @@ sealed class CoinAudit
     void Book(CoinMove move)
     {
         books = Math.Min(books + move.Amount, Wallet.Ceiling);
+        if (game.Coins < 0 || !double.IsFinite(game.Coins)) throw game.Failure($"{move.Source} stored a balance of {game.Coins}.");
+        CountTakings(move);
         if (move.Source != SlotGame.CoinSource) report.Note($"coins: {move.Source}");
         else if (move.Flow == CoinFlow.Stake) staked -= move.Amount;
         else paid += move.Amount;
+    }
+
+    void CountTakings(CoinMove move)
+    {
+        if (move.Source == DoubleUp) return;
+        if (move.Flow == CoinFlow.Stake) report.TakingsOf(game.Scene).Staked -= move.Amount;
+        else if (move.Flow == CoinFlow.Win || move.Source == HoldAndSpinFeature.RefundSource) report.TakingsOf(game.Scene).Paid += move.Amount;
     }
 
     void FollowEngine()
@@ -66,17 +77,17 @@ sealed class CoinAudit
 
     void CheckStake(SlotGame engine)
     {
-        report.Spins++;
+        report.CountSpin(game.Scene);
         var inBonus = BetFreeBonusFlags.AnySet(game.Prefs) || (engine.TotalBet == 0 && game.Prefs.IsOn(Keys.AnimalBonusGate));
         var due = hadSeries || inBonus ? 0 : engine.RealBet * engine.Line;
-        if (Math.Abs(staked - due) > Tolerance) throw Failure($"A spin that costs {due} took {staked}.");
+        if (Math.Abs(staked - due) > Tolerance) throw game.Failure($"A spin that costs {due} took {staked}.");
         staked = 0;
     }
 
     void CheckWin(SlotGame engine)
     {
         var won = engine.gameResult.Wins.Sum(line => line.WinGold);
-        if (Math.Abs(paid - won) > Tolerance) throw Failure($"Lines worth {won} paid {paid}.");
+        if (Math.Abs(paid - won) > Tolerance) throw game.Failure($"Lines worth {won} paid {paid}.");
         if (engine.gameResult.NewFreeSpinCount > 0) report.Note("free spins");
         (paid, hadSeries) = (0, engine.gameResult.InFreeSpin());
     }
@@ -87,8 +98,6 @@ sealed class CoinAudit
         if (lastCompared != (shown, coins))
             (lastCompared, shownAgrees, lastAgreement) = ((shown, coins), shown == Numbers.Grouped(coins), game.Game.Time);
         if (shownAgrees || machine.Turns.IsTaken) lastAgreement = game.Game.Time;
-        if (game.Game.Time - lastAgreement > SettlingSeconds) throw Failure($"The machine keeps showing {shown} for a balance of {coins}.");
+        if (game.Game.Time - lastAgreement > SettlingSeconds) throw game.Failure($"The machine keeps showing {shown} for a balance of {coins}.");
     }
-
-    SoakFailureException Failure(string what) => new($"At {game.Game.Time:0.00} s in {game.Scene}: {what}");
 }

@@ -1,6 +1,8 @@
 using Harlo.Game.ChipGames;
+using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
+using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak;
@@ -11,6 +13,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     const double SecondsBetweenLooks = 5;
     const double LongestWithoutControls = 90;
     const double LongestWithoutReels = 10 * 60;
+    const double LongestWithoutSpin = 30 * 60;
     const double LongestTurn = 45 * 60;
 
     /// <summary>Features set each other off, and a player who dawdles spends a quarter of an hour on each.</summary>
@@ -24,21 +27,28 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     double nextLook;
     double lastControl;
     double lastReels;
+    (int Count, double Time) lastSpin;
     double lastFreeChoice;
     double lastChangeOfTurn;
+
+    bool IsToSpin => report.Plan.Scene is null || Campaign.MachineScenes.Contains(report.Plan.Scene);
 
     public void Check()
     {
         var now = game.Game.Time;
         if (scene != game.Scene) report.Note($"scene {scene = game.Scene}");
+        if (report.Spins != lastSpin.Count) lastSpin = (report.Spins, now);
         if (game.Game.Find<SceneSlotGame>() is { } machine) Watch(machine, now);
         else lastReels = lastFreeChoice = lastChangeOfTurn = now;
         if (now < nextLook) return;
 
         nextLook = now + SecondsBetweenLooks;
         if (game.Pressable.Any()) lastControl = now;
+        if (game.Game.Find<SceneSlotGame>() is { } resting && OffersFreeChoice(resting)) lastFreeChoice = now;
+        NoteOverlays();
         Limit(now - lastControl, LongestWithoutControls, "nothing could be pressed");
         Limit(now - lastReels, LongestWithoutReels, "the reels could not be spun");
+        if (IsToSpin) Limit(now - lastSpin.Time, LongestWithoutSpin, "no spin was played");
         Limit(now - Math.Max(lastFreeChoice, lastChangeOfTurn), LongestTurn, "one turn went on and on");
         Limit(now - lastFreeChoice, LongestWithoutFreeChoice, "the machine did not come back to ordinary play");
     }
@@ -53,12 +63,25 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         // The chip games spin reels of their own, for minutes and without a press.
         var chipsSpin = holder is CleoGame chips && chips.Spins.Board.SpinFrame.IsActive;
         if (chipsSpin != chipsWereSpinning) lastControl = lastReels = now;
+        if (chipsSpin && !chipsWereSpinning) report.Note(ClassyVariant.Of(game.Prefs[Keys.ClassyBonusGameID]).Name);
         chipsWereSpinning = chipsSpin;
 
         // A player without coins cannot spin either, but is told so.
         if (machine.Slot.InSpin != wasInSpin || machine.Controls.MoreCoinsNeedPanel.IsShown) lastReels = now;
         wasInSpin = machine.Slot.InSpin;
-        if (machine.Controls.IsBetweenGames && !BetFreeBonusFlags.AnySet(game.Prefs)) lastFreeChoice = now;
+    }
+
+    /// <summary>Goes by what the pointer can reach, not by what the machine believes.</summary>
+    bool OffersFreeChoice(SceneSlotGame machine) =>
+        !BetFreeBonusFlags.AnySet(game.Prefs) && CanPress(machine.Controls.btnBet) && CanPress(machine.Controls.LobbyButton);
+
+    bool CanPress(Control control) => control.Interactable && game.AimAt(control) is not null;
+
+    /// <summary>Some scenes are only ever laid over another.</summary>
+    void NoteOverlays()
+    {
+        foreach (var root in game.Game.Scenes.Current?.Parent?.Children ?? [])
+            if (root.Name is SceneNames.Live or SceneNames.AdView && root.IsActive) report.Note($"scene {root.Name}");
     }
 
     void Limit(double seconds, double limit, string what)

@@ -6,7 +6,7 @@ using Harlo.Workbench.Headless;
 namespace Harlo.Workbench.Soak;
 
 /// <summary>Presses whatever the pointer can reach, patient and impatient by turns.</summary>
-sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
+sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip? trip)
 {
     const int PressesRemembered = 25;
     const double BackKeyChance = 0.02;
@@ -15,7 +15,8 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
     const double SecondsUntilBored = 200;
     const double LikingForIdling = 1;
     const double LikingForLeaving = 300;
-    const string Exit = "LOBBY";
+
+    static readonly string[] Exits = ["LOBBY", "HOME"];
 
     /// <summary>How much more or less than other controls these are pressed, so that most of the time goes into playing.</summary>
     static readonly Dictionary<string, double> Liking = new(StringComparer.OrdinalIgnoreCase)
@@ -24,7 +25,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
         ["Spin again"] = 10,
         ["STOP"] = 8,
         ["DOUBLE UP"] = 30,
-        [Exit] = 0.1,
+        ["LOBBY"] = 0.1,
         ["BUY COINS"] = 0.1,
         ["AUTO"] = 0.3,
         ["HOME"] = 0.1,
@@ -32,6 +33,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
     };
 
     readonly Queue<string> presses = [];
+    IReadOnlyList<string> wishes = [];
     double nextAction;
     double moodEnd;
     bool impatient;
@@ -74,6 +76,8 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
     /// <summary>Draws until a control is within reach, since hit testing them all would take most of the run's time.</summary>
     (Control, Vector2)? Choose()
     {
+        var isBored = roams && game.Game.Time - scene.Since > SecondsUntilBored;
+        wishes = trip?.Wishes ?? (isBored ? Exits : []);
         var controls = game.Enabled;
         while (controls.Count > 0)
         {
@@ -88,9 +92,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams)
     }
 
     double Weight(Control control) =>
-        roams && game.Game.Time - scene.Since > SecondsUntilBored && control.Object.Name.Equals(Exit, StringComparison.OrdinalIgnoreCase)
-            ? LikingForLeaving
-            : Liking.GetValueOrDefault(control.Object.Name, 1);
+        wishes.Contains(control.Object.Name) ? LikingForLeaving : Liking.GetValueOrDefault(control.Object.Name, 1);
 
     void Remember(string press)
     {

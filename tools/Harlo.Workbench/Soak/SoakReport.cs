@@ -1,28 +1,24 @@
 namespace Harlo.Workbench.Soak;
 
-/// <summary>What a soak run is to do. The same plan plays the same run.</summary>
-public sealed record SoakPlan(string? Scene, double Minutes, int Seed)
+/// <summary>What one machine took and paid.</summary>
+public sealed class Takings
 {
-    public int FramesPerSecond { get; init; } = 60;
-    public bool LongFrames { get; init; }
+    public int Spins { get; internal set; }
+    public double Staked { get; internal set; }
 
-    /// <summary>Runs before the first scene is loaded.</summary>
-    public Action<Headless.HeadlessGame>? Arrange { get; init; }
-
-    public override string ToString() =>
-        $"soak{(Scene is null ? "" : $" --scene {Scene}")} --minutes {Minutes} --seed {Seed}"
-        + $" --fps {FramesPerSecond}{(LongFrames ? " --long-frames" : "")}";
+    /// <summary>By lines and features, returned stakes included. The double-up game is a bet of its own, and left out.</summary>
+    public double Paid { get; internal set; }
 }
-
-/// <summary>A rule that the game broke.</summary>
-public sealed class SoakFailureException(string message) : Exception(message);
 
 /// <summary>What a soak run met, and how it ended.</summary>
 public sealed class SoakReport(SoakPlan plan)
 {
     readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Takings> takings = [];
 
-    public int Spins { get; internal set; }
+    public SoakPlan Plan => plan;
+    public int Spins { get; private set; }
+    public long Frames { get; internal set; }
     public double SpeedUp { get; internal set; }
     public string? Failure { get; internal set; }
     public IEnumerable<string> LastPresses { get; internal set; } = [];
@@ -30,12 +26,23 @@ public sealed class SoakReport(SoakPlan plan)
     /// <summary>How often each scene, feature and source of coins came up.</summary>
     public IReadOnlyDictionary<string, int> Met => met;
 
+    public IReadOnlyDictionary<string, Takings> TakingsByScene => takings;
+
     public override string ToString()
     {
-        var features = string.Join(", ", met.Select(entry => $"{entry.Key} ({entry.Value})"));
-        var summary = $"{plan}: {Spins} spins at {SpeedUp:0} times real time\n  met: {features}";
-        return Failure is null ? summary : $"FAILED {summary}\n  {Failure}\n  last presses:\n    {string.Join("\n    ", LastPresses)}";
+        var summary = $"{plan}: {Spins} spins at {SpeedUp:0} times real time";
+        return Failure is null
+            ? $"{summary}\n  met: {string.Join(", ", met.Select(entry => $"{entry.Key} ({entry.Value})"))}"
+            : $"FAILED {summary}\n  {Failure}\n  last presses:\n    {string.Join("\n    ", LastPresses)}";
     }
 
     internal void Note(string what) => met[what] = met.GetValueOrDefault(what) + 1;
+
+    internal void CountSpin(string scene)
+    {
+        Spins++;
+        TakingsOf(scene).Spins++;
+    }
+
+    internal Takings TakingsOf(string scene) => takings.TryGetValue(scene, out var known) ? known : takings[scene] = new Takings();
 }

@@ -3,6 +3,7 @@ using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak.Faults;
 
 namespace Harlo.Workbench.Soak;
 
@@ -14,6 +15,7 @@ public sealed class SoakRun
     const double SecondsAwayFromScene = 3;
     const double SecondsBetweenTopUps = 180;
     const double PocketMoney = 20_000_000;
+    const int MostHoursSinceLastGame = 60;
 
     readonly SoakPlan plan;
     readonly HeadlessGame game;
@@ -23,14 +25,23 @@ public sealed class SoakRun
 
     SoakRun(SoakPlan plan, HeadlessGame game) => (this.plan, this.game, dice) = (plan, game, new Random(plan.Seed));
 
-    public static SoakReport Play(SoakPlan plan)
+    public static SoakReport Play(SoakPlan plan) => Play(new SoakReport(plan));
+
+    /// <summary>Plays a report's plan, and fills the report in as it goes.</summary>
+    internal static SoakReport Play(SoakReport report)
     {
-        var report = new SoakReport(plan);
+        var plan = report.Plan;
         try
         {
-            var options = new HeadlessOptions { Seed = plan.Seed, Arrange = plan.Arrange, MachineWelcome = true };
-            using var game = new HeadlessGame(plan.Scene, options);
-            new SoakRun(plan, game).Play(report);
+            using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
+            {
+                Seed = plan.Seed,
+                Storage = plan.Damage.Count > 0 ? StoreDamage.Spoil(plan.Damage, plan.Seed) : plan.Storage,
+                DataFolder = plan.DataFolder,
+                Arrange = game => Arrange(game, plan),
+                MachineWelcome = true,
+            });
+            new SoakRun(plan, game).PlayFrames(report);
         }
         catch (Exception error)
         {
@@ -40,26 +51,40 @@ public sealed class SoakRun
         return report;
     }
 
-    void Play(SoakReport report)
+    static void Arrange(HeadlessGame game, SoakPlan plan)
     {
-        var player = new RandomPlayer(game, dice, roams: plan.Scene is null);
-        var audit = new CoinAudit(game, report);
-        var templateAudit = new TemplateAudit(game, report);
-        var watch = new PlayWatch(game, report);
+        if (plan.Damage.Count > 0) game.Clock.Advance(TimeSpan.FromHours(new Random(plan.Seed).Next(1, MostHoursSinceLastGame)));
+        if (plan.Outage != Outage.None) BadLine.Install(game.Game, plan.Outage, plan.Services, plan.Seed);
+        plan.Variant.Write(game.Prefs);
+        plan.Arrange?.Invoke(game);
+    }
+
+    void PlayFrames(SoakReport report)
+    {
+        var trip = plan.RoundTrip ? new RoundTrip(game, report) : null;
+        var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
+        Action[] checks =
+        [
+            new CoinAudit(game, report).Check, new PrizeAudit(game).Check, new TemplateAudit(game, report).Check,
+            new PlayWatch(game, report).Check,
+        ];
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();
-        while (game.Game.Time < plan.Minutes * 60)
+        while (game.Game.Time < plan.Minutes * 60 && trip is not { IsDone: true })
         {
             game.FrameSeconds = plan.LongFrames && dice.NextDouble() < LongFrameChance ? LongFrameSeconds : 1f / plan.FramesPerSecond;
             player.Act();
             game.Step();
-            audit.Check();
-            templateAudit.Check();
-            watch.Check();
+            foreach (var check in checks) check();
             ReturnToScene();
-            TopUp();
-            report.SpeedUp = game.Game.Time / stopwatch.Elapsed.TotalSeconds;
+
+            // On a trip the player has to get by on what the game gives.
+            if (trip is null) TopUp();
+            else trip.Follow();
+            (report.Frames, report.SpeedUp) = (game.Game.Frame, game.Game.Time / stopwatch.Elapsed.TotalSeconds);
         }
+
+        if (trip is { IsDone: false }) throw game.Failure($"The round trip is stuck at {trip}.");
     }
 
     void ReturnToScene()
@@ -69,6 +94,7 @@ public sealed class SoakRun
 
         lastTimeInScene = game.Game.Time;
         if (MachineEntry.OfScene(plan.Scene!) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
+        plan.Variant.Write(game.Prefs);
         game.Game.Scenes.Load(plan.Scene!);
     }
 
@@ -78,8 +104,8 @@ public sealed class SoakRun
         if (game.Game.Time < nextTopUp) return;
         nextTopUp += SecondsBetweenTopUps;
         game.Sound.Played.Clear();
-        if (game.Coins < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, "Pocket money");
-        if (game.Game.Find<SceneSlotGame>() is not { } machine || game.Coins >= machine.Slot.TotalBet) return;
+        if (game.Game.Wallet.Balance < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, "Pocket money");
+        if (game.Game.Find<SceneSlotGame>() is not { } machine || game.Game.Wallet.Balance >= machine.Slot.TotalBet) return;
         game.Game.Wallet.Grant(PocketMoney, "Pocket money");
         machine.Gates.PurchaseDoneGate.Show();
     }

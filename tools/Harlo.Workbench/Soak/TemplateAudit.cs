@@ -35,14 +35,14 @@ sealed class TemplateAudit
         if (machine is not { IsBusy: true }) lastRest = now;
         if (machine is null) return;
 
-        if (staked != 0) throw Failure($"{staked} was staked without a spin.");
-        if (machine.scattersLeft < freeSpins) throw Failure("A free spin was used up without being played.");
-        if (machine.scattersLeft > freeSpins) report.Note("free spins");
+        if (staked != 0) throw game.Failure($"{staked} was staked without a spin.");
+        if (machine.scattersLeft < freeSpins) throw game.Failure("A free spin was used up without being played.");
+        if (machine.scattersLeft > freeSpins) report.Note("template free spins");
         freeSpins = machine.scattersLeft;
 
-        if (now - lastRest > LongestBusy) throw Failure("The machine did not come to rest.");
+        if (now - lastRest > LongestBusy) throw game.Failure("The machine did not come to rest.");
         if (machine.userData is { IsDestroyed: false } profile && profile.fluxCoins != profile.coins && now - lastPaymentTime > LongestCountUp)
-            throw Failure($"The machine keeps showing {profile.fluxCoins} for a balance of {profile.coins}.");
+            throw game.Failure($"The machine keeps showing {profile.fluxCoins} for a balance of {profile.coins}.");
     }
 
     void Book(CoinMove move)
@@ -64,9 +64,9 @@ sealed class TemplateAudit
 
     void CheckStake(TemplateSlots engine)
     {
-        report.Spins++;
+        report.CountSpin(game.Scene);
         var due = engine.scattersLeft == freeSpins - 1 ? 0 : engine.TotalBet;
-        if (Math.Abs(staked - due) > Tolerance) throw Failure($"A spin that costs {due} took {staked}.");
+        if (Math.Abs(staked - due) > Tolerance) throw game.Failure($"A spin that costs {due} took {staked}.");
         (staked, freeSpins) = (0, engine.scattersLeft);
     }
 
@@ -75,8 +75,6 @@ sealed class TemplateAudit
         var won = engine.linesInfo.lineInfo.Sum(line => line.winningValue);
         var mayAddJackpot = engine is HarloSlots && game.Prefs[Keys.SelectedLevel] >= 1;
         if (lastPayment < won - Tolerance || (lastPayment > won + Tolerance && !mayAddJackpot))
-            throw Failure($"Lines worth {won} paid {lastPayment}.");
+            throw game.Failure($"Lines worth {won} paid {lastPayment}.");
     }
-
-    SoakFailureException Failure(string what) => new($"At {game.Game.Time:0.00} s in {game.Scene}: {what}");
 }

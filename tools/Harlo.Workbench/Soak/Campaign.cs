@@ -1,0 +1,102 @@
+using Harlo.Game.Addons;
+using Harlo.Game.Addons.Magic;
+using Harlo.Game.ChipGames;
+using Harlo.Game.ChipGames.Classy;
+using Harlo.Game.ChipGames.Cleopatra;
+using Harlo.Game.Common;
+using Harlo.Game.Shop;
+using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Game.SlotScene.Gods;
+using Harlo.Game.SlotScene.HoldAndSpin;
+using Harlo.Game.SlotScene.Variants;
+using Harlo.Game.Template.Cascade;
+using Harlo.Game.Template.LineMachine;
+using Harlo.Scenes;
+using Harlo.Scenes.Template;
+
+namespace Harlo.Workbench.Soak;
+
+/// <summary>Rounds of runs over the whole game and over each machine, until enough spins are played. Every feature must come up.</summary>
+static class Campaign
+{
+    /// <summary>The slow rate comes round more often, and plays longer, since its spins cost the least.</summary>
+    static readonly (int FramesPerSecond, double Minutes)[] Paces = [(20, 120), (60, 40), (20, 120), (144, 15)];
+
+    static readonly (string Scene, MachineVariant Variant)[] Variants =
+    [
+        ("18", MachineVariant.ThemeTwo), ("19", MachineVariant.ManualTrigger), ("17", MachineVariant.Multiplier),
+        ("16", MachineVariant.Zeus), ("15", MachineVariant.TwoKinds), ("22", MachineVariant.ThreeKinds),
+    ];
+
+    static readonly string[] Features =
+    [
+        nameof(HoldAndSpinFeature), nameof(BuffaloPanels), nameof(BonusSymbolBonus), nameof(AnimalFreeSpins), nameof(CleoGame),
+        nameof(CleopatraBonus), nameof(IconCHangerScript), nameof(GodsFreeGames), nameof(MagicBonus), nameof(MultiplierBonus),
+        nameof(ManualReelTrigger), "free spins", "template free spins", "pick bonus", "win banner",
+        .. ClassyVariant.All.Select(variant => variant.Name),
+    ];
+
+    static readonly string[] CoinSources =
+    [
+        HoldAndSpinFeature.CoinSource, HoldAndSpinFeature.RefundSource, FinalWinResultBufflo.CoinSource, MultiplierBonusz.CoinSource,
+        GodsFreeGames.CoinSource, ClassyResult.Source, CleopatraBonus.Source, MagicBonus.CoinSource, MultiplierBonus.CoinSource,
+        FreeCoinsOffer.CoinSource, CoinShop.Source, RewardedOffer.Source, nameof(HarloSlots), nameof(DropSlots),
+        nameof(FirstSocialLoginGrant), CoinAudit.DoubleUp, "Coin pack", "Daily reward", "Level bonus", "Level gift", "Old Town gift",
+        "Time bonus", "Tournament", "VIP power", "Wheel", "first visit pack", "gift coupon", "grab coins", "hour bonus", "welcome pack",
+    ];
+
+    const int RoamsPerRound = 4;
+
+    public static IEnumerable<string> MachineScenes =>
+        MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name))
+            .Append(SceneNames.KitMachine);
+
+    static IEnumerable<string> Expected =>
+        Features.Concat(CoinSources.Select(source => $"coins: {source}")).Concat(SceneCatalog.All.Select(scene => $"scene {scene.Name}"));
+
+    /// <summary>Plays the campaign, prints its summary and tells whether the game passed.</summary>
+    public static bool Play(int spins, int firstSeed, SoakCrew crew)
+    {
+        List<SoakReport> reports = [];
+        for (var round = 0; Played() < spins && reports.TrueForAll(report => report.Failure is null); round++)
+        {
+            reports.AddRange(crew.Play(Round(round, firstSeed + reports.Count)));
+            Console.WriteLine($"Round {round + 1}: {Played():n0} spins in {reports.Count} runs");
+        }
+
+        PrintReturns(reports);
+        foreach (var pace in reports.GroupBy(report => report.Plan.FramesPerSecond).OrderBy(pace => pace.Key))
+            Console.WriteLine($"At {pace.Key} frames a second: {pace.Sum(report => report.Spins):n0} spins");
+        var met = reports.SelectMany(report => report.Met).GroupBy(entry => entry.Key, entry => entry.Value).ToDictionary(all => all.Key, Enumerable.Sum);
+        Console.WriteLine($"Met: {string.Join(", ", met.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} ({entry.Value})"))}");
+
+        var missed = Expected.Except(met.Keys).ToList();
+        if (missed.Count > 0) Console.Error.WriteLine($"FAILED, never met: {string.Join(", ", missed)}");
+        return SoakCrew.Conclude(reports) && missed.Count == 0;
+
+        int Played() => reports.Sum(report => report.Spins);
+    }
+
+    static IEnumerable<SoakPlan> Round(int round, int firstSeed)
+    {
+        var places = Enumerable.Repeat<string?>(null, RoamsPerRound).Concat(MachineScenes).Select(scene => (scene, MachineVariant.Standard))
+            .Concat(Variants.Select(place => ((string?)place.Scene, place.Variant)));
+        foreach (var (index, (scene, variant)) in places.Index())
+        {
+            var (rate, minutes) = Paces[(round + index) % Paces.Length];
+            yield return new SoakPlan(scene, minutes, firstSeed + index) { FramesPerSecond = rate, LongFrames = true, Variant = variant };
+        }
+    }
+
+    static void PrintReturns(List<SoakReport> reports)
+    {
+        var machines = reports.Where(report => report.Plan.Variant == MachineVariant.Standard)
+            .SelectMany(report => report.TakingsByScene).ToLookup(entry => entry.Key, entry => entry.Value);
+        Console.WriteLine($"{"machine",-16}{"spins",8}{"staked",20}{"return with all features",28}");
+        foreach (var scene in MachineScenes)
+        {
+            var (runs, staked) = (machines[scene], machines[scene].Sum(run => run.Staked));
+            Console.WriteLine($"{scene,-16}{runs.Sum(run => run.Spins),8:n0}{staked,20:n0}{runs.Sum(run => run.Paid) / staked,28:P0}");
+        }
+    }
+}
