@@ -45,6 +45,14 @@ public sealed class SceneRenderer : IDisposable
 
     Placement Root => new(viewport.ToPixels, pixelsPerUnit, 1, ControlState.Normal, SKRectI.Empty);
 
+    /// <summary>Loads the typefaces and the code that makes pictures, which the first frame would otherwise wait for. Any thread may.</summary>
+    public static void WarmUp()
+    {
+        const int pixels = 32;
+        TextPainter.Paint(new TextKey("Harlo", new TextStyle(pixels) { Outline = Color.Black }, pixels, pixels, 1)).Dispose();
+        new Picture(PlatePainter.Paint(new PlateKey(new PlateStyle(Night, Night) { RimWidth = 1, HaloWidth = 1 }, 1, pixels, 1))).Dispose();
+    }
+
     /// <summary>Draws a frame. A canvas in memory that is given again must still hold the last one, since only changes are drawn.</summary>
     public void Draw(SKCanvas canvas, GameContext game, int widthPixels, int heightPixels)
     {

@@ -3,6 +3,7 @@ using Harlo.Desktop.Windowing;
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
+using Harlo.Rendering;
 using Harlo.Rendering.Sound;
 using Harlo.Scenes;
 using Harlo.Scenes.Controls;
@@ -20,6 +21,7 @@ static class Launcher
         // Whatever can be refused without touching the data folder comes first.
         var folder = options.Folder;
         var icon = WindowIcon.PaintInBackground();
+        Task.Run(SceneRenderer.WarmUp);
         var settings = SettingsFile.Read(folder.SettingsFile);
         using var stop = new StopSignals();
         using var display = new Display();
@@ -27,11 +29,13 @@ static class Launcher
             ?? throw new FatalException($"The profile \"{options.Profile}\" is already open in another window.");
         using var log = InFolder(folder, () => new FileLog(folder.LogFile, options.Profile, settings.DebugLog));
         log.Info($"{Product.Name} {Product.Version} starts with seed {options.Seed}.");
-        using var storage = InFolder(folder, () => new SqliteStorage(folder.StoreOf(options.Profile), log));
 
+        // The store and the window both take a while to open, so they do it side by side.
+        var opening = Task.Run(() => InFolder(folder, () => new SqliteStorage(folder.StoreOf(options.Profile), log)));
+        using var window = new GameWindow(display, log, options.Drawing);
+        using var storage = opening.GetAwaiter().GetResult();
         try
         {
-            using var window = new GameWindow(display, log, options.Drawing);
             Run(options, settings, storage, window, icon, log, stop);
         }
         catch (Exception error)
