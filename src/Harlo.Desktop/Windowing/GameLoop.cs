@@ -73,7 +73,12 @@ public sealed class GameLoop : IDisposable
 
         if (wasLoading && !IsLoading) SpareMemory.Release();
         wasLoading = IsLoading;
-        if (shownScene != game.Scenes.Current) game.Log.Info($"Scene: {game.Scenes.CurrentName}");
+        if (shownScene == game.Scenes.Current) return;
+
+        game.Log.Info($"Scene: {game.Scenes.CurrentName}");
+
+        // The old scene is all garbage, and behind the new one's curtain the pause shows to nobody.
+        if (shownScene is not null) GC.Collect();
         shownScene = game.Scenes.Current;
     }
 

@@ -6,9 +6,13 @@ namespace Harlo.Rendering.Frames;
 /// Paints frame after frame on one canvas in memory, as is needed without a graphics card: only what has changed,
 /// in horizontal bands that several processors share.
 /// </summary>
-sealed class SoftwarePainter : IDisposable
+sealed class SoftwarePainter : IThreadPoolWorkItem, IDisposable
 {
-    const int MostBands = 6;
+    /// <summary>More than there are threads, since the middle of a frame takes far longer than its top and bottom.</summary>
+    const int BandCount = 18;
+
+    /// <summary>Less work than this is not worth waking a thread for.</summary>
+    const int PixelsPerHelper = 150_000;
 
     readonly Changes changes;
     readonly Band[] bands;
@@ -20,11 +24,10 @@ sealed class SoftwarePainter : IDisposable
     {
         Canvas = canvas;
         changes = new Changes(new CellGrid(window));
-        var count = Math.Min(MostBands, Environment.ProcessorCount);
         using var pixels = canvas.Surface!.PeekPixels();
-        bands = new Band[count];
-        for (var i = 0; i < count; i++)
-            bands[i] = new Band(this, SKSurface.Create(pixels), new(0, window.Height * i / count, window.Width, window.Height * (i + 1) / count));
+        bands = [.. Enumerable.Range(0, BandCount).Select(band => new Band(this, SKSurface.Create(pixels), AreaOf(band)))];
+
+        SKRectI AreaOf(int band) => new(0, window.Height * band / BandCount, window.Width, window.Height * (band + 1) / BandCount);
     }
 
     public SKCanvas Canvas { get; }
@@ -32,15 +35,23 @@ sealed class SoftwarePainter : IDisposable
     public void Paint(StampList frame, List<Patch> shown)
     {
         (stamps, patches) = (frame, changes.Since(frame.All, shown));
-        if (patches.Count == 0) return;
+        var pixels = 0L;
+        foreach (var patch in patches) pixels += patch.Pixels.Width * patch.Pixels.Height;
 
         unfinished.Reset(bands.Length);
         foreach (var band in bands) band.Offer();
-        foreach (var band in bands.AsSpan(1)) ThreadPool.UnsafeQueueUserWorkItem(band, preferLocal: false);
+        var helpers = Math.Min(pixels / PixelsPerHelper, Math.Min(BandCount, Environment.ProcessorCount) - 1);
+        for (var i = 0; i < helpers; i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
 
-        // Whatever no other thread has begun is painted here, so that no frame waits for the pool.
-        foreach (var band in bands) band.Execute();
+        // This thread paints too, so that no frame waits for the pool.
+        Execute();
         unfinished.Wait();
+    }
+
+    /// <summary>Paints every band that no other thread has begun.</summary>
+    public void Execute()
+    {
+        foreach (var band in bands) band.PaintIfOffered();
     }
 
     public void Dispose()
@@ -48,7 +59,7 @@ sealed class SoftwarePainter : IDisposable
         foreach (var band in bands) band.Dispose();
     }
 
-    sealed class Band(SoftwarePainter owner, SKSurface surface, SKRectI area) : IThreadPoolWorkItem, IDisposable
+    sealed class Band(SoftwarePainter owner, SKSurface surface, SKRectI area) : IDisposable
     {
         readonly SKCanvas canvas = surface.Canvas;
         readonly StampPainter painter = new();
@@ -56,11 +67,15 @@ sealed class SoftwarePainter : IDisposable
 
         public void Offer() => Volatile.Write(ref isOffered, true);
 
-        public void Execute()
+        public void PaintIfOffered()
         {
             if (!Interlocked.Exchange(ref isOffered, false)) return;
             foreach (var patch in owner.patches)
-                if (patch.Pixels.IntersectsWith(area)) painter.Paint(canvas, owner.stamps!.All[patch.Stamp], SKRectI.Intersect(patch.Pixels, area));
+            {
+                if (patch.Pixels.Bottom <= area.Top || patch.Pixels.Top >= area.Bottom) continue;
+                painter.Paint(canvas, owner.stamps!.All[patch.Stamp], SKRectI.Intersect(patch.Pixels, area));
+            }
+
             owner.unfinished.Signal();
         }
 
