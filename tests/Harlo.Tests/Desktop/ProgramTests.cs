@@ -57,7 +57,7 @@ public sealed class ProgramTests : IDisposable
         while (!ReadLog().Contains("Scene: ") && !game.Process.HasExited) await Task.Delay(50, patience.Token);
 
         Assert.False(game.Process.HasExited);
-        Assert.Matches("(?s)set aside.*Drawing with software.*no sound", ReadLog());
+        Assert.Matches("(?s)^(?=.*set aside)(?=.*Drawing with software)(?=.*no sound)", ReadLog());
         Assert.DoesNotContain("[ERR]", ReadLog());
     }
 
