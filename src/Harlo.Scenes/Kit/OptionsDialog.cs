@@ -22,7 +22,7 @@ public static class OptionsDialog
         options.uiMusicToggle.Changed += options.MusicToggled;
         options.uiSoundToggle.Changed += options.SoundToggled;
 
-        body.Button("MENU", Palette.Blue, -130, 135, 230, 66, "Kit lobby").DoesQuietly(options.OnButtonMenu);
+        body.Button("20 LINES ROOM", Palette.Red, -130, 135, 230, 66, "Kit lobby").DoesQuietly(options.OnButtonMenu);
         body.Button("CONTINUE", Palette.Green, 130, 135, 230, 66).DoesQuietly(options.OnButtonContinue).DoesQuietly(options.Hide);
         dialog.ClosesWith(options.Hide);
         return options;

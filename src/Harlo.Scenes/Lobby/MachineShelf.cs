@@ -110,7 +110,7 @@ sealed class MachineShelf
 
     void AddRooms()
     {
-        var club = new RoomTile("VIP Lounge", "Powers that double wins", SceneNames.VipClub, Art.Item("crown"), Palette.Purple);
+        var club = new RoomTile("VIP Club", "Powers that double wins", SceneNames.VipClub, Art.Item("crown"), Palette.Purple);
         tiles.Add((view.Content.RoomTile(club, Take()), Poster.VipClub, launcher => launcher.VIPOpen()));
         foreach (var room in ShelfEntries.Rooms)
         {

@@ -6,7 +6,7 @@ namespace Harlo.Scenes.Machines;
 /// <summary>A box on the canvas, by its centre.</summary>
 public readonly record struct Place(float X, float Y, float Width, float Height);
 
-/// <summary>Where things go on a machine's screen. No two of these overlap, except the frame with what lies in it.</summary>
+/// <summary>Where things go on a machine's screen. No two of these overlap, except the frame and the tray with what lies in them.</summary>
 public static class MachinePlaces
 {
     public const int Reels = 5;
@@ -37,10 +37,11 @@ public static class MachinePlaces
 
     // The right column
     public static readonly Place TimeBonus = new(1179, 126, 183, 120);
-    public static readonly Place Wheel = new(1133, 238, 88, 88);
-    public static readonly Place Rewards = new(1225, 238, 88, 88);
-    public static readonly Place Offer = new(1133, 334, 88, 88);
-    public static readonly Place Video = new(1225, 334, 88, 88);
+    public static readonly Place Tray = new(1179, 287, 183, 194);
+    public static readonly Place Wheel = new(1136, 238, 84, 84);
+    public static readonly Place Rewards = new(1222, 238, 84, 84);
+    public static readonly Place Offer = new(1136, 331, 84, 84);
+    public static readonly Place Video = new(1222, 331, 84, 84);
     public static readonly Place DoubleWin = new(1179, 416, 176, 56);
     public static readonly Place FeatureCounter = new(1179, 542, 183, 172);
 

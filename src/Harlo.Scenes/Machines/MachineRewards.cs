@@ -35,7 +35,10 @@ static class MachineRewards
     public static WheelPanel AddWheel(MachineScreen screen)
     {
         var panel = WheelPanel.Build(screen.Layers.Dialogs, links => new SpinWheel(links) { PurchasedDoneGate = screen.Gates.PurchaseDoneGate });
-        var place = MachinePlaces.Wheel;
+        var (tray, place) = (MachinePlaces.Tray, MachinePlaces.Wheel);
+
+        // The wheel is the first of four picture buttons, which would be lost against the scenery.
+        screen.Layers.SidePanels.Plate(Plates.Card(Palette.Royal), tray.X, tray.Y, tray.Width, tray.Height);
         screen.Layers.SidePanels.PictureButton("WHEEL", Art.Item("wheel"), place.X, place.Y, place.Width).DoesQuietly(panel.Wheel.OpenWheelFunc);
         return panel;
     }

@@ -27,8 +27,9 @@ static class TwentyLinesScene
         var screen = BareMachine.Build(root, Theme);
         var (slot, controls, side) = (screen.Slot, screen.Controller.Controls, screen.Layers.SidePanels);
         screen.Controller.Prizes.Hide();
-        controls.LeaveForLobby = () => root.Game.Scenes.Load(SceneNames.KitLobby);
-        screen.Layers.Bars.Button("HOME", Palette.Green, 1150, MachinePlaces.Lobby.Y, 120, 44).Does(() => RoomScenes.GoHome(root.Game));
+        controls.LeaveForLobby = () => RoomScenes.GoHome(root.Game);
+        screen.Layers.Bars.Button("20 LINES ROOM", Palette.Red, 1120, MachinePlaces.Lobby.Y, 180, 44, "Back to the room")
+            .Does(() => root.Game.Scenes.Load(SceneNames.KitLobby));
 
         var best = slot.Symbols.Where(symbol => symbol.type == SymbolType.Normal).Max(symbol => symbol.reward[^1]);
         side.Headline(JackpotPot.X, "FIVE SEVENS PAY").Text = $"{Numbers.Grouped(best)} × LINE BET";

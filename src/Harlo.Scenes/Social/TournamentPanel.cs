@@ -87,8 +87,8 @@ static class TournamentPanel
         var position = panel.Readout("RANK", RankX, RankY, 68, 46, Lettering.Gold(19));
         var score = panel.Readout("SCORE", 35, RankY, 100, 46, Lettering.Gold(19));
         (position.Text, score.Text) = (Rankings.NoRank, "0");
-        var flashes = panel.Group("Podium flashes", RankX - 22, RankY + 8);
-        foreach (var metal in Metals) flashes.Picture(Art.Item($"trophy-{metal}"), 0, 0, 24).Animated(Motions.BurstIn.Then(Motions.Sway())).Object.Hidden();
+        var flashes = panel.Group("Podium flashes", RankX - 19, RankY + 9);
+        foreach (var metal in Metals) flashes.Picture(Art.Item($"trophy-{metal}"), 0, 0, 20).Animated(Motions.BurstIn.Then(Motions.Sway())).Object.Hidden();
 
         var (medals, medalGlows) = Prizes(panel.Group("Prizes", 0, PrizesY));
         return new TournamentRank

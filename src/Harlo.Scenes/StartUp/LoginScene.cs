@@ -1,6 +1,5 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.StartUp;
-using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Social;
@@ -17,7 +16,6 @@ static class LoginScene
 
     public static void Build(SceneObject root)
     {
-        root.Music(Clip.LobbyMusic);
         TitleStage.Build(root, StageX, 290).Zoom = 0.68f;
         var profile = PlayerCard.Build(root, StageX, 560);
 

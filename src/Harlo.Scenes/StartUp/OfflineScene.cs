@@ -10,6 +10,7 @@ static class OfflineScene
     public static void Build(SceneObject root)
     {
         root.Backdrop(Art.Hall);
+        TitleMusic.PlayIn(root);
         root.Picture(Art.Logo, Canvas.CentreX, 105, 400, 180).Animated(Motions.Bob());
         var panel = root.Plate(Plates.Panel(Palette.Royal), Canvas.CentreX, 440, 820, 440).Animated(Motions.PopIn);
         panel.Picture(Art.Item("offline"), -280, -70, 190).Animated(Motions.Sway(4));

@@ -23,6 +23,7 @@ static class TitleStage
     /// <param name="entering">The pictures burst in; otherwise they are there already, as the scene before left them.</param>
     public static SceneObject Build(SceneObject root, float x, float y, bool entering = false)
     {
+        TitleMusic.PlayIn(root);
         root.Picture(Art.Hall, Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height);
         var stage = root.Group("Title", x, y);
         stage.Sunburst(Palette.Gold.WithAlpha(0.6f), 0, 0, 820);

@@ -22,8 +22,8 @@ sealed class TemplateBars
     public TemplateBars(SceneObject layer, TemplateTheme theme)
     {
         layer.Plate(Plates.Bar(theme.Bar), Canvas.CentreX, TopY - 2, Canvas.Width + 20, 64);
-        Home = layer.Button("HOME", Palette.Green, 70, TopY, 120, 44);
-        var lobby = layer.Button("LOBBY", Palette.Purple, 200, TopY, 120, 44);
+        Home = layer.Button("LOBBY", Palette.Purple, MachinePlaces.Lobby.X, TopY, MachinePlaces.Lobby.Width, 44);
+        var kitLobby = layer.Button("20 LINES ROOM", Palette.Red, 220, TopY, 180, 44, "Kit lobby");
         Balance = layer.Readout(null, Canvas.CentreX, TopY, BalanceWidth, 44, Lettering.Gold(27));
         Balance.Object.Size = Balance.Object.Size with { X = BalanceWidth - 90 };
         balanceWell = Balance.Object.Parent!;
@@ -50,7 +50,7 @@ sealed class TemplateBars
             new(bet.Up.Object, Operation.IncreaseBet),
             new(layer.IconButton("Pay table", "info", Palette.Purple, 36, BottomY).Object, Operation.PayTable),
             new(layer.Button("MAX BET", Palette.Orange, 984, BottomY, 156, 62).Object, Operation.MaxBet),
-            new(lobby.Object, Operation.Lobby),
+            new(kitLobby.Object, Operation.Lobby),
         ];
     }
 

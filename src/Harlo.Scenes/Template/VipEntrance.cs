@@ -25,7 +25,7 @@ sealed class VipEntrance
         panel.Picture(Art.VipBadge(tier), -220, -10, 170).Animated(Motions.Pulse(0.04f, 2));
         panel.Text($"WELCOME, {VipTier.Names[tier]} MEMBER", Lettering.Gold(30), 110, -66, 430);
         panel.Text("Your private machine is ready, with <color=yellow>powers that pay a win twice</color>.", Lettering.Body(25), 110, 14, 420, 110);
-        Leave = panel.Button("HOME", Palette.Purple, -200, 150, 200, 64);
+        Leave = panel.Button("LOBBY", Palette.Purple, -200, 150, 200, 64);
         Enter = panel.Button("ENTER", Palette.Green, 110, 150, 340, 80).Animated(Motions.Pulse(0.04f));
         Welcome.Sparkles(0, -120, 900, 360, perSecond: 9);
         Welcome.Show();

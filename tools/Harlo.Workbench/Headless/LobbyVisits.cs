@@ -26,6 +26,12 @@ public static class LobbyVisits
     /// <summary>Pages through the shelf to the tile with that title, and clicks it.</summary>
     public static void ClickTile(this HeadlessGame game, string title)
     {
+        if (game.CanClick("Earlier machines") && !game.CanClick(title))
+        {
+            game.Click("JACKPOTS");
+            game.Wait(1);
+        }
+
         while (!game.CanClick(title) && game.CanClick("More machines"))
         {
             game.Click("More machines");

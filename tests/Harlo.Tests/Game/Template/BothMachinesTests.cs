@@ -102,7 +102,7 @@ public class BothMachinesTests
         game.SpinTo(TopRowWin);
         game.NextRefill("564");
 
-        game.Click("HOME");
+        game.Click("LOBBY");
         game.WaitForScene(SceneNames.MainMenu);
 
         Assert.Equal(1_000 - Stake + win, game.Coins);
