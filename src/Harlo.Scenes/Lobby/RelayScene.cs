@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
 using Harlo.Platform.Animation;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
 
@@ -12,6 +13,7 @@ static class RelayScene
     public static void Build(SceneObject root)
     {
         root.Backdrop(Art.Hall);
+        root.Music(Clip.LobbyMusic);
         root.Sunburst(Palette.Gold.WithAlpha(0.6f), Canvas.CentreX, 300, 620);
         var selected = Numbers.ToInt(root.Game.Prefs[Keys.SelectedLevel]);
         foreach (var (index, entry) in ShelfEntries.Themed.Index())

@@ -23,8 +23,8 @@ static class CoinsBoard
         var body = root.Plate(Plates.Panel(Palette.Royal), Canvas.CentreX, 340, Width, Height).Animated(Motions.PopIn);
         body.TitleRibbon(Title, 0, -Height / 2, 440);
         var menu = Fill(body, root, window: null);
-        root.Button("LOBBY", Palette.Green, Canvas.CentreX + 140, 674, 250, 60).Does(ToLobby);
-        root.Button("TITLE SCREEN", Palette.Purple, Canvas.CentreX - 140, 674, 250, 60).Does(menu.Back);
+        root.Button("LOBBY", Palette.Purple, Canvas.CentreX + 140, 674, 250, 60).Does(ToLobby);
+        root.Button("TITLE SCREEN", Palette.Blue, Canvas.CentreX - 140, 674, 250, 60).Does(menu.Back);
         root.OnBack = ToLobby;
 
         void ToLobby() => root.Game.Scenes.Load(SceneNames.MainMenu);

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.StartUp;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Outside;
 using Harlo.Scenes;
 using Harlo.Workbench.Headless;
@@ -67,7 +68,7 @@ public class ReachabilityTests
         foreach (var step in Steps(trip))
         {
             if (step.StartsWith(Tile, StringComparison.Ordinal)) game.ClickTile(step[Tile.Length..]);
-            else if (step.StartsWith(Scene, StringComparison.Ordinal)) game.WaitUntil(() => IsIn(game, step[Scene.Length..]), what: step);
+            else if (step.StartsWith(Scene, StringComparison.Ordinal)) Arrive(game, step[Scene.Length..]);
             else if (step is SignIn) game.SignInAs("Ada", "SIGN IN");
             else if (step is NetworkDown or NetworkUp) web.IsReachable = step is NetworkUp;
             else game.ClickWhenReady(step, PatienceSeconds);
@@ -77,6 +78,15 @@ public class ReachabilityTests
         game.Wait(1);
         game.CloseWindows();
         Assert.True(game.CanClick("Settings"));
+        Assert.Equal([Clip.LobbyMusic], game.Sound.Looping);
+    }
+
+    static void Arrive(TestGame game, string scene)
+    {
+        game.WaitUntil(() => IsIn(game, scene), what: scene);
+
+        // The intro is over with its fanfare; every other scene has music.
+        if (scene != SceneNames.KitIntro) game.WaitUntil(() => game.Sound.Looping.Count > 0 && IsIn(game, scene), what: $"music in {scene}");
     }
 
     static string[] Steps(string trip) => trip.Split(" / ");

@@ -15,6 +15,20 @@ public class MachineLaunchTests
         },
     });
 
+    [Fact]
+    public void Shelf_is_where_the_player_left_it()
+    {
+        using var game = Start(1_000);
+        game.ClickTile("Carousel");
+        game.WaitForScene(SceneNames.Carousel);
+
+        game.ClickWhenReady("LOBBY");
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Wait(1);
+
+        Assert.True(game.CanClick("Carousel"));
+    }
+
     [Theory]
     [InlineData("Golden Frog Fortune", 900, 7, 1)]
     [InlineData("High Life", 20_000, 14, 4)]
