@@ -57,6 +57,7 @@ public class SoakTests
 
     [Theory]
     [InlineData(Outage.None, "Coins=nan")]
+    [InlineData(Outage.None, "Experience=nan")]
     [InlineData(Outage.None, "500")]
     [InlineData(Outage.Slow, "50")]
     [InlineData(Outage.Silent, "50")]

@@ -13,6 +13,7 @@ using Harlo.Game.Template.Cascade;
 using Harlo.Game.Template.LineMachine;
 using Harlo.Scenes;
 using Harlo.Scenes.Template;
+using Harlo.Workbench.Soak.Faults;
 
 namespace Harlo.Workbench.Soak;
 
@@ -26,6 +27,7 @@ static class Campaign
     [
         ("18", MachineVariant.ThemeTwo), ("19", MachineVariant.ManualTrigger), ("17", MachineVariant.Multiplier),
         ("16", MachineVariant.Zeus), ("15", MachineVariant.TwoKinds), ("22", MachineVariant.ThreeKinds),
+        ("20", MachineVariant.ManualTrigger),
     ];
 
     static readonly string[] Features =
@@ -42,7 +44,8 @@ static class Campaign
         GodsFreeGames.CoinSource, ClassyResult.Source, CleopatraBonus.Source, MagicBonus.CoinSource, MultiplierBonus.CoinSource,
         FreeCoinsOffer.CoinSource, CoinShop.Source, RewardedOffer.Source, nameof(HarloSlots), nameof(DropSlots),
         nameof(FirstSocialLoginGrant), CoinAudit.DoubleUp, "Coin pack", "Daily reward", "Level bonus", "Level gift", "Old Town gift",
-        "Time bonus", "Tournament", "VIP power", "Wheel", "first visit pack", "gift coupon", "grab coins", "hour bonus", "welcome pack",
+        "Slot gift", "Time bonus", "Tournament", "VIP power", "Wheel", "coin transfer", "first visit pack", "gift coupon", "grab coins",
+        "hour bonus", "welcome pack",
     ];
 
     const int RoamsPerRound = 4;
@@ -84,7 +87,13 @@ static class Campaign
         foreach (var (index, (scene, variant)) in places.Index())
         {
             var (rate, minutes) = Paces[(round + index) % Paces.Length];
-            yield return new SoakPlan(scene, minutes, firstSeed + index) { FramesPerSecond = rate, LongFrames = true, Variant = variant };
+            yield return new SoakPlan(scene, minutes, firstSeed + index)
+            {
+                FramesPerSecond = rate,
+                LongFrames = true,
+                Variant = variant,
+                Outage = index == 0 ? Outage.Offline : Outage.None,
+            };
         }
     }
 

@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
 using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak.Faults;
 
 namespace Harlo.Workbench.Soak;
 
@@ -18,6 +20,8 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
 
     /// <summary>Features set each other off, and a player who dawdles spends a quarter of an hour on each.</summary>
     const double LongestWithoutFreeChoice = 3 * 60 * 60;
+
+    static readonly Regex AbsurdFigure = new(@"NaN|Infinity|∞|\dE\+\d|(,\d{3}){7}|-\d,?\d{3},?\d{3},?\d{3}");
 
     string scene = "";
     MachineFeature? holder;
@@ -46,6 +50,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         if (game.Pressable.Any()) lastControl = now;
         if (game.Game.Find<SceneSlotGame>() is { } resting && OffersFreeChoice(resting)) lastFreeChoice = now;
         NoteOverlays();
+        if (report.Plan.Damage.Count > 0 && report.Plan.Outage == Outage.None) CheckFigures();
         Limit(now - lastControl, LongestWithoutControls, "nothing could be pressed");
         Limit(now - lastReels, LongestWithoutReels, "the reels could not be spun");
         if (IsToSpin) Limit(now - lastSpin.Time, LongestWithoutSpin, "no spin was played");
@@ -76,6 +81,12 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         !BetFreeBonusFlags.AnySet(game.Prefs) && CanPress(machine.Controls.btnBet) && CanPress(machine.Controls.LobbyButton);
 
     bool CanPress(Control control) => control.Interactable && game.AimAt(control) is not null;
+
+    /// <summary>An absurd stored number must not reach the screen.</summary>
+    void CheckFigures()
+    {
+        if (game.Texts.FirstOrDefault(AbsurdFigure.IsMatch) is { } text) throw game.Failure($"The screen shows \"{text}\".");
+    }
 
     /// <summary>Some scenes are only ever laid over another.</summary>
     void NoteOverlays()

@@ -82,7 +82,7 @@ static class SoakCommand
     {
         const int tripsPerOutage = 3;
         return from service in Enum.GetValues<OutsideServices>()
-               from outage in Enum.GetValues<Outage>().Except([Outage.None])
+               from outage in Enum.GetValues<Outage>().Except([Outage.None, Outage.Offline])
                from plan in Enumerable.Repeat(Trip, tripsPerOutage)
                select plan with { Outage = outage, Services = service };
     }

@@ -40,6 +40,7 @@ public static class StartResetKeys
     {
         FirstRunDefaults.WriteOnce(game);
         var prefs = game.Prefs;
+        ProfileRepair.Apply(prefs);
         foreach (var key in Cleared) prefs[key] = 0;
         foreach (var (key, value) in Values) prefs[key] = value;
         if (!prefs.Has(Keys.TutorialGate)) prefs[Keys.TutorialGate] = 1;

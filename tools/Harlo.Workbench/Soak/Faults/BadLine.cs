@@ -13,8 +13,11 @@ public enum Outage
     Down,
     Garbage,
 
-    /// <summary>Each request meets one of the others by chance.</summary>
+    /// <summary>Each request meets one of the above by chance.</summary>
     Flaky,
+
+    /// <summary>The network goes away for a while every few minutes.</summary>
+    Offline,
 }
 
 /// <summary>Which services misbehave.</summary>
@@ -34,6 +37,8 @@ sealed class BadLine(Outage outage, Random dice) : Component
     public const string Error = "The service is down.";
 
     const int SlowestSeconds = 30;
+    const double SecondsOnline = 400;
+    const double SecondsOffline = 20;
 
     static readonly int[] Numbers = [int.MinValue, -1, 0, 1, int.MaxValue];
 
@@ -42,6 +47,8 @@ sealed class BadLine(Outage outage, Random dice) : Component
         "", " ", "-1", "0", "2147483647", "-2147483648", "1e999", "NaN", "9999-12-31T23:59:59Z", "0001-01-01T00:00:00Z", "null", "[]", "{",
         "{\"currentDateTime\":\"9999-12-31T23:59Z\"}", "<html>502</html>", "{0}\0\n\ud83c", "file:///", "http://", new string('9', 5_000),
     ];
+
+    public bool IsOffline => outage == Outage.Offline && Game.Time % (SecondsOnline + SecondsOffline) > SecondsOnline;
 
     public static void Install(GameContext game, Outage outage, OutsideServices services, int seed)
     {
@@ -67,7 +74,12 @@ sealed class BadLine(Outage outage, Random dice) : Component
     /// <summary>Passes a request on, at once or late, or answers it with a failure or with garbage, or drops it.</summary>
     public void Send(Action pass, Action fail, Action garble)
     {
-        var fate = outage == Outage.Flaky ? (Outage)dice.Next((int)Outage.Flaky) : outage;
+        var fate = outage switch
+        {
+            Outage.Flaky => (Outage)dice.Next((int)Outage.Flaky),
+            Outage.Offline => IsOffline ? Outage.Down : Outage.None,
+            _ => outage,
+        };
         if (fate == Outage.None) pass();
         else if (fate == Outage.Slow) After(dice.Next(1, SlowestSeconds), pass);
         else if (fate != Outage.Silent) Game.Post(fate == Outage.Down ? fail : garble);

@@ -5,7 +5,7 @@ namespace Harlo.Workbench.Soak.Faults;
 
 sealed class FaultyWeb(IWeb real, BadLine line) : IWeb, IDisposable
 {
-    public bool IsReachable => real.IsReachable;
+    public bool IsReachable => real.IsReachable && !line.IsOffline;
     public string Host => real.Host;
 
     public WebRequest Get(string url)
