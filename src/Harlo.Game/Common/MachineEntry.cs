@@ -1,9 +1,10 @@
 namespace Harlo.Game.Common;
 
 /// <summary>A numbered machine as the lobby knows it: its title and the least balance that may enter.</summary>
+/// <param name="RecentlyPlayedNumber">Its jackpot counter in the lobby, from 1. The first nine machines have one each; the rest share 10.</param>
 public sealed record MachineEntry(int Id, string Title, double Minimum, int RecentlyPlayedNumber)
 {
-    /// <summary>The thirteen machines in the order of their lobby tiles.</summary>
+    /// <summary>The machines in the order of their lobby tiles.</summary>
     public static readonly IReadOnlyList<MachineEntry> All =
     [
         new(7, "Golden Frog Fortune", 900, 1),

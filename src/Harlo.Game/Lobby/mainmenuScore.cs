@@ -6,19 +6,15 @@ using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Lobby;
 
-/// <summary>The lobby's header: balance, level and VIP badge, the packs of the first and later days, and quitting by the back key.</summary>
+/// <summary>The lobby's header: balance, level and VIP badge, and quitting by the back key.</summary>
 public sealed class mainmenuScore : Component
 {
     const float QuitHintFrom = 1.7f;
     const float QuitHintUntil = 3.3f;
-    const string Given = "1";
 
     public required Label pasingMainBalnce { get; init; }
     public required Label pasingMainLevel { get; init; }
-    public required SceneObject WelcomeBonPack { get; init; }
-    public required SceneObject BackBlackWin { get; init; }
-    public required SceneObject DailyBonusPack { get; init; }
-    public required SceneObject DailyBonusPackTwo { get; init; }
+    public required VisitPacks Packs { get; init; }
 
     /// <summary>The hint that another press of the back key quits.</summary>
     public required SceneObject QuitAppImg { get; init; }
@@ -34,12 +30,11 @@ public sealed class mainmenuScore : Component
 
     protected override void Start()
     {
-        if (Prefs[Keys.WelcomeBongate].Length == 0) WelcomeNewPlayer();
+        Packs.Offer();
         ShowBalance(default);
 
         // The numbered machines raise "Level" before the profile acknowledges it in "MainLevel".
         pasingMainLevel.Text = Numbers.Plain(Math.Max(Prefs[Keys.Level], Prefs[Keys.MainLevel]));
-        OfferDayPack(DaysSinceFirstVisit());
     }
 
     protected override void Update()
@@ -55,52 +50,4 @@ public sealed class mainmenuScore : Component
     protected override void OnQuit() => Prefs[Keys.GameOneTimeSV] = StartResetKeys.TimeBonusSeconds;
 
     void ShowBalance(CoinMove _) => pasingMainBalnce.Text = Numbers.Grouped(Game.Wallet.Balance);
-
-    /// <summary>Coins and levels that were earned before the first visit are kept.</summary>
-    void WelcomeNewPlayer()
-    {
-        Prefs[Keys.WelcomeBongate] = Given;
-        Game.Wallet.RaiseTo(FirstRunDefaults.Coins, "first visit");
-        if (Prefs[Keys.Level] <= 1 && Prefs[Keys.MainLevel] <= 1)
-        {
-            Prefs[Keys.LastLevelExperience] = 0;
-            Prefs[Keys.ExperienceToLevel] = FirstRunDefaults.ExperienceToLevel;
-            Prefs[Keys.Level] = 1;
-            Prefs[Keys.MainLevel] = 1;
-        }
-
-        WelcomeBonPack.Show();
-        BackBlackWin.Show();
-    }
-
-    int DaysSinceFirstVisit()
-    {
-        var now = Game.Clock.UtcNow;
-        if (Prefs.PackedDate(Keys.SysString) is not { } firstVisit)
-        {
-            Prefs.SetPackedDate(Keys.SysString, now);
-            firstVisit = now;
-        }
-
-        var passed = now - firstVisit;
-        Log.Debug("oldDate: ", firstVisit);
-        Log.Debug("Difference: ", passed);
-        Log.Debug("Difference: Days Gone ", passed.Days);
-        return passed.Days;
-    }
-
-    void OfferDayPack(int days)
-    {
-        if (days == 1 && Prefs[Keys.DayOneBonusGate].Length == 0)
-        {
-            Prefs[Keys.DayOneBonusGate] = Given;
-            DailyBonusPack.Show();
-        }
-
-        if (days >= 2 && Prefs[Keys.DayTwoBonusGate] != Numbers.Plain(days))
-        {
-            Prefs[Keys.DayTwoBonusGate] = Numbers.Plain(days);
-            DailyBonusPackTwo.Show();
-        }
-    }
 }

@@ -42,7 +42,6 @@ public sealed class GateAdGame : Component
     /// <summary>The hint on the rewards button, gone once the panel has been opened.</summary>
     public required SceneObject REwardTExt { get; init; }
 
-    public required Image DealImageFrame { get; init; }
     public required SceneObject DealPanelSet { get; init; }
 
     /// <summary>The machine's sign of a win, and the picture that follows it.</summary>
@@ -102,15 +101,6 @@ public sealed class GateAdGame : Component
         BackgroundEarly.Hide();
     }
 
-    /// <summary>Asks the backend for the deal picture's address and downloads it.</summary>
-    public void StartCloudHelloWorldTwo() => Game.Service<IBackend>().ExecuteCloudScript(
-        BackendNames.DealPictureScript,
-        result =>
-        {
-            if (result.MessageValue is { } url) Restart(Download(url));
-        },
-        error => Log.Info(error.Report));
-
     protected override void Update()
     {
         Follow(WinActiavetdGAte, WheelRunnerImgTwo, ref winGateWasHidden);
@@ -152,14 +142,5 @@ public sealed class GateAdGame : Component
     {
         yield return Wait.Seconds(RewardsDelaySeconds);
         RewardsPanel.Show();
-    }
-
-    IEnumerator<Wait> Download(string url)
-    {
-        var request = Game.Service<IWeb>().Get(url);
-        yield return Wait.For(request);
-        var current = DealImageFrame.Sprite is { } sprite ? sprite with { Fallback = null } : null;
-        if (request.Error is null) DealImageFrame.Sprite = Sprite.Downloaded(request.Bytes, fallback: current);
-        else Log.Info($"The deal picture could not be fetched: {request.Error}");
     }
 }

@@ -18,7 +18,7 @@ static class CleopatraView
     const int HomeMachine = 21;
     const float PlayX = 1150;
 
-    static readonly MachineTheme Egypt = MachineTheme.All.First(theme => theme.Id == HomeMachine);
+    static readonly MachineTheme Egypt = MachineTheme.Of(HomeMachine);
     static readonly Sprite Queen = Egypt.Picture("cleopatra");
     static readonly Motion Nudge = new(0.8f, t => Pose.Rest.Moved(8 * Ease.Swing(t), 0), Loops: true);
 

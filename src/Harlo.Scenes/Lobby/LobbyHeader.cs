@@ -64,7 +64,7 @@ sealed class LobbyHeader
     public Image Avatar { get; }
     public Button VideoButton { get; }
 
-    public mainmenuScore Link(PackWindows packs, SceneObject top)
+    public mainmenuScore Link(VisitPacks packs, SceneObject top)
     {
         var quitHint = top.Plate(Plates.Card(Palette.Red), Canvas.CentreX, 560, 460, 60).Named("Quit hint").Animated(Motions.PopIn).Hidden();
         quitHint.Text("Press Esc again to quit", Lettering.White(26), 0, 0, 420);
@@ -72,10 +72,7 @@ sealed class LobbyHeader
         {
             pasingMainBalnce = Balance,
             pasingMainLevel = level,
-            WelcomeBonPack = packs.FirstVisit.Root,
-            BackBlackWin = packs.FirstVisitBackdrop,
-            DailyBonusPack = packs.DayOne.Root,
-            DailyBonusPackTwo = packs.LaterDay.Root,
+            Packs = packs,
             QuitAppImg = quitHint,
             vipImgFront = VipTierWindow.Badges,
             VipMainButtonImg = badge,

@@ -60,7 +60,7 @@ static class MainMenuScene
             Vip = windows.Window().VipTierDialog(),
         });
 
-        controller.Add(header.Link(packs, top));
+        controller.Add(header.Link(controller.Add(packs.LinkVisits()), top));
         header.Bind(menu, doors);
         shelf.Bind(menu.Launcher, doors);
         footer.Bind(menu);

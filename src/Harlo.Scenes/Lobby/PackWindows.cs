@@ -28,6 +28,14 @@ sealed class PackWindows
 
     public SceneObject FirstVisitBackdrop => FirstVisit.Root.Child(Dialogs.ShadeName);
 
+    public VisitPacks LinkVisits() => new()
+    {
+        WelcomeBonPack = FirstVisit.Root,
+        BackBlackWin = FirstVisitBackdrop,
+        DailyBonusPack = DayOne.Root,
+        DailyBonusPackTwo = LaterDay.Root,
+    };
+
     public LobbyGrants Link(CoinFlight flight, SoundSource source)
     {
         var grants = new LobbyGrants

@@ -8,7 +8,7 @@ using Harlo.Scenes.Social;
 
 namespace Harlo.Scenes.Machines;
 
-/// <summary>The thirteen numbered machines: a bare machine, and everything that is added to it.</summary>
+/// <summary>The numbered machines: a bare machine, and everything that is added to it.</summary>
 public static class MachineScene
 {
     public static IEnumerable<SceneDefinition> All =>

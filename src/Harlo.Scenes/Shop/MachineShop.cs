@@ -44,7 +44,6 @@ static class MachineShop
             RewardsPanel = rewards.Panel.Root,
             BackgroundEarly = rewards.Search.Root,
             REwardTExt = rewards.Hint,
-            DealImageFrame = deals.Body.Plate(Plates.Card(Palette.Pink), 0, -202, 936, 146).Picture(Art.Item("deal"), 0, 0, 940, 150),
             DealPanelSet = deals.Root,
             WinActiavetdGAte = screen.Board.WinTextonBoard,
             WheelRunnerImgTwo = WinGlow(screen),
@@ -56,7 +55,8 @@ static class MachineShop
 
         var place = MachinePlaces.Deals;
         layers.Bars.Button("DEALS", Palette.Pink, place.X, place.Y, place.Width, place.Height).Does(overlay.DealsPanelOpen);
-        deals.Root.WhenShown(overlay.StartCloudHelloWorldTwo);
+        var frame = deals.Body.Plate(Plates.Card(Palette.Pink), 0, -202, 936, 146).Picture(Art.Item("deal"), 0, 0, 940, 150);
+        deals.Root.WhenShown(overlay.Object.Add(new DealPicture { DealImageFrame = frame }).StartCloudHelloWorldTwo);
         deals.Body.Button("ALL COIN PACKS", Palette.Blue, 0, 268, 300, 54).Does(overlay.GoToBuyPanel);
         deals.ClosesWith(overlay.DealsPanelClose);
         buy.ClosesWith(overlay.BuyCoinStoreActionClose);

@@ -30,12 +30,15 @@ static class VipClubScene
         var statistics = new VipStatistics(screen.Dialogs, machine);
         var entrance = new VipEntrance(screen.Dialogs);
 
-        var club = root.Add(new VipMain
+        var door = root.Add(new VipDoor
         {
             EnterBlackAnim = entrance.Blackout,
             WelcomePack = entrance.Welcome,
             CurtansPack = entrance.Curtains,
             StatisticPanel = statistics.Dialog.Root,
+        });
+        var club = root.Add(new VipMain
+        {
             slowDownFillImg = panel.Meter(Palette.Gold, 0, 0, 165, 34),
             PassingCOuntPowers = count,
             PowerUpDescriptionPack = description.Root,
@@ -54,13 +57,13 @@ static class VipClubScene
         club.Doubled += statistics.NoteDoubled;
         club.Doubled += win => extra.Text = $"DOUBLED!  +{Numbers.Grouped(win)}";
         panel.Button("POWER UP", Palette.Orange, 0, 50, 165, 54).Does(club.PowerUpFuncVip);
-        panel.Button("MY STATS", Palette.Purple, -22, 104, 120, 40).Does(club.OPenStaticPanelFunc);
+        panel.Button("MY STATS", Palette.Purple, -22, 104, 120, 40).Does(door.OPenStaticPanelFunc);
         panel.IconButton("About powers", "info", Palette.Blue, 63, 104, 40).Does(club.PowerDescriptionPackFuncOpen);
         description.Body.Button("GOT IT", Palette.Green, 0, 140, 240, 64).Does(club.PowerDescriptionPackFuncClose);
         description.ClosesWith(club.PowerDescriptionPackFuncClose);
-        statistics.Dialog.Body.Button("LET'S PLAY", Palette.Green, 0, 196, 280, 66).Does(club.CloseStaticPanelFunc);
-        statistics.Dialog.ClosesWith(club.CloseStaticPanelFunc);
-        entrance.Enter.Does(club.EnterBtnFunc);
+        statistics.Dialog.Body.Button("LET'S PLAY", Palette.Green, 0, 196, 280, 66).Does(door.CloseStaticPanelFunc);
+        statistics.Dialog.ClosesWith(door.CloseStaticPanelFunc);
+        entrance.Enter.Does(door.EnterBtnFunc);
         entrance.Leave.Does(screen.GoHome);
     }
 

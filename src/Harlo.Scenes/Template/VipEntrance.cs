@@ -41,7 +41,7 @@ sealed class VipEntrance
         Curtains.Sounding(Clip.Fanfare);
         foreach (var side in (int[])[-1, 1])
         {
-            var draw = new Motion(VipMain.CurtainSeconds - CurtainHold, t => Pose.Rest.Moved(side * (Canvas.CentreX + 2) * Ease.InOut(t), 0));
+            var draw = new Motion(VipDoor.CurtainSeconds - CurtainHold, t => Pose.Rest.Moved(side * (Canvas.CentreX + 2) * Ease.InOut(t), 0));
             Curtains.Picture(new Sprite("rooms/curtain"), side * Canvas.CentreX / 2, 0, Canvas.CentreX, Canvas.Height).Animated(draw.After(CurtainHold));
         }
     }

@@ -8,14 +8,6 @@ namespace Harlo.Workbench.Bench;
 /// <summary>Steps that suit every kind of machine.</summary>
 static class Slots
 {
-    /// <summary>Changes to a scene as if the player had gone there.</summary>
-    public static void Jump(this HeadlessGame game, string scene)
-    {
-        if (MachineEntry.OfScene(scene) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
-        game.Game.Scenes.Load(scene);
-        game.Step();
-    }
-
     public static bool ReelsTurn(this HeadlessGame game) => game.Game.Find<SlotGame>()?.InSpin ?? game.Find<TemplateSlots>().IsBusy;
 
     /// <summary>Closes whatever has popped up, and decides that the next spin loses, so that only the reels run.</summary>

@@ -79,6 +79,9 @@ public class HeadlessGame : IDisposable
 
     public T Find<T>() where T : Component => Game.Find<T>() ?? throw new InvalidOperationException($"{Scene} has no {typeof(T).Name}.");
 
+    /// <summary>The amounts that one source has moved so far, in order.</summary>
+    public double[] AmountsFrom(string source) => [.. Moves.Where(move => move.Source == source).Select(move => move.Amount)];
+
     /// <summary>Whether an object of that name is active.</summary>
     public bool Shows(string name) => Game.Scenes.Stage.Subtree().Exists(item => item.IsActive && item.Name == name);
 
@@ -100,6 +103,14 @@ public class HeadlessGame : IDisposable
     {
         for (var end = Game.Time + seconds; !condition(); Step())
             if (Game.Time > end) throw new TimeoutException($"Waited {seconds} s in {Scene} for {what}. {Offer()}");
+    }
+
+    /// <summary>Changes to a scene as if the player had gone there.</summary>
+    public void Jump(string scene)
+    {
+        if (MachineEntry.OfScene(scene) is { } machine) MachineSetupKeys.Write(Prefs, machine);
+        Game.Scenes.Load(scene);
+        Step();
     }
 
     public void WaitForScene(string name) => WaitUntil(() => Scene == name, what: $"the scene {name}");

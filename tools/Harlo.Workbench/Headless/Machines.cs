@@ -21,7 +21,7 @@ public static class Machines
     /// <summary>Starts a machine with only the features that the caller adds, so that no other can come up by chance.</summary>
     public static HeadlessGame Bare(int id, Action<MachineScreen>? add = null, Action<HeadlessGame>? arrange = null)
     {
-        var theme = MachineTheme.All.First(theme => theme.Id == id);
+        var theme = MachineTheme.Of(id);
         var scene = new SceneDefinition(theme.Entry.SceneName, root =>
         {
             var screen = BareMachine.Build(root, theme);

@@ -96,8 +96,7 @@ sealed class SocialTours : ITourGuide
             {
                 using var other = new HeadlessGame(SceneNames.GameStarting, options with { Profile = profile });
                 if (name is not null) other.SignInAs(name);
-                MachineSetupKeys.Write(other.Prefs, MachineEntry.OfScene(Machine)!);
-                other.Game.Scenes.Load(Machine);
+                other.Jump(Machine);
                 other.JoinTournament();
                 other.WinBonus(won);
                 other.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);

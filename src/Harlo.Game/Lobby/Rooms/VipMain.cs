@@ -7,12 +7,10 @@ using Harlo.Platform.Widgets;
 
 namespace Harlo.Game.Lobby.Rooms;
 
-/// <summary>The VIP club's entrance, and its power meter: a full one holds four powers, and each pays one spin's win twice.</summary>
+/// <summary>The VIP club's power meter: a full one holds four powers, and each pays one spin's win twice.</summary>
 public sealed class VipMain : Component
 {
     public const int Powers = 4;
-    public const float EntryFadeSeconds = 3.2f;
-    public const float CurtainSeconds = 5.2f;
 
     const float FillStep = 0.01876f;
     const float FillStepSeconds = 3;
@@ -32,14 +30,6 @@ public sealed class VipMain : Component
 
     /// <summary>Raised with what a power has paid.</summary>
     public event Action<double>? Doubled;
-
-    public required SceneObject EnterBlackAnim { get; init; }
-    public required SceneObject WelcomePack { get; init; }
-
-    /// <summary>The curtains.</summary>
-    public required SceneObject CurtansPack { get; init; }
-
-    public required SceneObject StatisticPanel { get; init; }
 
     /// <summary>The power meter.</summary>
     public required Slider slowDownFillImg { get; init; }
@@ -65,12 +55,6 @@ public sealed class VipMain : Component
     public required SceneObject ViPPowerGateOPen { get; init; }
 
     public int PowersCountNumber { get; private set; } = Powers;
-
-    public void EnterBtnFunc() => Restart(Enter());
-
-    public void OPenStaticPanelFunc() => StatisticPanel.Show();
-
-    public void CloseStaticPanelFunc() => StatisticPanel.Hide();
 
     public void PowerDescriptionPackFuncOpen() => PowerUpDescriptionPack.Show();
 
@@ -128,16 +112,6 @@ public sealed class VipMain : Component
         Log.Info(WinLog + Numbers.Plain(win));
         Game.Wallet.PayWin(win, "VIP power");
         Log.Info(WinLog + Numbers.Plain(Game.Wallet.Balance));
-    }
-
-    IEnumerator<Wait> Enter()
-    {
-        EnterBlackAnim.Show();
-        yield return Wait.Seconds(EntryFadeSeconds);
-        WelcomePack.Hide();
-        CurtansPack.Show();
-        yield return Wait.Seconds(CurtainSeconds);
-        StatisticPanel.Show();
     }
 
     /// <summary>Fills the meter.</summary>

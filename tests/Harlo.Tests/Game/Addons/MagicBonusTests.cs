@@ -177,7 +177,7 @@ public class MagicBonusTests
         Assert.Equal(spins.Sum(spin => spin.Prize), MagicWin(game));
     }
 
-    static double MagicWin(HeadlessGame game) => game.Moves.Where(move => move.Source == MagicBonus.CoinSource).Sum(move => move.Amount);
+    static double MagicWin(HeadlessGame game) => game.AmountsFrom(MagicBonus.CoinSource).Sum();
 
     static void PlayOut(HeadlessGame game, int spins)
     {

@@ -57,7 +57,7 @@ public class OverlayTests
         game.Press("DEALS");
         game.Wait(1);
 
-        Assert.Equal(picture, game.Find<GateAdGame>().DealImageFrame.Sprite?.Path);
+        Assert.Equal(picture, game.Find<DealPicture>().DealImageFrame.Sprite?.Path);
     }
 
     [Fact]

@@ -24,7 +24,4 @@ static class ShopGame
     {
         foreach (var control in controls) game.ClickWhenReady(control);
     }
-
-    public static double[] GrantsFrom(this TestGame game, string source) =>
-        [.. game.Moves.Where(move => move.Source == source).Select(move => move.Amount)];
 }

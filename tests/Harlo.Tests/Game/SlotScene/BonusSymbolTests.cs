@@ -69,7 +69,7 @@ public sealed class BonusSymbolTests
         game.WaitUntil(() => slot.InSpin);
         Assert.Equal(before + won - bet, game.Coins);
         Assert.DoesNotContain("150K", game.Texts);
-        Assert.Contains(MachineTheme.All.First(theme => theme.Id == 18).Music, game.Sound.Looping);
+        Assert.Contains(MachineTheme.Of(18).Music, game.Sound.Looping);
     }
 
     [Fact]

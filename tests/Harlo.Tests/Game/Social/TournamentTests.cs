@@ -236,15 +236,14 @@ public sealed class TournamentTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    static IEnumerable<double> Prizes(HeadlessGame game) => game.Moves.Where(move => move.Source == "Tournament").Select(move => move.Amount);
+    static double[] Prizes(HeadlessGame game) => game.AmountsFrom("Tournament");
 
     static string[] Rows(HeadlessGame game) =>
         [.. game.Find<TournamentBoard>().View.Rows.All.Select(row => $"{row.userPositionText.Text} {row.userNameText.Text} {row.userScoreText.Text}")];
 
     static void GoTo(HeadlessGame game, string scene)
     {
-        if (MachineEntry.OfScene(scene) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
-        game.Game.Scenes.Load(scene);
+        game.Jump(scene);
         game.Wait(1);
     }
 

@@ -1,0 +1,71 @@
+using Harlo.Game.Common;
+using Harlo.Game.Lobby.StartUp;
+using Harlo.Platform.Core;
+using Harlo.Platform.Outside;
+
+namespace Harlo.Game.Lobby;
+
+/// <summary>Decides which pack a visit to the lobby brings: that of the first visit, or that of a later day.</summary>
+public sealed class VisitPacks : Component
+{
+    const string Given = "1";
+
+    public required SceneObject WelcomeBonPack { get; init; }
+    public required SceneObject BackBlackWin { get; init; }
+    public required SceneObject DailyBonusPack { get; init; }
+    public required SceneObject DailyBonusPackTwo { get; init; }
+
+    internal void Offer()
+    {
+        if (Prefs[Keys.WelcomeBongate].Length == 0) WelcomeNewPlayer();
+        OfferDayPack(DaysSinceFirstVisit());
+    }
+
+    /// <summary>Coins and levels that were earned before the first visit are kept.</summary>
+    void WelcomeNewPlayer()
+    {
+        Prefs[Keys.WelcomeBongate] = Given;
+        Game.Wallet.RaiseTo(FirstRunDefaults.Coins, "first visit");
+        if (Prefs[Keys.Level] <= 1 && Prefs[Keys.MainLevel] <= 1)
+        {
+            Prefs[Keys.LastLevelExperience] = 0;
+            Prefs[Keys.ExperienceToLevel] = FirstRunDefaults.ExperienceToLevel;
+            Prefs[Keys.Level] = 1;
+            Prefs[Keys.MainLevel] = 1;
+        }
+
+        WelcomeBonPack.Show();
+        BackBlackWin.Show();
+    }
+
+    int DaysSinceFirstVisit()
+    {
+        var now = Game.Clock.UtcNow;
+        if (Prefs.PackedDate(Keys.SysString) is not { } firstVisit)
+        {
+            Prefs.SetPackedDate(Keys.SysString, now);
+            firstVisit = now;
+        }
+
+        var passed = now - firstVisit;
+        Log.Debug("oldDate: ", firstVisit);
+        Log.Debug("Difference: ", passed);
+        Log.Debug("Difference: Days Gone ", passed.Days);
+        return passed.Days;
+    }
+
+    void OfferDayPack(int days)
+    {
+        if (days == 1 && Prefs[Keys.DayOneBonusGate].Length == 0)
+        {
+            Prefs[Keys.DayOneBonusGate] = Given;
+            DailyBonusPack.Show();
+        }
+
+        if (days >= 2 && Prefs[Keys.DayTwoBonusGate] != Numbers.Plain(days))
+        {
+            Prefs[Keys.DayTwoBonusGate] = Numbers.Plain(days);
+            DailyBonusPackTwo.Show();
+        }
+    }
+}
