@@ -2,7 +2,6 @@ using Harlo.Game.Common;
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
-using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Lobby;
 

@@ -1,4 +1,3 @@
-using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Template;
 using Harlo.Workbench.Headless;

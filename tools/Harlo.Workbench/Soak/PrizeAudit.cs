@@ -5,7 +5,6 @@ using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
-using Harlo.Game.SlotScene.BonusSymbols;
 using Harlo.Game.SlotScene.Gods;
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Game.SlotScene.Variants;
