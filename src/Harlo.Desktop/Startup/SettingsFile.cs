@@ -10,16 +10,22 @@ public static class SettingsFile
 {
     const int CipherKeyLength = 32;
 
-    static readonly Dictionary<string, Func<GameSettings, string, GameSettings>> Entries = new(StringComparer.OrdinalIgnoreCase)
+    static readonly Dictionary<string, Setter> Entries = new(StringComparer.OrdinalIgnoreCase)
     {
-        [nameof(GameSettings.WebHost)] = (settings, value) => settings with { WebHost = Address(value) },
-        [nameof(GameSettings.HourEndpoint)] = (settings, value) => settings with { HourEndpoint = Address(value) },
-        [nameof(GameSettings.TimeServiceHost)] = (settings, value) => settings with { TimeServiceHost = Host(value) },
-        [nameof(GameSettings.BackendAddress)] = (settings, value) => settings with { BackendAddress = Address(value) },
-        [nameof(GameSettings.BackendTitleId)] = (settings, value) => settings with { BackendTitleId = Text(value) },
-        [nameof(GameSettings.CipherKey)] = (settings, value) => settings with { CipherKey = CipherKey(value) },
-        [nameof(GameSettings.DebugLog)] = (settings, value) => settings with { DebugLog = Flag(value) },
+        [nameof(GameSettings.WebHost)] = (settings, entry) => settings with { WebHost = Address(entry) },
+        [nameof(GameSettings.HourEndpoint)] = (settings, entry) => settings with { HourEndpoint = Address(entry) },
+        [nameof(GameSettings.TimeServiceHost)] = (settings, entry) => settings with { TimeServiceHost = Host(entry) },
+        [nameof(GameSettings.BackendAddress)] = (settings, entry) => settings with { BackendAddress = Address(entry) },
+        [nameof(GameSettings.BackendTitleId)] = (settings, entry) => settings with { BackendTitleId = Text(entry) },
+        [nameof(GameSettings.StoreAddress)] = (settings, entry) => settings with { StoreAddress = Address(entry) },
+        [nameof(GameSettings.ApplicationId)] = (settings, entry) => settings with { ApplicationId = Text(entry) },
+        [nameof(GameSettings.AdUnits)] = (settings, entry) => settings with { AdUnits = Texts(entry) },
+        [nameof(GameSettings.CipherKey)] = (settings, entry) => settings with { CipherKey = CipherKey(entry) },
+        [nameof(GameSettings.DebugLog)] = (settings, entry) => settings with { DebugLog = Flag(entry) },
+        [nameof(GameSettings.DebugRewards)] = (settings, entry) => settings with { DebugRewards = Flag(entry) },
     };
+
+    delegate GameSettings Setter(GameSettings settings, IConfigurationSection entry);
 
     /// <summary>The file's settings, or the defaults if there is no such file.</summary>
     public static GameSettings Read(string path)
@@ -42,7 +48,7 @@ public static class SettingsFile
             throw new FormatException($"\"{entry.Key}\" is not a setting. The settings are: {string.Join(", ", Entries.Keys)}.");
         try
         {
-            return set(settings, entry.Value ?? "");
+            return set(settings, entry);
         }
         catch (FormatException wanted)
         {
@@ -50,17 +56,28 @@ public static class SettingsFile
         }
     }
 
-    static bool IsAddress(string value) => Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    static bool IsAddress(string? value) => Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    static string Address(string value) => IsAddress(value) ? value : throw new FormatException("an http or https address");
+    static string Address(IConfigurationSection entry) =>
+        IsAddress(entry.Value) ? entry.Value! : throw new FormatException("an http or https address");
 
-    static string Host(string value) =>
-        IsAddress(value.Contains("://") ? value : $"http://{value}") ? value : throw new FormatException("a host name or an address");
+    /// <summary>A bare host name is reached over HTTPS.</summary>
+    static string Host(IConfigurationSection entry) =>
+        IsAddress(entry.Value) ? entry.Value!
+        : entry.Value is { } name && !name.Contains("://") && IsAddress($"https://{name}") ? $"https://{name}"
+        : throw new FormatException("a host name or an address");
 
-    static string Text(string value) => value.Length > 0 ? value : throw new FormatException("a text");
+    static string Text(IConfigurationSection entry) => entry.Value is { Length: > 0 } text ? text : throw new FormatException("a text");
 
-    static string CipherKey(string value) =>
-        value.Length == CipherKeyLength && Ascii.IsValid(value) ? value : throw new FormatException($"{CipherKeyLength} ASCII characters");
+    static Dictionary<string, string> Texts(IConfigurationSection entry) =>
+        string.IsNullOrEmpty(entry.Value) && entry.GetChildren().All(item => item.Value is { Length: > 0 })
+            ? entry.GetChildren().ToDictionary(item => item.Key, Text)
+            : throw new FormatException("an object of texts");
 
-    static bool Flag(string value) => bool.TryParse(value, out var flag) ? flag : throw new FormatException("true or false");
+    static string CipherKey(IConfigurationSection entry) =>
+        entry.Value is { Length: CipherKeyLength } key && Ascii.IsValid(key)
+            ? key
+            : throw new FormatException($"{CipherKeyLength} ASCII characters");
+
+    static bool Flag(IConfigurationSection entry) => bool.TryParse(entry.Value, out var flag) ? flag : throw new FormatException("true or false");
 }

@@ -1,4 +1,6 @@
 using Harlo.Desktop;
+using Harlo.Desktop.Startup;
+using Harlo.Platform.Outside;
 using Harlo.Services.Storage;
 
 namespace Harlo.Tests.Desktop;
@@ -30,6 +32,24 @@ public sealed class ProgramTests : IDisposable
         Directory.CreateDirectory(Folder.Root);
         File.WriteAllText(Folder.SettingsFile, json);
         return AssertRefused(complaint, []);
+    }
+
+    [Fact]
+    public void Every_setting_can_be_given_in_the_file()
+    {
+        File.WriteAllText(temp["settings.json"], """
+            {
+              "webHost": "https://a.example", "hourEndpoint": "https://b.example/hour", "timeServiceHost": "c.example",
+              "backendAddress": "https://d.example", "backendTitleId": "A1", "storeAddress": "https://e.example",
+              "applicationId": "example.slots", "adUnits": { "plain": "unit-1" }, "cipherKey": "0123456789abcdef0123456789abcdef",
+              "debugLog": true, "debugRewards": true
+            }
+            """);
+
+        var read = SettingsFile.Read(temp["settings.json"]);
+
+        Assert.All(typeof(GameSettings).GetProperties(), setting => Assert.NotEqual(setting.GetValue(new GameSettings()), setting.GetValue(read)));
+        Assert.Equal(("https://c.example", "unit-1"), (read.TimeServiceHost, read.AdUnits!["plain"]));
     }
 
     [Fact]

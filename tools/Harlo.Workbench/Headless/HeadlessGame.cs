@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Harlo.Game.Common;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -99,7 +100,7 @@ public class HeadlessGame : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Plays on until a condition holds, and fails if it does not within a span of game time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Game.Time + seconds; !condition(); Step())
             if (Game.Time > end) throw new TimeoutException($"Waited {seconds} s in {Scene} for {what}. {Offer()}");

@@ -38,7 +38,7 @@ public sealed class BonusSymbolTests
             Assert.False(game.CanClick("SPIN") || game.CanClick("Raise bet"));
 
             game.Wait(8);
-            var isAnimal = machine.Id is 15 or 18 or 19 or 20 or >= 22;
+            var isAnimal = machine.Id is 15 or 18 or 19 or 20 or (>= 22 and <= 25);
             Assert.True(game.CanClick(isAnimal ? ChipPlay.StartAnimalSpins : "Jewel Blast"), machine.Title);
             Assert.Equal(isAnimal, game.Prefs.IsOn(Keys.AnimalBonusGate));
             game.Wait(5);
