@@ -21,6 +21,7 @@ public class SoakTests
         {
             if (move.Source == HoldAndSpinFeature.RefundSource && move.Flow == CoinFlow.Grant) game.Wallet.PayWin(move.Amount, move.Source);
         },
+        ["buttons stayed off"] = game => game.Find<SceneSlotGame>()!.Controls.LobbyButton.Object.Hide(),
         ["could not be spun"] = game =>
         {
             var machine = game.Find<SceneSlotGame>()!;
@@ -46,7 +47,7 @@ public class SoakTests
     [MemberData(nameof(Complaints))]
     public void Planted_fault_is_found(string complaint)
     {
-        var plan = new SoakPlan("14", Minutes: 15, Seed: 1)
+        var plan = new SoakPlan("14", Minutes: 120, Seed: 1)
         {
             FramesPerSecond = 10,
             Arrange = game => game.Game.Scenes.SystemLayer.Add(new Saboteur(Faults[complaint])),

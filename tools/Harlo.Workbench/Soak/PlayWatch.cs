@@ -33,6 +33,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     double lastReels;
     (int Count, double Time) lastSpin;
     double lastFreeChoice;
+    double quietSecondsWithoutChoice;
     double lastChangeOfTurn;
 
     bool IsToSpin => report.Plan.Scene is null || Campaign.MachineScenes.Contains(report.Plan.Scene);
@@ -48,10 +49,11 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
 
         nextLook = now + SecondsBetweenLooks;
         if (game.Pressable.Any()) lastControl = now;
-        if (game.Game.Find<SceneSlotGame>() is { } resting && OffersFreeChoice(resting)) lastFreeChoice = now;
+        LookAtControls(now);
         NoteOverlays();
         if (report.Plan.Damage.Count > 0 && report.Plan.Outage == Outage.None) CheckFigures();
         Limit(now - lastControl, LongestWithoutControls, "nothing could be pressed");
+        Limit(quietSecondsWithoutChoice, LongestWithoutControls, "the machine was quiet, but its buttons stayed off");
         Limit(now - lastReels, LongestWithoutReels, "the reels could not be spun");
         if (IsToSpin) Limit(now - lastSpin.Time, LongestWithoutSpin, "no spin was played");
         Limit(now - Math.Max(lastFreeChoice, lastChangeOfTurn), LongestTurn, "one turn went on and on");
@@ -74,6 +76,13 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         // A player without coins cannot spin either, but is told so.
         if (machine.Slot.InSpin != wasInSpin || machine.Controls.MoreCoinsNeedPanel.IsShown) lastReels = now;
         wasInSpin = machine.Slot.InSpin;
+    }
+
+    void LookAtControls(double now)
+    {
+        if (game.Game.Find<SceneSlotGame>() is not { } machine || OffersFreeChoice(machine)) (lastFreeChoice, quietSecondsWithoutChoice) = (now, 0);
+        else if (machine.Controls.IsBetweenGames && !machine.Banner.IsUp && !game.Game.Input.IsDialogOpen)
+            quietSecondsWithoutChoice += SecondsBetweenLooks;
     }
 
     /// <summary>Goes by what the pointer can reach, not by what the machine believes.</summary>

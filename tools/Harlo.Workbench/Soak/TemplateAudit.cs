@@ -16,7 +16,8 @@ sealed class TemplateAudit
     readonly SoakReport report;
     TemplateSlots? machine;
     double staked;
-    double lastPayment;
+    double unexplained;
+    int bonusPayments;
     double lastPaymentTime;
     double lastRest;
     int freeSpins;
@@ -36,6 +37,7 @@ sealed class TemplateAudit
         if (machine is null) return;
 
         if (staked != 0) throw game.Failure($"{staked} was staked without a spin.");
+        if (Math.Abs(unexplained) > Tolerance) throw game.Failure($"The machine paid {unexplained} more than its lines and bonus won.");
         if (machine.scattersLeft < freeSpins) throw game.Failure("A free spin was used up without being played.");
         if (machine.scattersLeft > freeSpins) report.Note("template free spins");
         freeSpins = machine.scattersLeft;
@@ -47,19 +49,32 @@ sealed class TemplateAudit
 
     void Book(CoinMove move)
     {
-        if (move.Flow != CoinFlow.Stake) (lastPayment, lastPaymentTime) = (move.Amount, game.Game.Time);
+        if (move.Flow != CoinFlow.Stake) lastPaymentTime = game.Game.Time;
         else if (machine is not null) staked -= move.Amount;
+        if (move.Flow == CoinFlow.Win && move.Source == machine?.GetType().Name) unexplained += move.Amount;
     }
 
     void FollowMachine()
     {
         if (game.Game.Find<TemplateSlots>() is var found && found == machine) return;
-        (machine, freeSpins) = (found, 0);
+
+        // A machine that is left plays out its spins unseen.
+        (machine, freeSpins, unexplained, bonusPayments) = (found, 0, 0, 0);
         if (found is null) return;
 
         found.SpinStarted += () => CheckStake(found);
-        found.LinesPaid += _ => CheckWin(found);
-        if (found is HarloSlots reels) reels.Bonus.Closed += () => report.Note("pick bonus");
+        found.LinesPaid += amount => CheckWin(found, amount);
+        if (found is not HarloSlots { Bonus: var bonus }) return;
+        bonus.Paid += amount => (unexplained, bonusPayments) = (unexplained - amount, bonusPayments + 1);
+        bonus.Closed += CheckBonus;
+    }
+
+    void CheckBonus()
+    {
+        const int prizeAndPicks = 2;
+        report.Note("pick bonus");
+        if (bonusPayments != prizeAndPicks) throw game.Failure($"The pick bonus paid {bonusPayments} times.");
+        bonusPayments = 0;
     }
 
     void CheckStake(TemplateSlots engine)
@@ -70,11 +85,12 @@ sealed class TemplateAudit
         (staked, freeSpins) = (0, engine.scattersLeft);
     }
 
-    void CheckWin(TemplateSlots engine)
+    void CheckWin(TemplateSlots engine, double paid)
     {
+        unexplained -= paid;
         var won = engine.linesInfo.lineInfo.Sum(line => line.winningValue);
         var mayAddJackpot = engine is HarloSlots && game.Prefs[Keys.SelectedLevel] >= 1;
-        if (lastPayment < won - Tolerance || (lastPayment > won + Tolerance && !mayAddJackpot))
-            throw game.Failure($"Lines worth {won} paid {lastPayment}.");
+        if (paid < won - Tolerance || (paid > won + Tolerance && !mayAddJackpot))
+            throw game.Failure($"Lines worth {won} paid {paid}.");
     }
 }
