@@ -24,7 +24,6 @@ public sealed class IconCHangerScript : MachineFeature
     public const float TitleAtSeconds = 5;
     public const float GatesAtSeconds = 9;
 
-    const int CleopatraTheme = 2;
     const float PauseBeforeLightning = 2;
     const float RoarAfterSeconds = 2.7f;
 
@@ -40,7 +39,7 @@ public sealed class IconCHangerScript : MachineFeature
     /// <summary>The panel that tells what each god does.</summary>
     public required SceneObject PayTableIconSet { get; init; }
 
-    bool LeadsToCleopatra => Prefs[Keys.GameThemeID] == CleopatraTheme;
+    bool LeadsToCleopatra => Prefs[Keys.GameThemeID] == GameThemes.Two;
     SceneObject InBonusGameGate => Machine.Gates.InBonusGameGate;
 
     public void ClearOnSpinButon() => Teaser.Reset();

@@ -17,7 +17,7 @@ public sealed class ReelBounce : Component
     /// <summary>Per reel, the light that shows until it rests.</summary>
     public required IReadOnlyList<SceneObject> RestMarkers { get; init; }
 
-    bool ThemeBounces => Prefs[Keys.GameThemeID] is 1 or 2;
+    bool ThemeBounces => Prefs[Keys.GameThemeID] is GameThemes.One or GameThemes.Two;
 
     /// <summary>Arms the watch once the reels are under way.</summary>
     internal void CommonReelStopSlower() => Restart(Arm());

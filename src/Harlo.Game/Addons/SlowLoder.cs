@@ -29,8 +29,7 @@ public sealed class SlowLoder : MachineFeature
         Prefs[Keys.StartRunGate] = 0;
 
         // Written before the controller starts, so that the prizes on its board have the last word.
-        var prizes = JackpotPrizeTiers.Default;
-        (Prefs[Keys.GrandWInP], Prefs[Keys.MajorWinP], Prefs[Keys.MinorWinP]) = (prizes.Grand, prizes.Major, prizes.Minor);
+        JackpotPrizeTiers.Default.Store(Prefs);
         Reveal.Ended += Bounce.FindReels;
     }
 

@@ -54,7 +54,7 @@ public static class Keys
     /// <summary>The icon set of the line machine.</summary>
     public static readonly IntKey ActiveLiveMachneID = new("ActiveLiveMachneID");
 
-    /// <summary>2 selects the theme-two variants of the add-ons.</summary>
+    /// <summary>One of the <see cref="GameThemes"/>.</summary>
     public static readonly IntKey GameThemeID = new("GameThemeID");
 
     public static readonly IntKey SystemBonusGame = new("SystemBonusGame");

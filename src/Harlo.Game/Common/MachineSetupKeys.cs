@@ -6,7 +6,6 @@ namespace Harlo.Game.Common;
 public static class MachineSetupKeys
 {
     const int NumberedMachineIconSet = 5;
-    const int StandardTheme = 4;
 
     static readonly IntKey[] Cleared =
     [
@@ -19,7 +18,7 @@ public static class MachineSetupKeys
         prefs[Keys.JackpotMachnId] = machine.Id;
         prefs[Keys.ResentPlydMID] = machine.RecentlyPlayedNumber;
         prefs[Keys.ActiveLiveMachneID] = NumberedMachineIconSet;
-        prefs[Keys.GameThemeID] = StandardTheme;
+        prefs[Keys.GameThemeID] = GameThemes.Standard;
         prefs[Keys.SystemBonusGame] = 1;
         prefs[Keys.BonusGameTotalWin] = 0;
         foreach (var key in Cleared) prefs[key] = 0;

@@ -9,7 +9,7 @@ namespace Harlo.Game.Shop;
 /// <summary>Sells packs through the store and grants what was bought. The lobby and the machines each have their kind.</summary>
 public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreListener
 {
-    public const string Source = "Purchase";
+    public const string CoinSource = "Purchase";
 
     const string Consumable = "consumable";
     const string NonConsumable = "nonconsumable";
@@ -129,7 +129,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     void GrantCoins(Pack pack)
     {
         Prefs[Keys.PurchaseDoneGate] = 1;
-        Game.Wallet.Grant(CoinsOf(pack), Source);
+        Game.Wallet.Grant(CoinsOf(pack), CoinSource);
         Prefs.Increase(Keys.VipPoints, pack.VipPoints);
         Prefs[Keys.NOadsGate] = 1;
         OnCoinsGranted(pack);

@@ -8,7 +8,7 @@ namespace Harlo.Game.Shop;
 /// <summary>Coins for a video. They are paid as the video begins, so closing it early loses nothing.</summary>
 public abstract class RewardedOffer(string placement) : Component
 {
-    public const string Source = "Rewarded video";
+    public const string CoinSource = "Rewarded video";
 
     const float LookSeconds = 4.2f;
 
@@ -53,7 +53,7 @@ public abstract class RewardedOffer(string placement) : Component
         {
             rewardedAd.Show();
             var payment = Payment;
-            Game.Wallet.Grant(payment, Source);
+            Game.Wallet.Grant(payment, CoinSource);
             AfterPaying(Numbers.Grouped(Game.Wallet.Balance));
             Paid?.Invoke(payment);
         }

@@ -1,10 +1,15 @@
 using Harlo.Game.Common;
 using Harlo.Platform.Core;
+using Harlo.Platform.Storage;
 
 namespace Harlo.Game.SlotScene;
 
 /// <summary>The three jackpot prizes at some total bets.</summary>
-public sealed record PrizeTier(int Grand, int Major, int Minor, IReadOnlyList<string> TotalBets);
+public sealed record PrizeTier(int Grand, int Major, int Minor, IReadOnlyList<string> TotalBets)
+{
+    /// <summary>Makes these the prizes that the magic bonus pays.</summary>
+    public void Store(Preferences prefs) => (prefs[Keys.GrandWInP], prefs[Keys.MajorWinP], prefs[Keys.MinorWinP]) = (Grand, Major, Minor);
+}
 
 /// <summary>Keeps the jackpot prizes and their board in step with the total bet.</summary>
 public sealed class JackpotPrizeTiers : Component
@@ -31,9 +36,7 @@ public sealed class JackpotPrizeTiers : Component
         PrizeSetSmall.SetShown(inForce == Small);
         PrizeSetDefult.SetShown(inForce == Default);
         PrizeSetHuge.SetShown(inForce == Huge);
-        Prefs[Keys.GrandWInP] = inForce.Grand;
-        Prefs[Keys.MajorWinP] = inForce.Major;
-        Prefs[Keys.MinorWinP] = inForce.Minor;
+        inForce.Store(Prefs);
     }
 
     protected override void Start()

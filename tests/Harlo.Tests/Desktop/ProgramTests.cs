@@ -2,6 +2,7 @@ using Harlo.Desktop;
 using Harlo.Desktop.Startup;
 using Harlo.Platform.Outside;
 using Harlo.Services.Storage;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Desktop;
 

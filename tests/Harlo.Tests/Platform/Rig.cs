@@ -4,6 +4,7 @@ using Harlo.Platform.Outside;
 using Harlo.Platform.Routines;
 using Harlo.Platform.Storage;
 using Harlo.Rendering.Sound;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Platform;
 
@@ -35,7 +36,7 @@ sealed class Rig
 
     public GameContext Game { get; }
     public MemoryStorage Storage { get; } = new();
-    public RecordingLog Log { get; } = new();
+    public RecordedLog Log { get; } = new();
     public SceneObject Root => Game.Scenes.Current!;
 
     /// <summary>Fills whichever scene is loaded next.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Harlo.Desktop.Windowing;
 using Harlo.Services.Storage;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Bench;
 
@@ -20,7 +21,7 @@ static class StartUp
     /// <summary>Starts the real program on an empty data folder. It logs its scene when the first frame has been shown.</summary>
     public static double OfGame(VirtualScreen screen)
     {
-        using var folder = new ScratchFolder();
+        using var folder = new TempFolder();
         var start = DateTime.Now;
         using var game = screen.Start(typeof(GameLoop), "--data-dir", folder.Data.Root);
         string? line;

@@ -19,7 +19,7 @@ sealed class WindowedGame : IDisposable
 {
     const double Coins = 500_000_000;
 
-    readonly ScratchFolder folder = new();
+    readonly TempFolder folder = new();
     readonly Display display = new();
     readonly GameWindow window;
     readonly AudioDevice speakers;

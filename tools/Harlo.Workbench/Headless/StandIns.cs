@@ -45,9 +45,17 @@ public sealed class RecordedSound : ISoundOutput
 public sealed class RecordedLog : ILog
 {
     public ConcurrentQueue<string> Lines { get; } = [];
+
+    /// <summary>The message of each error, or of its exception.</summary>
+    public ConcurrentQueue<string> Errors { get; } = [];
+
     public bool WantsDebug { get; set; }
 
-    public void Write(LogLevel level, string message, Exception? error = null) => Lines.Enqueue($"{message} {error}".TrimEnd());
+    public void Write(LogLevel level, string message, Exception? error = null)
+    {
+        Lines.Enqueue($"{message} {error}".TrimEnd());
+        if (level == LogLevel.Error) Errors.Enqueue(error?.Message ?? message);
+    }
 }
 
 /// <summary>Notes what the game asks of the computer.</summary>

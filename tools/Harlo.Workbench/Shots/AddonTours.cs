@@ -68,7 +68,7 @@ sealed class AddonTours : ITourGuide
 
     static void ThemeTwo(Camera camera)
     {
-        using var game = Machine("23", start => start.Prefs[Keys.GameThemeID] = FourteenCells.Theme);
+        using var game = Machine("23", start => start.Prefs[Keys.GameThemeID] = GameThemes.Two);
         game.LightTwoLamps();
         game.StartThemeTwoSpin(1, 4, 2, 11, 7, 1, 3, 5, 4, 2, 11, 6, 8, 3);
         camera.TakeAs(game, "addons-theme-two-curtains", after: 5);

@@ -51,7 +51,7 @@ sealed class GodsTours : ITourGuide
 
     static void ThemeTwo(Camera camera)
     {
-        using var game = Machines.Enter("21", game => game.Prefs[Keys.GameThemeID] = 2);
+        using var game = Machines.Enter("21", game => game.Prefs[Keys.GameThemeID] = GameThemes.Two);
         game.NextTeaser(1, 2, 4);
         game.StartSpin(Decks.Loss);
         Take(game, camera, "gods-theme-two", ("won", 3.2f), ("offer", 15));

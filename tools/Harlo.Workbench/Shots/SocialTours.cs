@@ -88,26 +88,19 @@ sealed class SocialTours : ITourGuide
 
     static void AmongOthers(string scene, Action<HeadlessGame> walk)
     {
-        var folder = Directory.CreateTempSubdirectory("harlo-");
-        try
+        using var folder = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = folder.Root, Arrange = game => game.AsRegular() };
+        foreach (var (profile, name, won) in Others)
         {
-            var options = new HeadlessOptions { DataFolder = folder.FullName, Arrange = game => game.AsRegular() };
-            foreach (var (profile, name, won) in Others)
-            {
-                using var other = new HeadlessGame(SceneNames.GameStarting, options with { Profile = profile });
-                if (name is not null) other.SignInAs(name);
-                other.Jump(Machine);
-                other.JoinTournament();
-                other.WinBonus(won);
-                other.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);
-            }
+            using var other = new HeadlessGame(SceneNames.GameStarting, options with { Profile = profile });
+            if (name is not null) other.SignInAs(name);
+            other.Jump(Machine);
+            other.JoinTournament();
+            other.WinBonus(won);
+            other.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);
+        }
 
-            using var player = new HeadlessGame(scene, options);
-            walk(player);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var player = new HeadlessGame(scene, options);
+        walk(player);
     }
 }

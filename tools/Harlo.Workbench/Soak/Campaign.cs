@@ -41,8 +41,8 @@ static class Campaign
     static readonly string[] CoinSources =
     [
         HoldAndSpinFeature.CoinSource, HoldAndSpinFeature.RefundSource, FinalWinResultBufflo.CoinSource, MultiplierBonusz.CoinSource,
-        GodsFreeGames.CoinSource, ClassyResult.Source, CleopatraBonus.Source, MagicBonus.CoinSource, MultiplierBonus.CoinSource,
-        FreeCoinsOffer.CoinSource, CoinShop.Source, RewardedOffer.Source, nameof(HarloSlots), nameof(DropSlots),
+        GodsFreeGames.CoinSource, ClassyResult.CoinSource, CleopatraBonus.CoinSource, MagicBonus.CoinSource, MultiplierBonus.CoinSource,
+        FreeCoinsOffer.CoinSource, CoinShop.CoinSource, RewardedOffer.CoinSource, nameof(HarloSlots), nameof(DropSlots),
         nameof(FirstSocialLoginGrant), CoinAudit.DoubleUp, "Coin pack", "Daily reward", "Level bonus", "Level gift", "Old Town gift",
         "Slot gift", "Time bonus", "Tournament", "VIP power", "Wheel", "coin transfer", "first visit pack", "gift coupon", "grab coins",
         "hour bonus", "welcome pack",

@@ -19,7 +19,7 @@ static class MachineVariants
 {
     public static void Write(this MachineVariant variant, Preferences prefs)
     {
-        if (variant == MachineVariant.ThemeTwo) prefs[Keys.GameThemeID] = 2;
+        if (variant == MachineVariant.ThemeTwo) prefs[Keys.GameThemeID] = GameThemes.Two;
         IntKey[] flags = variant switch
         {
             MachineVariant.ManualTrigger => [Keys.ManualBonusGame],

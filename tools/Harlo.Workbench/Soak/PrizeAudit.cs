@@ -68,8 +68,8 @@ sealed class PrizeAudit
         if (game.Game.Find<MagicBonus>() is { } magic) prizes.Add(new(magic, MagicBonus.CoinSource, [magic.ResultPage]));
         if (game.Game.Find<MultiplierBonus>() is { } bonus) prizes.Add(new(bonus, MultiplierBonus.CoinSource, [bonus.BonusResultPanel]));
         if (game.Game.Find<CleoGame>() is not { } chips) return;
-        prizes.Add(new(chips, ClassyResult.Source, [chips.Result.PlainResult, chips.Result.JackpotResult]));
-        prizes.Add(new(chips.Cleopatra, CleopatraBonus.Source, [chips.Cleopatra.Board.FinalWindow]));
+        prizes.Add(new(chips, ClassyResult.CoinSource, [chips.Result.PlainResult, chips.Result.JackpotResult]));
+        prizes.Add(new(chips.Cleopatra, CleopatraBonus.CoinSource, [chips.Cleopatra.Board.FinalWindow]));
     }
 
     void SettleSpin()

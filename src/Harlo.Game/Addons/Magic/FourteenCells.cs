@@ -8,7 +8,6 @@ namespace Harlo.Game.Addons.Magic;
 /// <summary>The magic spin of theme two: five curtains rise from fourteen cells, and the best jackpot that three of them show is won.</summary>
 public sealed class FourteenCells : MagicBoard
 {
-    public const int Theme = 2;
     public const int HighestDraw = 11;
 
     const int GrandDraw = 2;

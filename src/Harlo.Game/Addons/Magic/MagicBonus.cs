@@ -107,7 +107,7 @@ public sealed class MagicBonus : MachineFeature
 
     IEnumerator<Wait> BonusSpin(MagicRound bonus)
     {
-        MagicBoard board = Prefs[Keys.GameThemeID] == FourteenCells.Theme ? ThemeTwoBonusSet : Cells;
+        MagicBoard board = Prefs[Keys.GameThemeID] == GameThemes.Two ? ThemeTwoBonusSet : Cells;
         var prize = board.Draw();
         var counts = bonus.Book(prize);
         awaitsPrize = true;

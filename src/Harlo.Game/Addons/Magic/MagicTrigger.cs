@@ -39,7 +39,7 @@ public sealed class MagicTrigger : MachinePart
         var isLast = TriggerID == Icons.Count;
         Audio.SoundPlay(isLast ? Clip.Chime : Clip.BonusTrigger);
         if (isLast) Audio.SoundPlay(Clip.Splash);
-        if (Prefs[Keys.GameThemeID] == FourteenCells.Theme) Audio.SoundPlay(isLast ? Clip.Thunder : Clip.Rumble);
+        if (Prefs[Keys.GameThemeID] == GameThemes.Two) Audio.SoundPlay(isLast ? Clip.Thunder : Clip.Rumble);
         return isLast;
     }
 

@@ -9,7 +9,7 @@ namespace Harlo.Game.ChipGames.Classy;
 /// <summary>The end of a Classy bonus: the payment, its panel and the way back to the machine.</summary>
 public sealed class ClassyResult : MachinePart
 {
-    public const string Source = "Classy chip bonus";
+    public const string CoinSource = "Classy chip bonus";
 
     ClassyRound? unpaid;
     long paid;
@@ -96,7 +96,7 @@ public sealed class ClassyResult : MachinePart
         unpaid = null;
         potWon = round.WinsJackpot ? Pots.JackpotCoinsNow : 0;
         paid = round.BonusGameTotalEarn + potWon;
-        Game.Wallet.PayWin(paid, Source);
+        Game.Wallet.PayWin(paid, CoinSource);
     }
 
     void ReleaseMachine()

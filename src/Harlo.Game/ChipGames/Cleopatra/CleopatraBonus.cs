@@ -11,7 +11,7 @@ namespace Harlo.Game.ChipGames.Cleopatra;
 /// <summary>Eleven free plays of five gem lines; each full line wins three times the machine's total bet.</summary>
 public sealed class CleopatraBonus : MachineFeature
 {
-    public const string Source = "Cleopatra bonus";
+    public const string CoinSource = "Cleopatra bonus";
     public const string Title = "CLEOPATRA BONUS GAMES";
     public const int Plays = 11;
     public const int BetsPerLine = 3;
@@ -100,7 +100,7 @@ public sealed class CleopatraBonus : MachineFeature
     // The lines won are the player's, even if the game ends before the last play.
     protected override void OnDestroy()
     {
-        if (unpaid > 0) Game.Wallet.PayWin(unpaid, Source);
+        if (unpaid > 0) Game.Wallet.PayWin(unpaid, CoinSource);
     }
 
     void StoreClosed()
@@ -186,7 +186,7 @@ public sealed class CleopatraBonus : MachineFeature
     {
         var total = unpaid;
         unpaid = 0;
-        Game.Wallet.PayWin(total, Source);
+        Game.Wallet.PayWin(total, CoinSource);
         Machine.Gates.PurchaseDoneGate.Show();
         Board.PayoutEffect.Show();
         Audio.SoundPlay(Clip.ReelsSpinning);

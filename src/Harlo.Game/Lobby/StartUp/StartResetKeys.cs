@@ -28,7 +28,7 @@ public static class StartResetKeys
         (Keys.GrandWInP, 74),
         (Keys.MajorWinP, 60),
         (Keys.MinorWinP, 50),
-        (Keys.GameThemeID, 1),
+        (Keys.GameThemeID, GameThemes.One),
         (Keys.CleoBonusGameCount, 11),
         (Keys.EnteringGameNowGate, 1),
         (Keys.ActiveLiveMachneID, 2),

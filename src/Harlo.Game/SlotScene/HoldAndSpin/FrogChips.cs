@@ -27,7 +27,7 @@ public abstract class FrogChip(float secondsToCount) : Component
         After(secondsToCount, () =>
         {
             if (FinishCount() is not { } amount) return;
-            GreenValuePasstxt.Text = $"{Numbers.Plain(amount / 1000)}K";
+            GreenValuePasstxt.Text = Numbers.Thousands(amount);
             TotalWinUpdatetxt.Text = Numbers.Grouped(amount);
             TotalWinUpdatetxt.Object.Reshow();
             Game.Find<SceneSlotGame>()?.Audio.SoundPlay(Clip.Collect);

@@ -159,7 +159,7 @@ public class GodsBonusTests
     public void Theme_two_leads_to_the_cleopatra_bonus()
     {
         using var game = Enter();
-        game.Prefs[Keys.GameThemeID] = 2;
+        game.Prefs[Keys.GameThemeID] = GameThemes.Two;
         Trigger(game, Decks.Loss);
 
         game.ClickWhenReady(ChipPlay.OpenCleopatra);

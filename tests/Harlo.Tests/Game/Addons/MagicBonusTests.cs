@@ -158,7 +158,7 @@ public class MagicBonusTests
     [Fact]
     public void Theme_two_pays_the_best_jackpot_of_every_spin_and_minor_for_each_cell()
     {
-        using var game = Machine("23", start => start.Prefs[Keys.GameThemeID] = FourteenCells.Theme);
+        using var game = Machine("23", start => start.Prefs[Keys.GameThemeID] = GameThemes.Two);
         game.FrameSeconds = 0.05f;
         game.LightTwoLamps();
         (int[] Cells, double Prize)[] spins =

@@ -173,5 +173,5 @@ public sealed class ClassyBonusTests
 
     static int SpinsPlayed(HeadlessGame game) => game.Sound.Played.Count(clip => clip == Clip.ChipReload);
 
-    static double Paid(HeadlessGame game) => game.AmountsFrom(ClassyResult.Source).Sum();
+    static double Paid(HeadlessGame game) => game.AmountsFrom(ClassyResult.CoinSource).Sum();
 }

@@ -50,7 +50,7 @@ public class CoinShopTests
             game.PressBack();
             game.Step();
 
-            Assert.Equal(product.Coins, game.AmountsFrom(CoinShop.Source).LastOrDefault());
+            Assert.Equal(product.Coins, game.AmountsFrom(CoinShop.CoinSource).LastOrDefault());
             Assert.Equal(vip += inLobby ? product.LobbyVip : product.MachineVip, game.Prefs[Keys.VipPoints]);
             Assert.Equal(chips += product.Chips, game.Prefs[Keys.ChipsWhl]);
             Assert.Equal(product.Coins > 0, game.Prefs.IsOn(Keys.NOadsGate));
@@ -74,11 +74,11 @@ public class CoinShopTests
         game.Press("BUY", "Buy coins9k", wayOut);
         game.Wait(3);
 
-        Assert.Empty(game.AmountsFrom(CoinShop.Source));
+        Assert.Empty(game.AmountsFrom(CoinShop.CoinSource));
         Assert.Equal((0, 0), (game.Prefs[Keys.VipPoints], game.Prefs[Keys.NOadsGate]));
         Assert.Contains("OnPurchaseFailed: FAIL. Product: 'coins9k', PurchaseFailureReason: UserCancelled", game.Log.Lines);
         game.Buy("coins4k");
-        Assert.Equal([3_200_000], game.AmountsFrom(CoinShop.Source));
+        Assert.Equal([3_200_000], game.AmountsFrom(CoinShop.CoinSource));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class CoinShopTests
         game.Press("MORE OFFERS");
         game.Buy("coins130k");
 
-        Assert.Equal([64_000_000, 5_775_000, 1_600_000_000], game.AmountsFrom(CoinShop.Source));
+        Assert.Equal([64_000_000, 5_775_000, 1_600_000_000], game.AmountsFrom(CoinShop.CoinSource));
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public class CoinShopTests
         using var game = In(Machine);
         game.Press("BUY COINS");
         game.Buy("doubler");
-        Assert.Equal([5_775_000], game.AmountsFrom(CoinShop.Source));
+        Assert.Equal([5_775_000], game.AmountsFrom(CoinShop.CoinSource));
         Assert.False(game.Shows("Buy doubler"));
 
         game.Game.Scenes.Load(Machine);
@@ -150,7 +150,7 @@ public class CoinShopTests
         game.Press("Confirm purchase");
         game.Wait(3);
 
-        Assert.Equal([3_200_000], game.AmountsFrom(CoinShop.Source));
+        Assert.Equal([3_200_000], game.AmountsFrom(CoinShop.CoinSource));
     }
 
     [Fact]
@@ -167,7 +167,7 @@ public class CoinShopTests
 
         Assert.Contains(game.Log.Lines, line => line.StartsWith("RestorePurchases", StringComparison.Ordinal));
         Assert.Equal(3, game.Log.Lines.Count(line => line.Contains("Not purchasing product")));
-        Assert.Empty(game.AmountsFrom(CoinShop.Source));
+        Assert.Empty(game.AmountsFrom(CoinShop.CoinSource));
         Assert.True(game.CanClick("SPIN"));
     }
 
@@ -192,7 +192,7 @@ public class CoinShopTests
         game.CloseWindows();
         game.Press("BUY");
         game.Buy("coins4k");
-        Assert.Single(game.AmountsFrom(CoinShop.Source));
+        Assert.Single(game.AmountsFrom(CoinShop.CoinSource));
     }
 
     sealed class ClosedStore : IStore

@@ -24,11 +24,11 @@ public class RewardedOfferTests
         game.Press(presses);
         game.Wait(4);
         Assert.True(game.Shows("Video wait"));
-        Assert.Empty(game.AmountsFrom(RewardedOffer.Source));
+        Assert.Empty(game.AmountsFrom(RewardedOffer.CoinSource));
         game.Press("Close advertisement");
         game.Wait(10);
 
-        Assert.Equal([pays], game.AmountsFrom(RewardedOffer.Source));
+        Assert.Equal([pays], game.AmountsFrom(RewardedOffer.CoinSource));
         Assert.Contains(Numbers.Grouped(game.Coins), game.Texts);
         Assert.False(game.Shows("Video wait") || game.Shows(Advertisement));
     }
@@ -50,7 +50,7 @@ public class RewardedOfferTests
             Assert.False(game.Shows(Advertisement));
         }
 
-        Assert.Equal(Enumerable.Repeat(1_000_000.0, videos), game.AmountsFrom(RewardedOffer.Source));
+        Assert.Equal(Enumerable.Repeat(1_000_000.0, videos), game.AmountsFrom(RewardedOffer.CoinSource));
     }
 
     [Fact]
@@ -62,12 +62,12 @@ public class RewardedOfferTests
 
         game.Press("VIDEO");
         game.Wait(5);
-        Assert.Empty(game.AmountsFrom(RewardedOffer.Source));
+        Assert.Empty(game.AmountsFrom(RewardedOffer.CoinSource));
         Assert.False(game.Shows("Video wait"));
 
         game.Press("VIDEO");
         game.Wait(5);
-        Assert.Single(game.AmountsFrom(RewardedOffer.Source));
+        Assert.Single(game.AmountsFrom(RewardedOffer.CoinSource));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public class RewardedOfferTests
         var (win, before) = (game.Moves.Single(move => move.Flow == CoinFlow.Win).Amount, game.Coins);
 
         game.Press("WIN MORE", "Watch for more", "Close advertisement");
-        Assert.Equal([250_000], game.AmountsFrom(RewardedOffer.Source));
+        Assert.Equal([250_000], game.AmountsFrom(RewardedOffer.CoinSource));
         Assert.Contains(Numbers.Grouped(2 * win), game.Texts);
         Assert.False(game.CanClick("Watch for more"));
 
@@ -102,7 +102,7 @@ public class RewardedOfferTests
         offer.WatchRewardAdFunc();
         game.Wait(5);
 
-        Assert.Equal([15_000], game.AmountsFrom(RewardedOffer.Source));
+        Assert.Equal([15_000], game.AmountsFrom(RewardedOffer.CoinSource));
         Assert.Equal((false, true), (window.IsShown, reloadGate.IsShown));
     }
 }

@@ -1,5 +1,6 @@
 using Harlo.Platform.Outside;
 using Harlo.Services.Backend;
+using Harlo.Workbench.Headless;
 using static Harlo.Platform.Outside.BackendNames;
 
 namespace Harlo.Tests.Services.Backend;

@@ -1,5 +1,6 @@
 using Harlo.Platform.Storage;
 using Harlo.Services.Storage;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Services.Storage;
 
@@ -19,7 +20,7 @@ static class EndlessWriter
     {
         var folder = new DataFolder(args[0]);
         using var claim = folder.TryLock(Profile);
-        using var prefs = new Preferences(new SqliteStorage(folder.StoreOf(Profile), new RecordingLog()));
+        using var prefs = new Preferences(new SqliteStorage(folder.StoreOf(Profile), new RecordedLog()));
         var (saving, savingFrame) = (Task.CompletedTask, 0);
         while (true)
         {

@@ -1,5 +1,6 @@
 using Harlo.Platform.Storage;
 using Harlo.Services.Storage;
+using Harlo.Workbench.Headless;
 using static Harlo.Tests.Services.Storage.EndlessWriter;
 
 namespace Harlo.Tests.Services.Storage;
@@ -24,7 +25,7 @@ public sealed class KilledWriterTests
             var confirmed = $"{firstSave}\n{await output.ReadToEndAsync()}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
 
             using var claim = folder.TryLock(Profile);
-            var storage = new SqliteStorage(folder.StoreOf(Profile), new RecordingLog());
+            var storage = new SqliteStorage(folder.StoreOf(Profile), new RecordedLog());
             using var prefs = new Preferences(storage);
             var frame = prefs[Frame];
             Assert.NotNull(claim);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Harlo.Platform.Storage;
 using Harlo.Services.Storage;
+using Harlo.Workbench.Headless;
 using Microsoft.Data.Sqlite;
 
 namespace Harlo.Tests.Services.Storage;
@@ -8,7 +9,7 @@ namespace Harlo.Tests.Services.Storage;
 public sealed class SqliteStorageTests : IDisposable
 {
     readonly TempFolder folder = new();
-    readonly RecordingLog log = new();
+    readonly RecordedLog log = new();
 
     string Store => folder["player.db"];
 
