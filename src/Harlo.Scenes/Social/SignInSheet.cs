@@ -22,7 +22,7 @@ sealed class SignInSheet(GameContext game) : ISocialPrompts
             Lettering.Body(21).Left, 70, -85, 440, 130);
         body.Text("DISPLAY NAME", Lettering.Caption(16).Left, 0, 2, 550);
         var name = body.TextField("Display name", "Type your name", 0, 46, 560);
-        name.Text = suggestion;
+        name.Suggest(suggestion);
         name.Submitted += Confirm;
         body.Button("CANCEL", Palette.Orange, -150, 134, 240, 64, "Cancel sign-in").Does(() => Close(null));
         var confirm = body.Button("SIGN IN", Palette.Green, 150, 134, 240, 64, "Confirm sign-in").Does(Confirm);

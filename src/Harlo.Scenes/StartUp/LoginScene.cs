@@ -22,10 +22,12 @@ static class LoginScene
         var card = root.Plate(Plates.Panel(Palette.Royal), 1030, 360, 430, 580).Animated(Motions.SlideIn(200, 0));
         card.TitleRibbon("LET'S PLAY!", 0, -290, 300);
         card.Picture(Art.Item("gift"), -140, -195, 96).Animated(Motions.Sway());
-        var (lead, headline) = root.Game.Prefs[Keys.FBLoggedFirstTimeGateTwo] == 0
-            ? ("Your first sign-in pays", $"{Numbers.Grouped(FirstSocialLoginGrant.Amount)} COINS")
+        bool GrantWaits() => root.Game.Prefs[Keys.FBLoggedFirstTimeGateTwo] == 0;
+        var (lead, headline) = GrantWaits()
+            ? ("Your first sign-in paid you", $"{Numbers.Grouped(FirstSocialLoginGrant.Amount)} COINS")
             : ("The reels have missed you", "WELCOME BACK!");
-        card.Text(lead, Lettering.Body(20), 50, -218, 270);
+        card.Text("Your first sign-in pays", Lettering.Body(20), 50, -218, 270).Object.ShownWhile(GrantWaits);
+        card.Text(lead, Lettering.Body(20), 50, -218, 270).Object.ShownWhile(() => !GrantWaits());
         card.Text(headline, Lettering.Gold(32), 50, -182, 270);
         var socialArea = card.Group("Social login", 0, -10);
         card.ChasingLamps(0, 135, 360, 13);

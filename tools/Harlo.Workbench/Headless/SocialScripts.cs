@@ -1,7 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Social;
-using Harlo.Platform.Input;
 
 namespace Harlo.Workbench.Headless;
 
@@ -13,7 +12,6 @@ public static class SocialScripts
     {
         game.ClickWhenReady(button);
         game.Wait(0.5f);
-        for (var letters = game.Game.Input.Typing!.Text.Length; letters > 0; letters--) game.Game.Input.PressKey(Key.Erase);
         game.Game.Input.Type(name);
         game.Step(2);
         game.Click("Confirm sign-in");
