@@ -8,8 +8,8 @@ sealed class Killer(string folder, Random dice)
 {
     const int LongestStartMilliseconds = 600;
     const int LongestPlayMilliseconds = 3_000;
-    const int LongestWaitForPurchaseMilliseconds = 6_000;
 
+    static readonly TimeSpan LongestWaitForPurchase = TimeSpan.FromSeconds(6);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly Moment[] Moments = [Moment.WhileStarting, Moment.InPlay, Moment.InPlay, Moment.OnGrant, Moment.OnCompletion];
 
@@ -45,13 +45,14 @@ sealed class Killer(string folder, Random dice)
         var playable = moment == Moment.WhileStarting || Await(Happening.Playing, Patience);
         if (moment == Moment.WhileStarting) Thread.Sleep(dice.Next(LongestStartMilliseconds));
         else if (moment == Moment.InPlay) Thread.Sleep(dice.Next(LongestPlayMilliseconds));
-        else Await(moment == Moment.OnGrant ? Happening.PurchaseGranted : Happening.PurchaseComplete, TimeSpan.FromMilliseconds(LongestWaitForPurchaseMilliseconds));
+        else Await(moment == Moment.OnGrant ? Happening.PurchaseGranted : Happening.PurchaseComplete, LongestWaitForPurchase);
 
         var (endedItself, killTime) = (listening.IsCompleted, Stopwatch.GetTimestamp());
         game.Kill();
         game.WaitForExit();
         listening.Wait();
-        if (endedItself || !playable) throw new SoakFailureException($"With seed {seed} the game {(endedItself ? "failed" : "never got to a spin")}.");
+        if (endedItself || !playable)
+            throw new SoakFailureException($"With seed {seed} the game {(endedItself ? "failed" : "never got to a spin")}.");
         if (moment == Moment.WhileStarting) KillsWhileStarting++;
         if (life.Count > 0) Judge(life, killTime);
 

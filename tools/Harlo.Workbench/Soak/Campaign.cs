@@ -70,7 +70,8 @@ static class Campaign
         PrintReturns(reports);
         foreach (var pace in reports.GroupBy(report => report.Plan.FramesPerSecond).OrderBy(pace => pace.Key))
             Console.WriteLine($"At {pace.Key} frames a second: {pace.Sum(report => report.Spins):n0} spins");
-        var met = reports.SelectMany(report => report.Met).GroupBy(entry => entry.Key, entry => entry.Value).ToDictionary(all => all.Key, Enumerable.Sum);
+        var met = reports.SelectMany(report => report.Met)
+            .GroupBy(entry => entry.Key, entry => entry.Value).ToDictionary(all => all.Key, Enumerable.Sum);
         Console.WriteLine($"Met: {string.Join(", ", met.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} ({entry.Value})"))}");
 
         var missed = Expected.Except(met.Keys).ToList();

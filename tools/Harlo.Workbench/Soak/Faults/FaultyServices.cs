@@ -92,9 +92,10 @@ sealed class FaultyStore(IStore real, BadLine line) : IStore
     public void Initialize(IStoreListener listener, IReadOnlyList<string> productIds)
     {
         var connection = new Connection(line) { Listener = listener };
-        line.Send(Connect, () => listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable), () => listener.OnInitialized(connection));
-
-        void Connect() => real.Initialize(connection, productIds);
+        line.Send(
+            () => real.Initialize(connection, productIds),
+            () => listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable),
+            () => listener.OnInitialized(connection));
     }
 
     /// <summary>The shop's store and the store's shop. Without a real store behind it, it lists nonsense.</summary>
