@@ -48,7 +48,11 @@ static class Campaign
         "hour bonus", "welcome pack",
     ];
 
+    /// <summary>A roaming player seldom finds these, or stays in them.</summary>
+    static readonly string[] Rooms = [SceneNames.MainMenu, SceneNames.OlderLobby, SceneNames.Carousel];
+
     const int RoamsPerRound = 4;
+    const double MinutesPerRoom = 5;
 
     public static IEnumerable<string> MachineScenes =>
         MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name))
@@ -85,6 +89,7 @@ static class Campaign
     {
         var places = Enumerable.Repeat<string?>(null, RoamsPerRound).Concat(MachineScenes).Select(scene => (scene, MachineVariant.Standard))
             .Concat(Variants.Select(place => ((string?)place.Scene, place.Variant)));
+        foreach (var room in Rooms) yield return new SoakPlan(room, MinutesPerRoom, firstSeed++) { LongFrames = true };
         foreach (var (index, (scene, variant)) in places.Index())
         {
             var (rate, minutes) = Paces[(round + index) % Paces.Length];

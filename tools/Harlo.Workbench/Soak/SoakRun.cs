@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Harlo.Game.Common;
+using Harlo.Game.Lobby;
 using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
@@ -55,8 +56,15 @@ public sealed class SoakRun
     {
         if (plan.Damage.Count > 0) game.Clock.Advance(TimeSpan.FromHours(new Random(plan.Seed).Next(1, MostHoursSinceLastGame)));
         if (plan.Outage != Outage.None) BadLine.Install(game.Game, plan.Outage, plan.Services, plan.Seed);
-        plan.Variant.Write(game.Prefs);
+        SelectMachine(game, plan);
         plan.Arrange?.Invoke(game);
+    }
+
+    /// <summary>A themed machine has its jackpot extra and its gift only if the lobby has selected it.</summary>
+    static void SelectMachine(HeadlessGame game, SoakPlan plan)
+    {
+        if (plan.Scene is { } scene && SelectMechine.SelectionOf(scene) is > 0 and var selection) game.Prefs[Keys.SelectedLevel] = selection;
+        plan.Variant.Write(game.Prefs);
     }
 
     void PlayFrames(SoakReport report)
@@ -94,7 +102,7 @@ public sealed class SoakRun
 
         lastTimeInScene = game.Game.Time;
         if (MachineEntry.OfScene(plan.Scene!) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
-        plan.Variant.Write(game.Prefs);
+        SelectMachine(game, plan);
         game.Game.Scenes.Load(plan.Scene!);
     }
 
