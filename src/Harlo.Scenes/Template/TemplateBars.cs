@@ -5,8 +5,8 @@ using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Machines;
-using Operation = Harlo.Game.Template.ButtonInfo.FunctionType;
 using Figure = Harlo.Game.Template.DisplayInfo.FunctionType;
+using Operation = Harlo.Game.Template.ButtonInfo.FunctionType;
 
 namespace Harlo.Scenes.Template;
 
