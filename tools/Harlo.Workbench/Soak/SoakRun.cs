@@ -16,6 +16,7 @@ public sealed class SoakRun
     const double SecondsAwayFromScene = 3;
     const double SecondsBetweenTopUps = 180;
     const double PocketMoney = 20_000_000;
+    const double SecondsToTimeBonus = 60;
     const int MostHoursSinceLastGame = 60;
 
     readonly SoakPlan plan;
@@ -63,8 +64,12 @@ public sealed class SoakRun
     /// <summary>A themed machine has its jackpot extra and its gift only if the lobby has selected it.</summary>
     static void SelectMachine(HeadlessGame game, SoakPlan plan)
     {
-        if (plan.Scene is { } scene && SelectMechine.SelectionOf(scene) is > 0 and var selection) game.Prefs[Keys.SelectedLevel] = selection;
         plan.Variant.Write(game.Prefs);
+        if (plan.Scene is null || SelectMechine.SelectionOf(plan.Scene) is not (> 0 and var selection)) return;
+        game.Prefs[Keys.SelectedLevel] = selection;
+
+        // The gift comes with the time bonus, and the random player hardly ever stays the half hour that this takes.
+        game.Prefs[Keys.GameTimeSV[selection - 1]] = SecondsToTimeBonus;
     }
 
     void PlayFrames(SoakReport report)
