@@ -15,11 +15,6 @@ public abstract class TemplateSlots(bool cascades) : Component
 {
     const int OpeningBetStep = 3;
 
-    /// <summary>A prize far above the bet would otherwise be counted up for many minutes.</summary>
-    const double LongestCountUpSeconds = 8;
-
-    const double CountedPerSecondPerSpeed = 10;
-
     /// <summary>Raised when a spin has passed its checks and its stake is taken.</summary>
     public event Action? SpinStarted;
 
@@ -100,9 +95,7 @@ public abstract class TemplateSlots(bool cascades) : Component
         totalPayout += amount;
         UpdateText();
         if (userData is null) return;
-        var uncounted = userData.coins - userData.fluxCoins + amount;
-        var speed = Math.Max(currentBet, Numbers.ToInt(Math.Ceiling(uncounted / LongestCountUpSeconds / CountedPerSecondPerSpeed)));
-        userData.AddCoins(amount, increment, speed, GetType().Name);
+        userData.AddCoins(amount, increment, Math.Max(currentBet, userData.SpeedToCount(amount)), GetType().Name);
     }
 
     public virtual void AddExperience(double amount) => userData?.AddExperience(amount);

@@ -12,6 +12,9 @@ public abstract class PlayerProfile : Component
     const int FirstLevelWithGift = 2;
     const int CoinsPerSecondPerSpeed = 10;
 
+    /// <summary>A prize far above the bet would otherwise be counted up for many minutes.</summary>
+    const double LongestCountUpSeconds = 8;
+
     double uncounted;
     double shownCoins = double.NaN;
 
@@ -50,6 +53,9 @@ public abstract class PlayerProfile : Component
         fluxCoins = increment ? shown : coins;
         UpdateUserInfo();
     }
+
+    /// <summary>The least speed at which a payment, with all that is still being counted, arrives within a few seconds.</summary>
+    public int SpeedToCount(double amount) => Numbers.ToInt(Math.Ceiling((uncounted + amount) / LongestCountUpSeconds / CoinsPerSecondPerSpeed));
 
     /// <summary>A profile that only shows the figures gathers no experience.</summary>
     public virtual void AddExperience(double amount) { }

@@ -110,6 +110,10 @@ public sealed class UserData : PlayerProfile
     {
         var slot = Numbers.ToInt(Prefs[Keys.SelectedLevel]);
         Log.Debug("LEVELLLLLLLLL", slot);
-        if (slot >= 1 && slot <= SlotGifts.Length) AddCoins(SlotGifts[slot - 1], increment: true, speed: 1, "Slot gift", CoinFlow.Grant);
+        if (slot < 1 || slot > SlotGifts.Length) return;
+
+        // At the lowest speed the largest gift would keep the balance wrong, and the coins ringing, for forty minutes.
+        var gift = SlotGifts[slot - 1];
+        AddCoins(gift, increment: true, SpeedToCount(gift), "Slot gift", CoinFlow.Grant);
     }
 }

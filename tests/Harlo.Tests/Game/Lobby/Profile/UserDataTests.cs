@@ -63,7 +63,9 @@ public class UserDataTests
         game.Wait(2);
 
         Assert.Equal(before + 10_000 + 6_000, game.Coins);
-        Assert.Equal(before + 10_020, game.Find<UserData>().fluxCoins, tolerance: 1);
+        Assert.InRange(game.Find<UserData>().fluxCoins, before + 10_001, game.Coins - 1);
+        game.Wait(7);
+        Assert.Equal(game.Coins, game.Find<UserData>().fluxCoins);
     }
 
     [Theory]
