@@ -3,7 +3,10 @@ using Harlo.Platform.Core;
 
 namespace Harlo.Game.Kit;
 
-/// <summary>The sound service of a scene that holds the slot kit. Single sounds obey the sound switch; the loops do not.</summary>
+/// <summary>
+/// The sound service of a scene that holds the slot kit. Single sounds obey the sound switch; the loops start whatever
+/// it says, since their features stop them again, but are heard only while it is on.
+/// </summary>
 public sealed class KXAudioManager : Component
 {
     const int PoolSize = 100;
@@ -93,16 +96,24 @@ public sealed class KXAudioManager : Component
 
     protected override void Start() => MusicPlay();
 
-    protected override void Update() => FollowMusicSwitch();
+    protected override void Update()
+    {
+        FollowMusicSwitch();
+        FollowSoundSwitch();
+    }
 
     /// <summary>Features restart the main track whatever the switch says, so it is turned down instead of held back.</summary>
     void FollowMusicSwitch() => MainSoundTrackSource.Volume = MusicOn ? 1 : 0;
+
+    /// <summary>A loop started while the sound is off still runs, so that its stop finds it, but in silence.</summary>
+    void FollowSoundSwitch() => AudioSourceTwo.Volume = SoundOn ? 1 : 0;
 
     SoundSource Cue(Clip clip, bool loops)
     {
         AudioSourceTwo.Stop();
         AudioSourceTwo.Clip = clip;
         AudioSourceTwo.Loops = loops;
+        FollowSoundSwitch();
         return AudioSourceTwo;
     }
 }

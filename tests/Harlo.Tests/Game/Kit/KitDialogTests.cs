@@ -60,6 +60,22 @@ public sealed class KitDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_that_starts_while_the_sound_is_off_is_not_heard_until_it_is_on()
+    {
+        var audio = game.Find<KXAudioManager>();
+        game.Find<UISGOption>().Show();
+        game.Click("SOUND");
+
+        audio.SoundPlayLoper();
+        Assert.Contains(Clip.CountUpLoop, game.Sound.Looping);
+        Assert.Equal(0, audio.AudioSourceTwo.Volume);
+
+        game.Click("SOUND");
+        game.Step();
+        Assert.Equal(1, audio.AudioSourceTwo.Volume);
+    }
+
+    [Fact]
     public void The_pay_table_lists_the_paying_symbols_and_the_lines_once()
     {
         var (payTable, slot) = (game.Find<UISGPayTable>(), game.Find<SlotGame>());
