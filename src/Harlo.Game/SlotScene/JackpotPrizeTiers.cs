@@ -20,8 +20,6 @@ public sealed class JackpotPrizeTiers : Component
 
     static readonly PrizeTier[] Tiers = [Small, Default, Huge];
 
-    PrizeTier inForce = Small;
-
     public required SceneObject PrizeSetSmall { get; init; }
     public required SceneObject PrizeSetDefult { get; init; }
     public required SceneObject PrizeSetHuge { get; init; }
@@ -29,10 +27,13 @@ public sealed class JackpotPrizeTiers : Component
     /// <summary>The two padlocks on the board; the second is the last to open.</summary>
     public required IReadOnlyList<SceneObject> BonustabLockSet { get; init; }
 
-    /// <summary>A total bet that belongs to no tier leaves the one in force.</summary>
+    /// <summary>
+    /// A total bet that belongs to no tier leaves the board and the stored prizes as they are, even before any tier
+    /// has been met: the scene opens on the default prizes, which the machine's reveal stores before this starts.
+    /// </summary>
     internal void Follow(string totalBet)
     {
-        inForce = Array.Find(Tiers, tier => tier.TotalBets.Contains(totalBet)) ?? inForce;
+        if (Array.Find(Tiers, tier => tier.TotalBets.Contains(totalBet)) is not { } inForce) return;
         PrizeSetSmall.SetShown(inForce == Small);
         PrizeSetDefult.SetShown(inForce == Default);
         PrizeSetHuge.SetShown(inForce == Huge);

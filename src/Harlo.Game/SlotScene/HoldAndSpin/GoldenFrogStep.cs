@@ -26,7 +26,6 @@ public sealed class GoldenFrogStep : ThemeStep
 
     internal override void Begin()
     {
-        ResetKeys();
         isCollecting = true;
         Parts.Prize.Text = "0";
     }
@@ -65,7 +64,7 @@ public sealed class GoldenFrogStep : ThemeStep
         foreach (var chip in Chips.Reverse()) chip.FinishCount();
         var total = Prefs[Keys.GoldenFrogFastBonusTotal];
         isCollecting = false;
-        ResetKeys();
+        ResetKeys(Prefs);
         return total;
     }
 
@@ -87,9 +86,10 @@ public sealed class GoldenFrogStep : ThemeStep
         if (isCollecting) Game.Wallet.PayWin(TakeTotal(), HoldAndSpinFeature.CoinSource);
     }
 
-    void ResetKeys()
+    /// <summary>Clears the chip keys. Every machine's feature does so when it starts, so that none are left from another.</summary>
+    internal static void ResetKeys(Preferences prefs)
     {
-        foreach (var key in Amounts) Prefs[key] = 0;
-        foreach (var key in Gates) Prefs[key] = 1;
+        foreach (var key in Amounts) prefs[key] = 0;
+        foreach (var key in Gates) prefs[key] = 1;
     }
 }

@@ -134,6 +134,7 @@ public sealed class HoldAndSpinFeature : MachineFeature
     void StartRun()
     {
         Prefs[Keys.LockAnimalBonusGamesPtre] = 1;
+        GoldenFrogStep.ResetKeys(Prefs);
         (VampGameRUNGate, extensionLeft, VampMultiplyFreeSpinsCount) = (true, true, Rules.Spins);
         Teaser.Reset();
         Parts.Intro.Hide();

@@ -16,7 +16,7 @@ public class MachineDutiesTests
     [Fact]
     public void Reveal_keeps_the_controls_back_until_every_piece_is_in_its_place()
     {
-        using var game = Welcomed("7", coins: 1_000_000);
+        using var game = Welcomed("16", coins: 1_000_000);
         var pieces = game.Find<StagedReveal>().Stages.SelectMany(stage => stage.Pieces).Select(piece => piece.Object).ToList();
 
         game.Wait(1.3f);

@@ -74,6 +74,16 @@ public class SpinTests
     }
 
     [Fact]
+    public void Machine_that_opens_at_a_total_bet_of_no_tier_keeps_the_default_prizes()
+    {
+        using var game = Machines.Enter("7");
+
+        Assert.Equal("900", game.Find<SceneSlotGame>().Gates.textTotalBetREM.Text);
+        Assert.Equal((45_388_562, 776_500, 230_850), (game.Prefs[Keys.GrandWInP], game.Prefs[Keys.MajorWinP], game.Prefs[Keys.MinorWinP]));
+        Assert.Equal((true, false), (game.Shows("Default prizes"), game.Shows("Small prizes")));
+    }
+
+    [Fact]
     public void Spin_that_cannot_be_paid_is_refused_and_leaves_the_machine_playable()
     {
         using var game = Machines.Bare(14);
