@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Rewards;
@@ -38,6 +39,21 @@ public class UserDataTests
         profile.UpdateUserInfo();
 
         Assert.Equal((level + 1, vipPointsAfter, before + gift), (profile.level, game.Prefs[Keys.VipPoints], game.Coins));
+    }
+
+    [Fact]
+    public void A_level_reached_in_a_line_machine_is_still_there_on_the_next_visit()
+    {
+        using var game = TestGame.In("2");
+        game.Find<UserData>().AddExperience(1_250);
+
+        game.Jump("2");
+        var profile = game.Find<UserData>();
+        Assert.Equal((2, 0.25f), (profile.level, profile.GettingProgress));
+
+        game.Jump(SceneNames.MainMenu);
+        game.Step();
+        Assert.Equal("2", game.Find<mainmenuScore>().pasingMainLevel.Text);
     }
 
     [Theory]
