@@ -12,16 +12,31 @@ public sealed class openBuyCoins : Component
     public required SceneObject passingCoinsTransWindo { get; init; }
     public required CoinFlight Flight { get; init; }
 
+    int transfersUnderWay;
+
     public void OPenWinds()
     {
         passingCoinsTransWindo.Show();
+        transfersUnderWay++;
         After(Seconds, Pay);
     }
 
     void Pay()
     {
         passingCoinsTransWindo.Hide();
-        Game.Wallet.Grant(Amount, "coin transfer");
+        Grant();
         Flight.Play(CoinFlight.Plus(Amount));
+    }
+
+    /// <summary>A transfer that the player set going is paid even if they leave before it arrives.</summary>
+    protected override void OnDestroy()
+    {
+        while (transfersUnderWay > 0) Grant();
+    }
+
+    void Grant()
+    {
+        transfersUnderWay--;
+        Game.Wallet.Grant(Amount, "coin transfer");
     }
 }

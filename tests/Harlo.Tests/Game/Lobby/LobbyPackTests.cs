@@ -119,4 +119,18 @@ public class LobbyPackTests
 
         Assert.Equal("1,200", game.HeaderBalance());
     }
+
+    [Fact]
+    public void Coin_transfer_is_paid_when_the_player_leaves_before_it_arrives()
+    {
+        using var game = LobbyGame.Regular(coins: 30_000_000);
+        game.Click("FREE COINS");
+        game.ClickWhenReady("TRANSFER", seconds: 1);
+        game.CloseWindows();
+
+        game.ClickTile("Golden Frog Fortune");
+        game.WaitForScene("7");
+
+        Assert.Equal(30_001_200, game.Coins);
+    }
 }
