@@ -131,7 +131,8 @@ public sealed class MagicBonus : MachineFeature
 
     void WinCaluclationFUnc(MagicPrize prize, bool counts)
     {
-        Machine.Gates.ReportBonusWin(prize.Amount);
+        // A jackpot that this bonus has paid before is shown but not paid, so the tournament must not count it either.
+        if (counts) Machine.Gates.ReportBonusWin(prize.Amount);
         Prize.Present(prize, counts);
     }
 

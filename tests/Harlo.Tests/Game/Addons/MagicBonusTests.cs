@@ -142,6 +142,24 @@ public class MagicBonusTests
     }
 
     [Fact]
+    public void Tournament_counts_what_the_bonus_pays_and_not_a_jackpot_that_it_pays_once()
+    {
+        using var game = Machine("18");
+        game.JoinTournament();
+        game.LightTwoLamps();
+
+        int[][] spins = [[Grand, Grand, Grand, Coins100], [Coins5000, Grand, Grand, Grand], [Coins100, Coins100, Coins5000, 0]];
+        foreach (var cells in spins)
+        {
+            game.StartMagicSpin(Decks.Loss, cells);
+            game.WaitForMagicPrize();
+        }
+
+        game.Wait(1);
+        Assert.Equal(GrandPrize + 13_200, game.Prefs[Keys.LiveScoreLoopUpdate]);
+    }
+
+    [Fact]
     public void Closing_the_window_pays_what_was_won_so_far()
     {
         var game = Machine("23");
