@@ -98,6 +98,22 @@ public class VipClubTests
     }
 
     [Fact]
+    public void Leaving_as_a_powered_spin_opens_the_bonus_pays_its_line_win_again_and_not_the_prize()
+    {
+        using var game = Charged();
+        var bonus = game.Find<PickBonus>();
+        var prize = bonus.Prize;
+        game.Click("POWER UP");
+        game.SpinTo("22245 13456 BBB56");
+        game.WaitUntil(() => bonus.inBonusGame);
+        game.Dispose();
+
+        var lineWin = Paid(game, "HarloSlots") - prize;
+        Assert.True(lineWin > 0);
+        Assert.Equal(lineWin, PaidByPowers(game));
+    }
+
+    [Fact]
     public void Win_text_that_is_no_number_pays_nothing_more()
     {
         using var game = Charged();
