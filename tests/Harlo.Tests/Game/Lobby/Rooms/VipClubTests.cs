@@ -97,8 +97,10 @@ public class VipClubTests
         Assert.Equal(game.Coins, game.Prefs[Keys.MainBalance]);
     }
 
-    [Fact]
-    public void Leaving_as_a_powered_spin_opens_the_bonus_pays_its_line_win_again_and_not_the_prize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_powered_spin_that_opens_the_bonus_pays_its_line_win_again_and_not_the_prize(bool leaves)
     {
         using var game = Charged();
         var bonus = game.Find<PickBonus>();
@@ -106,7 +108,8 @@ public class VipClubTests
         game.Click("POWER UP");
         game.SpinTo("22245 13456 BBB56");
         game.WaitUntil(() => bonus.inBonusGame);
-        game.Dispose();
+        if (leaves) game.Dispose();
+        else game.WaitUntil(() => !bonus.inBonusGame);
 
         var lineWin = Paid(game, "HarloSlots") - prize;
         Assert.True(lineWin > 0);
