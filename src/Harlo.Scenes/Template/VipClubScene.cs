@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Rooms;
 using Harlo.Game.Social;
+using Harlo.Game.Template.LineMachine;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -30,6 +31,7 @@ static class VipClubScene
         var statistics = new VipStatistics(screen.Dialogs, machine);
         var entrance = new VipEntrance(screen.Dialogs);
 
+        var lineWin = LineWinSignal(screen.SidePanels, machine);
         var door = root.Add(new VipDoor
         {
             EnterBlackAnim = entrance.Blackout,
@@ -46,8 +48,8 @@ static class VipClubScene
                 .Named("Powers ready").Animated(Motions.SlamIn.Then(Motions.Pulse(0.12f))),
             PowerLightSet = screen.Cabinet.FrameHalo(Palette.Blue.Lighter(0.3f)).Named("Power lights").Animated(Motions.Glimmer(0.5f)).Hidden(),
             PowerIconMiddle = PowerSign(screen.SidePanels),
-            GotAWinGate = machine.Board.Signs.WinTextonBoard,
-            PassingWinAmountTxt = screen.WinText,
+            GotAWinGate = lineWin.Object,
+            PassingWinAmountTxt = lineWin,
             PurchasedDOneGate = celebration,
             ViPPowerGateOPen = screen.SidePanels.Child("Tournament").Get<LiveTournament>()!.ViPPowerGateOPen,
         });
@@ -65,6 +67,22 @@ static class VipClubScene
         statistics.Dialog.ClosesWith(door.CloseStaticPanelFunc);
         entrance.Enter.Does(door.EnterBtnFunc);
         entrance.Leave.Does(screen.GoHome);
+    }
+
+    /// <summary>
+    /// Tells the powers of a spin's line win. The machine's own win sign and win text would not do: a bonus opened by the
+    /// same spin takes the sign's place at once and adds its prize to the text.
+    /// </summary>
+    static Label LineWinSignal(SceneObject layer, HarloSlots machine)
+    {
+        var text = layer.Signal("Line win").Add(new Label(Lettering.Caption()));
+        machine.SpinStarted += text.Object.Hide;
+        machine.LinesPaid += win =>
+        {
+            text.Text = Numbers.Plain(win);
+            text.Object.Show();
+        };
+        return text;
     }
 
     static SceneObject PowerPanel(SceneObject layer)

@@ -13,6 +13,7 @@ public class HarloSlots() : TemplateSlots(cascades: false)
     public const int NoBet = 1000;
 
     (int Step, int Lines) lastWager;
+    double lastLineWin;
 
     /// <summary>Raised as the player leaves, with the line win of the last spin, whether or not its reels have stopped.</summary>
     public event Action<double>? Left;
@@ -131,7 +132,8 @@ public class HarloSlots() : TemplateSlots(cascades: false)
 
     protected override void OnDestroy()
     {
-        Left?.Invoke(spinning ? LineWins() : totalPayout);
+        // The win on show may hold a bonus as well, which is no line win.
+        Left?.Invoke(spinning ? LineWins() : lastLineWin);
         if (!spinning && scattersLeft > 0) LimitFreeWager();
         base.OnDestroy();
     }
@@ -143,7 +145,7 @@ public class HarloSlots() : TemplateSlots(cascades: false)
         if (key < SlotWindow.Reels - 1) return;
 
         ReelAudio.Stop();
-        var total = LineWins();
+        var total = lastLineWin = LineWins();
         if (total > 0) PayLines(total);
         var wonFreeSpins = EndSpin();
         if (Rules.tempBonusState > 0) OpenBonus();

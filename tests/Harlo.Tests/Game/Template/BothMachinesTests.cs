@@ -62,6 +62,24 @@ public class BothMachinesTests
 
     [Theory]
     [MemberData(nameof(Machines))]
+    public void At_the_lowest_bet_a_win_is_still_counted_into_the_shown_balance(string scene)
+    {
+        using var game = Enter(scene);
+        var machine = game.Find<TemplateSlots>();
+        while (machine.currentBet > 0) game.Click("Lower bet");
+
+        game.SpinTo(TopRowWin);
+        game.NextRefill("564");
+        game.WaitForIdle();
+        game.WaitUntil(() => machine.userData!.fluxCoins == game.Coins);
+        game.Step();
+
+        Assert.True(game.Coins > 1_000 - machine.TotalBet);
+        Assert.False(machine.Board.Shower.coinShower.Emitting);
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
     public void Leaving_at_any_moment_pays_a_win_exactly_once(string scene)
     {
         foreach (var seconds in (float[])[0.1f, 2, 2.6f, 3.6f, 6])

@@ -97,6 +97,25 @@ public class VipClubTests
         Assert.Equal(game.Coins, game.Prefs[Keys.MainBalance]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_powered_spin_that_opens_the_bonus_pays_its_line_win_again_and_not_the_prize(bool leaves)
+    {
+        using var game = Charged();
+        var bonus = game.Find<PickBonus>();
+        var prize = bonus.Prize;
+        game.Click("POWER UP");
+        game.SpinTo("22245 13456 BBB56");
+        game.WaitUntil(() => bonus.inBonusGame);
+        if (leaves) game.Dispose();
+        else game.WaitUntil(() => !bonus.inBonusGame);
+
+        var lineWin = Paid(game, "HarloSlots") - prize;
+        Assert.True(lineWin > 0);
+        Assert.Equal(lineWin, PaidByPowers(game));
+    }
+
     [Fact]
     public void Win_text_that_is_no_number_pays_nothing_more()
     {
