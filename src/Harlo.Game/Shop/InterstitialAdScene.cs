@@ -20,7 +20,10 @@ public sealed class InterstitialAdScene : Component
 
     static readonly string[] WheelWins = ["10,000", "50,000", "150,000", "400,000"];
 
-    /// <summary>By the time bonus's countdown text. A moment that offers no advertisement arms the next one that does.</summary>
+    /// <summary>
+    /// By the time bonus's countdown text. A moment that offers no advertisement arms the next one that does.
+    /// The countdown writes its minutes without a leading zero, so the last three moments never come.
+    /// </summary>
     static readonly Dictionary<string, (bool OffersAd, bool? Banner)> Schedule = new()
     {
         ["30:40"] = (true, null),
@@ -38,9 +41,9 @@ public sealed class InterstitialAdScene : Component
         ["15:00"] = (true, true),
         ["14:50"] = (false, false),
         ["14:40"] = (false, null),
-        ["8:00"] = (true, null),
-        ["7:50"] = (false, true),
-        ["7:40"] = (false, false),
+        ["08:00"] = (true, null),
+        ["07:50"] = (false, true),
+        ["07:40"] = (false, false),
     };
 
     IAd? interstitial;

@@ -21,7 +21,13 @@ public class SoakTests
         {
             if (move.Source == HoldAndSpinFeature.RefundSource && move.Flow == CoinFlow.Grant) game.Wallet.PayWin(move.Amount, move.Source);
         },
-        ["buttons stayed off"] = game => game.Find<SceneSlotGame>()!.Controls.LobbyButton.Object.Hide(),
+        ["buttons stayed off"] = game =>
+        {
+            // Without a way to spin the machine rests, and its missing way out must be noticed.
+            var controls = game.Find<SceneSlotGame>()!.Controls;
+            SceneObject[] buttons = [controls.LobbyButton.Object, controls.btnSpin.Object, game.Find<AutoSpin>()!.toggleAutoSpin.Object];
+            buttons.HideAll();
+        },
         ["could not be spun"] = game =>
         {
             var machine = game.Find<SceneSlotGame>()!;

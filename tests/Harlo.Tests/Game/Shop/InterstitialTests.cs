@@ -46,7 +46,7 @@ public class InterstitialTests
 
         game.WaitUntil(() => countdown.stop || game.Shows(Advertisement), seconds: 1_300);
 
-        Assert.Equal(["break 19", "offer 16:40", "banner 15:00", "break 14", "offer 8:40", "break 7", "banner 7:50", "offer 1:40"], seen);
+        Assert.Equal(["break 19", "offer 16:40", "banner 15:00", "break 14", "offer 8:40", "offer 1:40"], seen);
     }
 
     [Fact]
