@@ -13,12 +13,12 @@ static class BenchCommand
     const int SlowFrames = 20;
     const int StartUps = 3;
     const int Memories = 3;
-
-    /// <summary>What the held memory may gain over the further rounds, as a share of the first: the driver's buffers come and go.</summary>
-    const double MemoryNoise = 0.05;
     const int BytesAtRest = 200;
     const int BytesSpinning = 1024;
     const int TimesRealTime = 500;
+
+    /// <summary>What the held memory may gain over the further rounds, as a share of the first: the driver's buffers come and go.</summary>
+    const double MemoryNoise = 0.05;
 
     public static Command Create()
     {
