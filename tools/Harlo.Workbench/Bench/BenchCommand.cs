@@ -17,6 +17,9 @@ static class BenchCommand
     const int BytesSpinning = 1024;
     const int TimesRealTime = 500;
 
+    /// <summary>What the held memory may gain over the further rounds, as a share of the first: the driver's buffers come and go.</summary>
+    const double MemoryNoise = 0.05;
+
     public static Command Create()
     {
         var part = new Option<BenchPart?>(PartOption) { Description = "Only run this part, on the current display, and list its readings." };
@@ -47,6 +50,7 @@ static class BenchCommand
         var readings = ((BenchPart[])[BenchPart.Empty, BenchPart.Frames, BenchPart.Memory, BenchPart.Speed])
             .SelectMany(screen.Run).ToLookup(reading => reading.Figure);
         var (emptyFrame, emptyMemory) = (Highest(Figure.EmptyFrame).Value, Highest(Figure.EmptyMemory).Value);
+        var (firstHeld, lastHeld) = (readings[Figure.HeldMemory].First(), readings[Figure.HeldMemory].Last());
 
         Verdict[] verdicts =
         [
@@ -56,6 +60,7 @@ static class BenchCommand
             new("start to first frame", new(Figure.FirstFrame, gameStart, "a first start"), StartUps * emptyStart, "ms"),
             new("memory after every scene", Highest(Figure.Memory), Memories * emptyMemory, "MB"),
             new("memory after five more rounds", Highest(Figure.LaterMemory), Memories * emptyMemory, "MB"),
+            new("memory gained in those rounds", lastHeld with { Value = lastHeld.Value - firstHeld.Value }, MemoryNoise * firstHeld.Value, "MB"),
             new("allocation per frame at rest", Highest(Figure.RestBytes), BytesAtRest, "B"),
             new("allocation per frame, spinning", Highest(Figure.SpinBytes), BytesSpinning, "B"),
             new("auto spin without drawing", readings[Figure.Speed].MinBy(reading => reading.Value)!, TimesRealTime, "x", IsFloor: true),

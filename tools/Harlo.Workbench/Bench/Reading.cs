@@ -25,6 +25,7 @@ enum Figure
     SpinBytes,
     Memory,
     LaterMemory,
+    HeldMemory,
     Speed,
 }
 
@@ -34,8 +35,30 @@ sealed record Reading(Figure Figure, double Value, string Where = "")
     const char Separator = '\t';
     const double Megabyte = 1024 * 1024;
 
-    /// <summary>All that the process holds in memory, the graphics driver's share included.</summary>
-    public static Reading OfMemory(Figure figure, string where = "") => new(figure, Environment.WorkingSet / Megabyte, where);
+    /// <summary>All that the process holds in memory, the graphics driver's share included, once its garbage is collected.</summary>
+    public static Reading OfMemory(Figure figure, string where = "")
+    {
+        CollectGarbage();
+        return new(figure, Environment.WorkingSet / Megabyte, where);
+    }
+
+    /// <summary>
+    /// The same less what the collector keeps in hand for later. That share comes and goes by tens of megabytes from one
+    /// reading to the next, which would hide a slow leak.
+    /// </summary>
+    public static Reading OfHeldMemory(string where)
+    {
+        CollectGarbage();
+        var idle = GC.GetGCMemoryInfo().TotalCommittedBytes - GC.GetTotalMemory(forceFullCollection: false);
+        return new(Figure.HeldMemory, (Environment.WorkingSet - idle) / Megabyte, where);
+    }
+
+    static void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 
     public static Reading Parse(string line) =>
         line.Split(Separator) is [var figure, var value, var where]

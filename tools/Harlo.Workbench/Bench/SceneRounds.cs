@@ -20,7 +20,9 @@ static class SceneRounds
                 window.Script.Wait(VisitSeconds);
             }
 
-            yield return Reading.OfMemory(round == 0 ? Figure.Memory : Figure.LaterMemory, $"after round {round + 1}");
+            var where = $"after round {round + 1}";
+            yield return Reading.OfMemory(round == 0 ? Figure.Memory : Figure.LaterMemory, where);
+            yield return Reading.OfHeldMemory(where);
         }
     }
 }
