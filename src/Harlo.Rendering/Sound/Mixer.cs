@@ -17,8 +17,11 @@ public sealed class Mixer(ClipBank clips) : ISoundOutput
     // A storm of effects must not leave the music without a voice.
     const int VoicesKeptForLoops = 8;
 
+    /// <summary>How many frames are mixed at a time, however large the buffer that the device asks to fill.</summary>
+    const int BlockFrames = 256;
+
     readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-    readonly float[] block = new float[256];
+    readonly float[] block = new float[BlockFrames];
     readonly MasterBus master = new();
     volatile float masterVolume = 1;
     int lastNumber;
