@@ -10,7 +10,7 @@ namespace Harlo.Desktop.Outside;
 /// <summary>Feeds the mixer to the default speakers. Without any, it does nothing and the game is silent.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    const int BlockSamples = 256 * Mixer.Channels;
+    const int BlockSamples = Mixer.BlockFrames * Mixer.Channels;
     const float FadeStep = 1 / (0.03f * Mixer.SampleRate * Mixer.Channels);
     static readonly TimeSpan FadeAndDrain = TimeSpan.FromSeconds(0.12);
 

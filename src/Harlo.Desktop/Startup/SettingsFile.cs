@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Harlo.Platform.Outside;
+using Harlo.Services.Web;
 using Microsoft.Extensions.Configuration;
 
 namespace Harlo.Desktop.Startup;
@@ -56,7 +57,7 @@ public static class SettingsFile
         }
     }
 
-    static bool IsAddress(string? value) => Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    static bool IsAddress(string? value) => GameWeb.WebAddress(value) is not null;
 
     static string Address(IConfigurationSection entry) =>
         IsAddress(entry.Value) ? entry.Value! : throw new FormatException("an http or https address");

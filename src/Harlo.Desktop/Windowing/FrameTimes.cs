@@ -5,7 +5,10 @@ public sealed class FrameTimes
 {
     const int BinsPerMillisecond = 10;
 
-    readonly int[] bins = new int[250 * BinsPerMillisecond];
+    /// <summary>A longer frame is counted as this long.</summary>
+    const int LongestCountedMilliseconds = 250;
+
+    readonly int[] bins = new int[LongestCountedMilliseconds * BinsPerMillisecond];
 
     public long Count { get; private set; }
     public double LongestMilliseconds { get; private set; }

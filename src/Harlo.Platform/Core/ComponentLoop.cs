@@ -83,6 +83,7 @@ sealed class ComponentLoop(GameContext game)
             game.Guard(component.Start);
         }
 
+        // Guarded here rather than through the game's guard, whose delegate would cost every call an allocation.
         for (var i = 0; i < updating.Count; i++)
         {
             var component = updating[i];

@@ -14,6 +14,9 @@ sealed class StampList(SpriteCache sprites) : IDisposable
 {
     const float Invisible = 0.004f;
 
+    /// <summary>How fast a tumbling particle flips over.</summary>
+    const float TumbleRadiansPerSecond = 9;
+
     readonly PictureCache<PlateKey> plates = new(PlatePainter.Paint, framesKept: 1800);
     readonly PictureCache<TextKey> texts = new(TextPainter.Paint, framesKept: 90);
     readonly PictureCache<DigitSheet> digits = new(DigitSheet.Paint, framesKept: 1800);
@@ -139,7 +142,7 @@ sealed class StampList(SpriteCache sprites) : IDisposable
         foreach (var particle in emitter.Particles)
         {
             var strength = Math.Min(1, Math.Min(particle.Progress, 1 - particle.Progress) / style.Fade);
-            var flip = style.Tumbles ? MathF.Cos(particle.Age * 9 + particle.Spin) : 1;
+            var flip = style.Tumbles ? MathF.Cos(particle.Age * TumbleRadiansPerSecond + particle.Spin) : 1;
             var toEmitter = Matrix3x2.CreateScale(new Vector2(flip, 1) * unitsPerPixel * particle.Scale)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position);

@@ -10,6 +10,9 @@ readonly record struct SpriteKey(Sprite Sprite, int Width, int Height, bool Stre
 /// <summary>Turns drawings into pixels on background threads, what is on screen first, so that no frame waits.</summary>
 sealed class SpriteCache : IDisposable
 {
+    /// <summary>Half the cores make pictures, but never more than this many.</summary>
+    const int MostWorkers = 3;
+
     readonly Dictionary<SpriteKey, Job> jobs = [];
 
     /// <summary>Per sprite, the picture drawn last; it stands in while another size is being made.</summary>
@@ -27,7 +30,7 @@ sealed class SpriteCache : IDisposable
     {
         this.log = log;
         this.synchronous = synchronous;
-        var workers = synchronous ? 0 : Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+        var workers = synchronous ? 0 : Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers);
         for (var i = 0; i < workers; i++)
             new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
     }

@@ -12,13 +12,16 @@ public sealed class Mixer(ClipBank clips) : ISoundOutput
     public const int SampleRate = 32_000;
     public const int Channels = 2;
 
+    /// <summary>How many frames are mixed at a time; a device that asks for blocks of this size is served in one pass.</summary>
+    public const int BlockFrames = 256;
+
     const int VoiceCount = 64;
 
     // A storm of effects must not leave the music without a voice.
     const int VoicesKeptForLoops = 8;
 
     readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-    readonly float[] block = new float[256];
+    readonly float[] block = new float[BlockFrames];
     readonly MasterBus master = new();
     volatile float masterVolume = 1;
     int lastNumber;

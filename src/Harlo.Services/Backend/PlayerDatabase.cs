@@ -1,5 +1,6 @@
 using System.Globalization;
 using Harlo.Platform.Outside;
+using Harlo.Services.Storage;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -116,7 +117,7 @@ sealed class PlayerDatabase(string? file) : IDisposable
         }
         catch (SqliteException error) when (file is not null && error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
         {
-            File.Move(file, file + ".damaged", overwrite: true);
+            DamagedFile.SetAside(file);
             return Open();
         }
     }

@@ -11,7 +11,6 @@ namespace Harlo.Services.Storage;
 public sealed class SqliteStorage : IPreferenceStorage
 {
     static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(0.4);
-    static readonly string[] FileEndings = ["-wal", "-shm", "-journal", ""];
 
     readonly PreferenceDatabase database;
     readonly Dictionary<string, StoredValue> loaded;
@@ -37,7 +36,7 @@ public sealed class SqliteStorage : IPreferenceStorage
         this.log = log;
         if (TryOpen(path) is not { } opened)
         {
-            SetAsideAs = SetAside(path);
+            SetAsideAs = DamagedFile.SetAside(path);
             log.Warning($"The store was damaged and has been set aside as {SetAsideAs}.");
             opened = TryOpen(path) ?? throw new IOException($"A new store cannot be made at {path}.");
         }
@@ -136,16 +135,5 @@ public sealed class SqliteStorage : IPreferenceStorage
         {
             if (values is null) database.Dispose();
         }
-    }
-
-    /// <summary>The journals go first, so that none is ever left to be played into the new store.</summary>
-    static string SetAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !FileEndings.Any(ending => Path.Exists(name + ending)));
-        foreach (var ending in FileEndings)
-            if (File.Exists(path + ending)) File.Move(path + ending, aside + ending);
-        return aside;
     }
 }

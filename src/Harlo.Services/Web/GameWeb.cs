@@ -43,10 +43,11 @@ public sealed class GameWeb(GameContext game, BuiltInHost builtIn, string? dataF
         return request;
     }
 
-    public void Dispose() => client?.Dispose();
-
-    static Uri? WebAddress(string url) =>
+    /// <summary>The address, if it is one that can be fetched: http or https.</summary>
+    public static Uri? WebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    public void Dispose() => client?.Dispose();
 
     async Task Download(HttpClient http, Uri address, WebRequest request)
     {

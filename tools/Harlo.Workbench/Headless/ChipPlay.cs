@@ -1,3 +1,4 @@
+using System.Globalization;
 using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.ChipGames.Cleopatra;
@@ -34,9 +35,10 @@ public static class ChipPlay
         foreach (var word in spins.SelectMany(spin => spin.Split(' ')))
         {
             var chip = word == "-" ? "-1:1" : word;
-            game.Random.Next(1, variant.LandingRows + 1, chip[1] - '0');
-            game.Random.Next(0, Chip.KindDraws, chip[0] switch { 'M' => Chip.MajorKind, 'N' => NormalKind, _ => NoChip });
-            game.Random.Next(1, ValueRows + 1, int.Parse(chip[3..], System.Globalization.CultureInfo.InvariantCulture));
+            var (kind, row, valueRow) = (chip[0], chip[1] - '0', int.Parse(chip[3..], CultureInfo.InvariantCulture));
+            game.Random.Next(1, variant.LandingRows + 1, row);
+            game.Random.Next(0, Chip.KindDraws, kind switch { 'M' => Chip.MajorKind, 'N' => NormalKind, _ => NoChip });
+            game.Random.Next(1, ValueRows + 1, valueRow);
         }
     }
 

@@ -78,6 +78,9 @@ public class HeadlessGame : IDisposable
     /// <summary>The controls that a press could reach now.</summary>
     public IEnumerable<Control> Pressable => Enabled.Where(control => control is not ScrollView && AimAt(control) is not null);
 
+    /// <summary>The names of those controls, for a failure to tell.</summary>
+    public string PressableNames => $"Pressable: {string.Join(", ", Pressable.Select(control => control.Object.Name))}.";
+
     public T Find<T>() where T : Component => Game.Find<T>() ?? throw new InvalidOperationException($"{Scene} has no {typeof(T).Name}.");
 
     /// <summary>The amounts that one source has moved so far, in order.</summary>
@@ -103,7 +106,7 @@ public class HeadlessGame : IDisposable
     public void WaitUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Game.Time + seconds; !condition(); Step())
-            if (Game.Time > end) throw new TimeoutException($"Waited {seconds} s in {Scene} for {what}. {Offer()}");
+            if (Game.Time > end) throw new TimeoutException($"Waited {seconds} s in {Scene} for {what}. {PressableNames}");
     }
 
     /// <summary>Changes to a scene as if the player had gone there.</summary>
@@ -125,7 +128,7 @@ public class HeadlessGame : IDisposable
 
     /// <summary>Clicks the control of that name within one frame; fails if it is hidden, disabled or covered.</summary>
     public void Click(string name) =>
-        Click(Reachable(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be pressed in {Scene}. {Offer()}"));
+        Click(Reachable(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be pressed in {Scene}. {PressableNames}"));
 
     public void Click(Control control) => Click(AimAt(control) ?? throw new InvalidOperationException($"{control.Object} cannot be pressed."));
 
@@ -169,8 +172,6 @@ public class HeadlessGame : IDisposable
     }
 
     Control? Reachable(string name) => Enabled.Find(control => control.Object.Name == name && AimAt(control) is not null);
-
-    string Offer() => $"Pressable: {string.Join(", ", Pressable.Select(control => control.Object.Name))}.";
 
     static List<Control> ActiveControls(SceneObject item, List<Control> found)
     {

@@ -7,6 +7,8 @@ namespace Harlo.Workbench.Headless;
 /// <summary>Short cuts for scripts that sign in and play the tournament.</summary>
 public static class SocialScripts
 {
+    const int LongestPeriodMinutes = 40;
+
     /// <summary>Opens the sign-in sheet with a button, and replaces the suggested name by typing.</summary>
     public static void SignInAs(this HeadlessGame game, string name, string button = "Social login")
     {
@@ -42,5 +44,5 @@ public static class SocialScripts
     }
 
     /// <summary>Lets the longest period run out.</summary>
-    public static void OutlastPeriod(this HeadlessGame game) => game.Clock.Advance(TimeSpan.FromMinutes(41));
+    public static void OutlastPeriod(this HeadlessGame game) => game.Clock.Advance(TimeSpan.FromMinutes(LongestPeriodMinutes + 1));
 }

@@ -3,6 +3,12 @@ namespace Harlo.Workbench.Odds;
 /// <summary>What a machine was measured to pay, and the bands that it should keep to.</summary>
 public sealed record MachineOdds(string Machine, Figure Return, Figure HitRate, Figure? SpinsPerBonus = null)
 {
+    const double LeastReturn = 0.90;
+    const double MostReturn = 0.96;
+
+    /// <summary>A return, in the band that every machine keeps to.</summary>
+    public static Figure ReturnOf(double value) => new(value, LeastReturn, MostReturn);
+
     public bool InBands => Return.InBand && HitRate.InBand && SpinsPerBonus?.InBand != false;
 }
 

@@ -1,5 +1,4 @@
 using Harlo.Game.Common;
-using Harlo.Game.Kit;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Odds;
@@ -12,9 +11,7 @@ public sealed class NumberedMachineOdds : IOddsSource
     public MachineOdds Measure(string machine, int spins)
     {
         using var game = KitBench.Start(machine);
-        var slot = game.Find<SlotGame>();
-        slot.SimulationCount = spins;
-        var report = slot.Simulation();
-        return new MachineOdds(machine, new(report.Return, 0.90, 0.96), new(report.HitRate, 0.25, 0.45), new(report.SpinsPerBonus, 60, 150));
+        var report = KitSimulation.Play(game, spins);
+        return new MachineOdds(machine, MachineOdds.ReturnOf(report.Return), new(report.HitRate, 0.25, 0.45), new(report.SpinsPerBonus, 60, 150));
     }
 }

@@ -31,6 +31,6 @@ public sealed class TemplateMachineOdds : IOddsSource
         }
 
         var spinsPerBonus = bonuses > 0 ? new Figure((double)spins / bonuses) : null;
-        return new MachineOdds(machine, new(paid / spins / slots.lineCount, 0.90, 0.96), new((double)hits / spins), spinsPerBonus);
+        return new MachineOdds(machine, MachineOdds.ReturnOf(paid / spins / slots.lineCount), new((double)hits / spins), spinsPerBonus);
     }
 }

@@ -10,6 +10,7 @@ namespace Harlo.Workbench.Shots;
 sealed class ContactSheets : ITourGuide
 {
     const float CaptionHeight = 22;
+    const float Gap = 10;
 
     public IEnumerable<Tour> Tours =>
         ArtLibrary.All
@@ -28,7 +29,7 @@ sealed class ContactSheets : ITourGuide
         foreach (var (index, sprite) in sprites.Index())
         {
             var cell = root.Group("Cell", (index % columns + 0.5f) * width, (index / columns + 0.5f) * height);
-            cell.Picture(sprite, 0, -CaptionHeight / 2, width - 10, height - CaptionHeight - 10);
+            cell.Picture(sprite, 0, -CaptionHeight / 2, width - Gap, height - CaptionHeight - Gap);
             cell.Text(Path.GetFileName(sprite.Path), Lettering.Caption(), 0, (height - CaptionHeight) / 2, width);
         }
     }

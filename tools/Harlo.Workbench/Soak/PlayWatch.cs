@@ -107,7 +107,6 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     void Limit(double seconds, double limit, string what)
     {
         if (seconds <= limit) return;
-        var pressable = string.Join(", ", game.Pressable.Select(control => control.Object.Name));
-        throw new SoakFailureException($"For {seconds:0} s in {scene} {what}. Turn: {holder?.GetType().Name ?? "nobody's"}. Pressable: {pressable}.");
+        throw new SoakFailureException($"For {seconds:0} s in {scene} {what}. Turn: {holder?.GetType().Name ?? "nobody's"}. {game.PressableNames}");
     }
 }

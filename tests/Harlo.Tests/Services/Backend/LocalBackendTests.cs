@@ -47,11 +47,12 @@ public sealed class LocalBackendTests : BackendBehaviour
     [Fact]
     public void A_damaged_database_is_set_aside()
     {
-        File.WriteAllText(Database, new string('x', 5000));
+        var wreck = new string('x', 5000);
+        File.WriteAllText(Database, wreck);
         var ann = Guest("ann");
         ann.Post(Score, 5);
 
         Assert.Single(ann.Board(new(Score, 0, 25)));
-        Assert.True(File.Exists(Database + ".damaged"));
+        Assert.Equal(wreck, File.ReadAllText(Database + ".damaged-1"));
     }
 }

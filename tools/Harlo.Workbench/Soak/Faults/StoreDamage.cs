@@ -1,6 +1,7 @@
 using System.Globalization;
 using Harlo.Game.Common;
 using Harlo.Platform.Storage;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak.Faults;
 

@@ -1,6 +1,8 @@
-namespace Harlo.Platform.Storage;
+using Harlo.Platform.Storage;
 
-/// <summary>Storage that lasts as long as the object, for games without a window.</summary>
+namespace Harlo.Workbench.Headless;
+
+/// <summary>A store that lasts as long as the object, for games without a window.</summary>
 public sealed class MemoryStorage : IPreferenceStorage
 {
     readonly Dictionary<string, StoredValue> values = [];
