@@ -8,6 +8,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        ParentConsole.Borrow();
         try
         {
             if (LaunchOptions.Parse(args) is { } options) Launcher.Play(options);
