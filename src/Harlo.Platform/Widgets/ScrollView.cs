@@ -23,6 +23,9 @@ public sealed class ScrollView : Control
     /// <summary>A marker that slides along the view to show the position; hidden when everything fits.</summary>
     public SceneObject? Thumb { get; init; }
 
+    /// <summary>The groove that the thumb runs in, from end to end; shown with the thumb.</summary>
+    public SceneObject? Track { get; init; }
+
     public float Offset { get; private set; }
 
     /// <summary>The offset that the view is gliding to.</summary>
@@ -68,7 +71,8 @@ public sealed class ScrollView : Control
         if (Thumb is null) return;
 
         Thumb.SetShown(MaxOffset > 0);
-        var place = MaxOffset > 0 ? (Offset / MaxOffset - 0.5f) * Along(Object.Size - Thumb.Size) : 0;
+        Track?.SetShown(MaxOffset > 0);
+        var place = MaxOffset > 0 ? (Offset / MaxOffset - 0.5f) * Along((Track?.Size ?? Object.Size) - Thumb.Size) : 0;
         Thumb.Position = Horizontal ? Thumb.Position with { X = place } : Thumb.Position with { Y = place };
     }
 }

@@ -7,6 +7,8 @@ namespace Harlo.Scenes.Controls;
 /// <summary>Meters, lists and text entry.</summary>
 public static class Gadgets
 {
+    const float GrooveLength = 480;
+
     public static Slider Meter(this SceneObject parent, Color color, float x, float y, float width, float height, float max = 1)
     {
         const float inset = 8;
@@ -23,9 +25,14 @@ public static class Gadgets
         var view = parent.AddChild(name, x, y, width, height);
         view.ClipsChildren = true;
         var content = view.Group("Content");
-        var thumbStyle = new PlateStyle(Palette.Gold.Lighter(0.4f), Palette.Gold.Darker(0.2f));
-        var thumb = horizontal ? view.Plate(thumbStyle, 0, height / 2 - 4, 120, 6) : view.Plate(thumbStyle, width / 2 - 4, 0, 6, 60);
-        return view.Add(new ScrollView { Content = content, Thumb = thumb, Horizontal = horizontal });
+        // A groove along the edge, so that the thumb reads as a scroll bar rather than a stray line.
+        var trackStyle = new PlateStyle(Plates.Well.Top.WithAlpha(0.8f), Plates.Well.Bottom.WithAlpha(0.8f)) { Radius = Plates.Pill, RimWidth = 1.5f, Rim = Palette.Gold.WithAlpha(0.6f) };
+        var track = horizontal
+            ? view.Plate(trackStyle, 0, height / 2 - 7, Math.Min(width - 24, GrooveLength), 12)
+            : view.Plate(trackStyle, width / 2 - 7, 0, 12, height - 12);
+        var thumbStyle = new PlateStyle(Palette.Gold.Lighter(0.4f), Palette.Gold.Darker(0.2f)) { Radius = Plates.Pill };
+        var thumb = horizontal ? track.Plate(thumbStyle, 0, 0, 120, 6) : track.Plate(thumbStyle, 0, 0, 6, 60);
+        return view.Add(new ScrollView { Content = content, Thumb = thumb, Track = track, Horizontal = horizontal });
     }
 
     public static TextField TextField(this SceneObject parent, string name, string placeholder, float x, float y, float width, float height = 54)

@@ -36,7 +36,7 @@ static class CarouselScene
         var view = stage.List("Slides", Canvas.CentreX, Row, Canvas.Width, 520, horizontal: true);
         view.Content.Size = new(Pitch * (ShelfEntries.Themed.Count + 2), 0);
         var track = view.Object.Group("Scroll bar");
-        view.Thumb!.MoveTo(track);
+        view.Track!.MoveTo(track);
         SceneObject[] thumbnails = [.. ShelfEntries.Themed.Select((entry, index) => Thumbnail(view.Content, entry, index + 1, canvases))];
         var menu = root.Add(new SliderMenu
         {

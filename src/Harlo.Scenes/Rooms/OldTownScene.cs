@@ -44,8 +44,9 @@ static class OldTownScene
             slotData = [.. machines, .. Enumerable.Repeat(Vacancy, OlderLobby.LastPage * OlderLobby.IconsPerPage)],
             buttonSize = new(200, 253),
             lockTexture = Art.Item("lock"),
-            lockSize = new(110, 110),
-            lockOffset = new(45, 78),
+            // Over the picture, so that the machine's title stays readable.
+            lockSize = new(100, 100),
+            lockOffset = new(50, 22),
             collectionAmount = Gift,
             hoursBetweenCollection = GiftHours,
         });

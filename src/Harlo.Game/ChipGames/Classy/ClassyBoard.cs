@@ -68,7 +68,7 @@ public sealed class ClassyBoard
     public void ShowCounts(ClassyRound round)
     {
         SpinsLeft.Text = Numbers.Plain(round.BonusFreeSpnCount);
-        Target.Text = round.TargetCollectCount == 0 ? "" : $"{round.TargetCollectCount}/{ClassyRound.WinTarget}";
+        Target.Text = $"{round.TargetCollectCount}/{ClassyRound.WinTarget}";
         TargetMeter.Value = round.TargetCollectCount;
         LockedCells.Text = $"{round.ChipsOnBoard}/{ClassyRound.Cells}";
         LockedMeter.Value = round.ChipsOnBoard;

@@ -18,8 +18,10 @@ public sealed class ClassyBonusTests
         var before = game.Coins;
         game.StartClassy(ClassyVariant.CollectChips, ["N1:1 - M2:10 - -", "N1:4 - - - -", .. Misses(6), "- - - - M1:2"]);
         var stake = before - game.Coins;
-        game.WaitUntil(() => game.Shows("Chip 7"));
         var board = Board(game);
+        game.WaitUntil(() => board.Root.IsActive);
+        Assert.Equal("0/60", board.Target.Text);
+        game.WaitUntil(() => game.Shows("Chip 7"));
         Assert.Equal(("5K", "95K", "7"), (board.ChipsSet[0].Value.Text, board.ChipsSet[7].Value.Text, board.SpinsLeft.Text));
         Assert.False(game.CanClick("SPIN") || game.CanClick("Raise bet") || game.CanClick("AUTO"));
 
