@@ -74,24 +74,22 @@ public class HarloSlots() : TemplateSlots(cascades: false)
         Reels.Spin();
     }
 
-    /// <summary>Spins on all lines at the largest bet that the balance covers on the lines chosen so far.</summary>
+    /// <summary>Spins on all lines at the largest bet that the balance covers on all of them.</summary>
+    /// <remarks>A bet chosen for fewer lines would be refused once all lines play.</remarks>
     public override void MaxBet()
     {
         if (IsBusy || userData is null) return;
         ShowsWinSign = false;
-        var largest = GetLargestBet();
+        var allLines = linesInfo.lineInfo.Count;
+        var largest = LargestBetOn(allLines);
         if (largest == NoBet) return;
-        (currentBet, lineCount) = (largest, linesInfo.lineInfo.Count);
+        (currentBet, lineCount) = (largest, allLines);
         UpdateText();
         Spin(TotalBet);
     }
 
-    public virtual int GetLargestBet()
-    {
-        for (var step = maxBet; step >= 0; step--)
-            if (Game.Wallet.CanAfford(betAmounts[step] * lineCount)) return step;
-        return NoBet;
-    }
+    /// <summary>The highest bet step that the balance covers on the lines chosen, or <see cref="NoBet"/>.</summary>
+    public virtual int GetLargestBet() => LargestBetOn(lineCount);
 
     /// <summary>Closes the panel that says the balance is too low.</summary>
     public virtual void CloseNotENoughPanelFunc() => NotEnoughCoinsPanelSet.Hide();
@@ -162,6 +160,13 @@ public class HarloSlots() : TemplateSlots(cascades: false)
     void LimitFreeWager()
     {
         if (!Game.Wallet.CanAfford(TotalBet)) (currentBet, lineCount) = lastWager;
+    }
+
+    int LargestBetOn(int lines)
+    {
+        for (var step = maxBet; step >= 0; step--)
+            if (Game.Wallet.CanAfford(betAmounts[step] * lines)) return step;
+        return NoBet;
     }
 
     void Load(IconSet set)

@@ -76,13 +76,18 @@ public class LineMachineTests
         Assert.Equal(5_000 + 999 * machine.BetPerLine + extra, game.Coins);
     }
 
-    [Fact]
-    public void Max_bet_spins_at_the_largest_bet_that_the_balance_covers()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Max_bet_spins_on_all_lines_at_the_largest_bet_that_the_balance_covers(bool fewerLinesBefore)
     {
         using var game = Enter(Scene, coins: 999);
+        if (fewerLinesBefore) game.Click("More lines");
+
         game.Click("MAX BET");
 
-        Assert.Equal(999 - 25 * 20, game.Coins);
+        Assert.Equal((999 - 25 * 20, 20), (game.Coins, game.Find<HarloSlots>().lineCount));
+        Assert.False(game.Shows("More coins"));
     }
 
     [Fact]
