@@ -17,6 +17,9 @@ public sealed class TimedPopUps : Component
     public required SceneObject VideoAdsPanel { get; init; }
     public required SceneObject GrabCoinsPanel { get; init; }
 
+    /// <summary>Taken away while the panel would come straight back.</summary>
+    public required SceneObject GrabCoinsClose { get; init; }
+
     bool GrabCoinsDue => !Prefs.IsOn(Keys.GrabCoinsGate);
 
     internal void Begin()
@@ -30,9 +33,12 @@ public sealed class TimedPopUps : Component
         Run(DealAtStartFUnc());
     }
 
+    /// <summary>A player short of coins who comes back from a machine is held to the free coins until they are taken.</summary>
     protected override void Update()
     {
-        if (GrabCoinsDue && Prefs.IsOn(Keys.OKGameReady) && Game.Wallet.Balance <= LowBalance) GrabCoinsPanel.Show();
+        var heldToGrabCoins = GrabCoinsDue && Prefs.IsOn(Keys.OKGameReady) && Game.Wallet.Balance <= LowBalance;
+        GrabCoinsClose.SetShown(!heldToGrabCoins);
+        if (heldToGrabCoins) GrabCoinsPanel.Show();
     }
 
     IEnumerator<Wait> WheelStartATFirstDayFUnc()

@@ -51,6 +51,7 @@ static class MainMenuScene
             {
                 WelcomeObjPack = packs.Welcome.Root,
                 GrabCoinsPanel = packs.Grab.Root,
+                GrabCoinsClose = packs.GrabClose,
                 WheelPAckOPen = footer.WheelHint,
                 VideoAdsPanel = header.VideoButton.Object,
             }),

@@ -10,6 +10,7 @@ namespace Harlo.Scenes.Lobby;
 sealed class PackWindows
 {
     readonly Dictionary<Dialog, Button> collectButtons = [];
+    SceneObject? grabClose;
 
     public PackWindows(WindowStack windows)
     {
@@ -25,6 +26,9 @@ sealed class PackWindows
     public Dialog DayOne { get; }
     public Dialog LaterDay { get; }
     public Dialog Grab { get; }
+
+    /// <summary>The corner button of <see cref="Grab"/>, made by <see cref="Link"/>.</summary>
+    public SceneObject GrabClose => grabClose ?? throw new InvalidOperationException("The packs are not linked yet.");
 
     public SceneObject FirstVisitBackdrop => FirstVisit.Root.Child(Dialogs.ShadeName);
 
@@ -51,7 +55,7 @@ sealed class PackWindows
             Flight = flight,
         };
         Bind(Welcome, grants.WelcomeBonusFUnc, Welcome.Root.Hide);
-        Bind(Grab, grants.CollectGrabCoinsFreeFunc, grants.CLoseGrabCOinsPanel);
+        grabClose = Bind(Grab, grants.CollectGrabCoinsFreeFunc, grants.CLoseGrabCOinsPanel);
 
         // These never come back, so closing one collects it.
         Bind(FirstVisit, grants.CollectedWelcomeBonus, grants.CollectedWelcomeBonus);
@@ -60,10 +64,10 @@ sealed class PackWindows
         return grants;
     }
 
-    void Bind(Dialog pack, Action collect, Action close)
+    SceneObject Bind(Dialog pack, Action collect, Action close)
     {
         collectButtons[pack].Does(collect);
-        pack.ClosesWith(close);
+        return pack.ClosesWith(close).Object;
     }
 
     Dialog Pack(WindowStack windows, string name, string title, string item, double amount, string blurb)

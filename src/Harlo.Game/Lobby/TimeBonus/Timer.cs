@@ -69,9 +69,11 @@ public sealed class Timer : Component
         Prefs[Keys.LevelBonusNow] = bonus;
         Game.Wallet.Grant(bonus, "Time bonus");
         LevelUpSet?.Hide();
+
+        // The win panel keeps the coins from flying, but not the balance from showing what was paid.
+        PurchasedDoneGate?.Show();
         if (WInSetActive is { IsShown: true }) return;
 
-        PurchasedDoneGate?.Show();
         FlyingcoinsSet.Reshow();
         Run(CoinFlights.Land(FlyingcoinsSet, () => PurchasedDoneGate?.Show()));
     }

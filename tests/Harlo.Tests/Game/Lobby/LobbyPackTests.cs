@@ -92,6 +92,21 @@ public class LobbyPackTests
         Assert.Equal(offered, game.Shows("grab coins"));
     }
 
+    [Theory]
+    [InlineData(10_000, false)]
+    [InlineData(10_001, true)]
+    public void Grab_coins_can_be_closed_only_where_they_would_stay_closed(double coins, bool closes)
+    {
+        using var game = LobbyGame.Regular(coins, start => (start.Prefs[Keys.GrabCoinsGate], start.Prefs[Keys.OKGameReady]) = (0, 1));
+        game.WaitUntil(() => game.CanClick("Collect grab coins"), seconds: 20);
+        Assert.Equal(closes, game.CanClick("Close grab coins"));
+
+        game.Click(closes ? "Close grab coins" : "Collect grab coins");
+        game.Wait(1);
+
+        Assert.False(game.Shows("grab coins"));
+    }
+
     [Fact]
     public void Pop_up_waits_for_the_window_that_the_player_has_open()
     {

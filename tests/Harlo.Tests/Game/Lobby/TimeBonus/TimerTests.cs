@@ -1,7 +1,10 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
 using Harlo.Scenes.Rewards;
+using Harlo.Workbench.Headless;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
 namespace Harlo.Tests.Game.Lobby.TimeBonus;
 
@@ -53,6 +56,21 @@ public class TimerTests
         game.WaitForScene(SceneNames.MainMenu);
 
         Assert.DoesNotContain(game.Moves, move => move.Flow == CoinFlow.Stake);
+    }
+
+    [Fact]
+    public void A_collect_under_the_win_panel_flies_no_coins_but_shows_the_new_balance()
+    {
+        using var game = WithSecondsLeft(8);
+        var timer = game.Find<Timer>();
+        game.StartSpin(Decks.FiveOfAKind);
+        game.WaitUntil(() => timer.WInSetActive!.IsShown);
+
+        game.Click(TimeBonusPanel.CollectButton);
+        Assert.False(timer.FlyingcoinsSet.IsShown);
+        game.WaitForRest();
+
+        Assert.Equal(Numbers.Grouped(game.Coins), game.Find<GateAdGame>().Mirror.TotalWinBalance.Shown.Text);
     }
 
     static TestGame WithSecondsLeft(double seconds) =>
