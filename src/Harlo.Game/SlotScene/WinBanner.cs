@@ -36,8 +36,6 @@ public sealed class WinBanner : MachinePart
     const double SecondBaseShare = 0.2;
     const double SecondBaseAbove = 10;
     const double BonusTotalBet = 100_000;
-    const double BonusTotalExtra = 5_000;
-    const double BonusTotalAfterwards = 10_000;
     const float OpeningDelay = 0.5f;
     const float ClosingDelay = 0.3f;
     const float AftermathPause = 2.1f;
@@ -94,8 +92,9 @@ public sealed class WinBanner : MachinePart
         BonusTotalDue?.Invoke();
         Dismiss();
         totalBetForWin = BonusTotalBet;
-        NowWinAmountPass = Prefs[Keys.BonusGameTotalWinClassy] + BonusTotalExtra;
-        Prefs[Keys.BonusGameTotalWin] = BonusTotalAfterwards;
+
+        // The banner counts to what was paid, and leaves the gods' running total alone.
+        NowWinAmountPass = Prefs[Keys.BonusGameTotalWinClassy];
         if (NowWinAmountPass > 0) Restart(CommonWinAnimFuncMainFirstRun());
     }
 

@@ -31,6 +31,10 @@ public sealed class ClassyBonusTests
 
         game.Click(ChipPlay.CollectChips);
         Assert.Equal((total, total), (game.Prefs[Keys.BonusWinForLive], game.Prefs[Keys.BonusGameTotalWinClassy]));
+        var banner = game.Find<WinBanner>();
+        game.WaitUntil(() => banner.IsCounting);
+        game.WaitUntil(() => !banner.IsCounting);
+        Assert.Equal(Numbers.Grouped(total), banner.GlobalWintext.Text);
         Assert.True(game.Find<SceneSlotGame>().Gates.BonusTournmntGate.IsShown);
         game.PlaySpin(Decks.Loss);
         Assert.Equal(before - 2 * stake + total, game.Coins);
