@@ -223,8 +223,13 @@ public sealed class WinBanner : MachinePart
         yield return Wait.Seconds(AftermathPause);
         Audio.SoundPlay(Clip.Shatter);
         yield return Wait.Seconds(AftermathPause);
-        if (!Prefs.IsOn(Keys.JackpotWinState)) yield break;
+        OpenJackpotPanel();
+    }
 
+    /// <summary>Opens the jackpot panel if a bonus has flagged a jackpot, and takes the flag down.</summary>
+    internal void OpenJackpotPanel()
+    {
+        if (!Prefs.IsOn(Keys.JackpotWinState)) return;
         Audio.SoundPlay(Clip.JackpotPanel);
         JackpotPanelp?.Show();
         Audio.SoundPlay(Clip.JackpotBells);
