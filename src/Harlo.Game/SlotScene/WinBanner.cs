@@ -44,6 +44,7 @@ public sealed class WinBanner : MachinePart
     double count;
     bool winLoopPlays;
     bool megaSoundDue;
+    Routine? aftermath;
 
     /// <summary>Raised when the banner is called for a bonus total, so that the bonus can clear its bars away.</summary>
     public event Action? BonusTotalDue;
@@ -76,6 +77,9 @@ public sealed class WinBanner : MachinePart
     public bool IsCounting => normalWinHeadbar.IsShown;
     public bool IsUp => IsCounting || WInCommenPackAnimSet.Main.IsShown;
 
+    /// <summary>A flagged jackpot's panel is still to open after the last count.</summary>
+    public bool IsJackpotPanelDue => aftermath is { IsRunning: true } && Prefs.IsOn(Keys.JackpotWinState);
+
     /// <summary>The banner for a spin's win. Scatter free spins get one only after the last of them.</summary>
     public void CommonWinAnimFuncMain()
     {
@@ -102,7 +106,7 @@ public sealed class WinBanner : MachinePart
     public void FinelWinTimerReloader() => Restart(FinelWinTimer());
 
     /// <summary>The sounds that follow a count, and the jackpot panel if one is due.</summary>
-    public void BreakSoundEffectLoper() => Restart(BreakSoundEffect());
+    public void BreakSoundEffectLoper() => aftermath = Restart(BreakSoundEffect());
 
     /// <summary>Takes the banner down at once, wherever its count is.</summary>
     public void Dismiss()

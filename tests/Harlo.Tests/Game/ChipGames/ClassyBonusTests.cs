@@ -75,8 +75,10 @@ public sealed class ClassyBonusTests
         var pot = WaitForResult(game);
 
         game.Click(ChipPlay.CollectChips);
-        Assert.False(game.CanClick("SPIN"));
-        game.WaitUntil(() => game.Shows("Jackpot panel"));
+
+        // The panel opens some seconds after the banner has gone, and no spin may start under it.
+        game.WaitUntil(() => game.Shows("Jackpot panel") || game.CanClick("SPIN"));
+        Assert.Equal((true, false), (game.Shows("Jackpot panel"), game.CanClick("SPIN")));
         Assert.Contains(Numbers.Grouped(pot), game.Texts);
         game.ClickWhenReady("Close jackpot panel");
 
