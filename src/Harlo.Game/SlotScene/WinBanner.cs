@@ -36,8 +36,6 @@ public sealed class WinBanner : MachinePart
     const double SecondBaseShare = 0.2;
     const double SecondBaseAbove = 10;
     const double BonusTotalBet = 100_000;
-    const double BonusTotalExtra = 5_000;
-    const double BonusTotalAfterwards = 10_000;
     const float OpeningDelay = 0.5f;
     const float ClosingDelay = 0.3f;
     const float AftermathPause = 2.1f;
@@ -46,6 +44,7 @@ public sealed class WinBanner : MachinePart
     double count;
     bool winLoopPlays;
     bool megaSoundDue;
+    Routine? aftermath;
 
     /// <summary>Raised when the banner is called for a bonus total, so that the bonus can clear its bars away.</summary>
     public event Action? BonusTotalDue;
@@ -78,6 +77,9 @@ public sealed class WinBanner : MachinePart
     public bool IsCounting => normalWinHeadbar.IsShown;
     public bool IsUp => IsCounting || WInCommenPackAnimSet.Main.IsShown;
 
+    /// <summary>A flagged jackpot's panel is still to open after the last count.</summary>
+    public bool IsJackpotPanelDue => aftermath is { IsRunning: true } && Prefs.IsOn(Keys.JackpotWinState);
+
     /// <summary>The banner for a spin's win. Scatter free spins get one only after the last of them.</summary>
     public void CommonWinAnimFuncMain()
     {
@@ -94,8 +96,9 @@ public sealed class WinBanner : MachinePart
         BonusTotalDue?.Invoke();
         Dismiss();
         totalBetForWin = BonusTotalBet;
-        NowWinAmountPass = Prefs[Keys.BonusGameTotalWinClassy] + BonusTotalExtra;
-        Prefs[Keys.BonusGameTotalWin] = BonusTotalAfterwards;
+
+        // The banner counts to what was paid, and leaves the gods' running total alone.
+        NowWinAmountPass = Prefs[Keys.BonusGameTotalWinClassy];
         if (NowWinAmountPass > 0) Restart(CommonWinAnimFuncMainFirstRun());
     }
 
@@ -103,7 +106,7 @@ public sealed class WinBanner : MachinePart
     public void FinelWinTimerReloader() => Restart(FinelWinTimer());
 
     /// <summary>The sounds that follow a count, and the jackpot panel if one is due.</summary>
-    public void BreakSoundEffectLoper() => Restart(BreakSoundEffect());
+    public void BreakSoundEffectLoper() => aftermath = Restart(BreakSoundEffect());
 
     /// <summary>Takes the banner down at once, wherever its count is.</summary>
     public void Dismiss()
@@ -224,8 +227,13 @@ public sealed class WinBanner : MachinePart
         yield return Wait.Seconds(AftermathPause);
         Audio.SoundPlay(Clip.Shatter);
         yield return Wait.Seconds(AftermathPause);
-        if (!Prefs.IsOn(Keys.JackpotWinState)) yield break;
+        OpenJackpotPanel();
+    }
 
+    /// <summary>Opens the jackpot panel if a bonus has flagged a jackpot, and takes the flag down.</summary>
+    internal void OpenJackpotPanel()
+    {
+        if (!Prefs.IsOn(Keys.JackpotWinState)) return;
         Audio.SoundPlay(Clip.JackpotPanel);
         JackpotPanelp?.Show();
         Audio.SoundPlay(Clip.JackpotBells);

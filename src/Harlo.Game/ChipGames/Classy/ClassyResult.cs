@@ -85,8 +85,8 @@ public sealed class ClassyResult : MachinePart
     {
         if (paid > 0) Machine.Banner.CommonWinAnimFuncMainSpecial();
 
-        // A spin would cut the banner short, and the jackpot panel only follows a finished one.
-        while (WonJackpot && Machine.Banner.IsUp) yield return Wait.Frame;
+        // A spin would cut the banner short, and the jackpot panel only follows a finished one, some seconds after it.
+        while (WonJackpot && (Machine.Banner.IsUp || Machine.Banner.IsJackpotPanelDue || JackpotPanel.Root.IsShown)) yield return Wait.Frame;
         Finished?.Invoke();
     }
 

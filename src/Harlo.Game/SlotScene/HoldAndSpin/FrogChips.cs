@@ -52,8 +52,16 @@ public abstract class FrogChip(float secondsToCount) : Component
 /// <summary>Adds the amount that was drawn.</summary>
 public sealed class NormalChipAdd() : FrogChip(secondsToCount: 1.5f)
 {
-    protected override (double, double) AddTo(double total) =>
-        (total + Prefs[Keys.PassingGoldenFastBonusValue], Prefs[Keys.PassingGoldenFastBonusValue]);
+    double landedWith;
+
+    public override void CallingOutSideFUnc()
+    {
+        // A quick next spin draws a new amount before this chip is counted, and the chip is worth what it landed with.
+        landedWith = Prefs[Keys.PassingGoldenFastBonusValue];
+        base.CallingOutSideFUnc();
+    }
+
+    protected override (double, double) AddTo(double total) => (total + landedWith, landedWith);
 }
 
 /// <summary>Adds the amount of the feature's first chip again.</summary>

@@ -62,6 +62,11 @@ public sealed class MultiplierBonus : MachineFeature
         BonusResultPanel.Root.Hide();
         Machine.Gates.InBonusGameGate.Hide();
         Turns.Release(this);
+
+        // No banner follows this bonus, and the flag would otherwise open the panel after some later win.
+        if (!Prefs.IsOn(Keys.JackpotWinState)) return;
+        if (Machine.Banner.JackpotPanelp is { } panel) Turns.WhenQuiet(panel, Machine.Banner.OpenJackpotPanel);
+        else Prefs[Keys.JackpotWinState] = 0;
     }
 
     protected override void Start()

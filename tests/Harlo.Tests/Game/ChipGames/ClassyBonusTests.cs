@@ -33,6 +33,10 @@ public sealed class ClassyBonusTests
 
         game.Click(ChipPlay.CollectChips);
         Assert.Equal((total, total), (game.Prefs[Keys.BonusWinForLive], game.Prefs[Keys.BonusGameTotalWinClassy]));
+        var banner = game.Find<WinBanner>();
+        game.WaitUntil(() => banner.IsCounting);
+        game.WaitUntil(() => !banner.IsCounting);
+        Assert.Equal(Numbers.Grouped(total), banner.GlobalWintext.Text);
         Assert.True(game.Find<SceneSlotGame>().Gates.BonusTournmntGate.IsShown);
         game.PlaySpin(Decks.Loss);
         Assert.Equal(before - 2 * stake + total, game.Coins);
@@ -73,8 +77,10 @@ public sealed class ClassyBonusTests
         var pot = WaitForResult(game);
 
         game.Click(ChipPlay.CollectChips);
-        Assert.False(game.CanClick("SPIN"));
-        game.WaitUntil(() => game.Shows("Jackpot panel"));
+
+        // The panel opens some seconds after the banner has gone, and no spin may start under it.
+        game.WaitUntil(() => game.Shows("Jackpot panel") || game.CanClick("SPIN"));
+        Assert.Equal((true, false), (game.Shows("Jackpot panel"), game.CanClick("SPIN")));
         Assert.Contains(Numbers.Grouped(pot), game.Texts);
         game.ClickWhenReady("Close jackpot panel");
 

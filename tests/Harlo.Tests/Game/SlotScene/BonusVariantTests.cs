@@ -61,6 +61,23 @@ public class BonusVariantTests
         Assert.Equal(pot == Keys.JackpotCoinsCount.Name, game.Prefs.IsOn(Keys.JackpotWinState));
     }
 
+    [Fact]
+    public void A_jackpot_of_three_kinds_is_announced_when_the_bonus_closes_and_not_after_a_later_win()
+    {
+        using var game = GodsPlay.Machine(14, Keys.BonusGameMultiplerXON, Keys.BonusGameMultiplerXONTHIPLE);
+        game.PlaySpin("cdefg", "BBBcd", "efghi");
+        game.ClickWhenReady(GodsPlay.CloseMultiplier);
+
+        game.WaitUntil(() => game.Shows("Jackpot panel"));
+        Assert.Contains(Numbers.Grouped(game.Prefs[Keys.BonusGameTotalWinClassy]), game.Texts);
+        Assert.False(game.CanClick("SPIN"));
+        game.ClickWhenReady("Close jackpot panel");
+
+        game.PlaySpin(Decks.FiveOfAKind);
+        game.Wait(15);
+        Assert.False(game.Shows("Jackpot panel"));
+    }
+
     [Theory]
     [InlineData("YYYcd", "MAJOR")]
     [InlineData("BXcde", "NO POT")]

@@ -37,10 +37,11 @@ public class WinBannerTests
         banner.JackpotPanelp.Hide();
         game.Prefs[Keys.BonusGameTotalWinClassy] = 20_160;
         game.Prefs[Keys.JackpotWinState] = 1;
+        game.Prefs[Keys.BonusGameTotalWin] = 3_000;
 
         banner.CommonWinAnimFuncMainSpecial();
         game.WaitUntil(() => !banner.IsCounting);
-        Assert.Equal(("25,160", WinStage.Opening), (banner.GlobalWintext.Text, banner.Stage));
+        Assert.Equal(("20,160", WinStage.Opening, 3_000), (banner.GlobalWintext.Text, banner.Stage, game.Prefs[Keys.BonusGameTotalWin]));
 
         game.Wait(4.3f);
         Assert.True(game.Shows("Jackpot"));

@@ -34,6 +34,24 @@ public class GoldenFrogTests
     }
 
     [Fact]
+    public void A_chip_keeps_the_amount_it_landed_with_however_soon_the_next_spin_comes()
+    {
+        using var game = Frog(7, NoCell);
+        game.Random.Next(1, 4, 3, 1);
+        var before = game.Coins;
+
+        game.StartSpin(Decks.Loss);
+        game.Click("STOP");
+        game.WaitForRest();
+        Assert.True(game.Find<GoldenFrogStep>().Chips[6].IsCounting);
+        game.StartSpin(Decks.Loss);
+        game.Lose(Spins - 2);
+        game.CollectResult();
+
+        Assert.Equal(before - game.Find<SlotGame>().TotalBet + 100_000, game.Coins);
+    }
+
+    [Fact]
     public void Wins_pay_nothing_on_top_and_closing_the_game_pays_the_chips_so_far()
     {
         using var game = Frog(7, 5);
