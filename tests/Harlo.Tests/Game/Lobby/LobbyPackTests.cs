@@ -123,10 +123,7 @@ public class LobbyPackTests
     [Fact]
     public void Coin_transfer_pays_even_if_its_window_is_closed()
     {
-        using var game = LobbyGame.Regular(coins: 0);
-        game.Click("FREE COINS");
-        game.ClickWhenReady("TRANSFER", seconds: 1);
-        game.CloseWindows();
+        using var game = TransferUnderWay(coins: 0);
         game.Wait(15);
         Assert.Equal(0, game.Coins);
 
@@ -138,14 +135,21 @@ public class LobbyPackTests
     [Fact]
     public void Coin_transfer_is_paid_when_the_player_leaves_before_it_arrives()
     {
-        using var game = LobbyGame.Regular(coins: 30_000_000);
-        game.Click("FREE COINS");
-        game.ClickWhenReady("TRANSFER", seconds: 1);
-        game.CloseWindows();
+        using var game = TransferUnderWay(coins: 30_000_000);
 
         game.ClickTile("Golden Frog Fortune");
         game.WaitForScene("7");
 
         Assert.Equal(30_001_200, game.Coins);
+    }
+
+    /// <summary>A lobby where the player has asked for a coin transfer and closed its window.</summary>
+    static TestGame TransferUnderWay(double coins)
+    {
+        var game = LobbyGame.Regular(coins);
+        game.Click("FREE COINS");
+        game.ClickWhenReady("TRANSFER", seconds: 1);
+        game.CloseWindows();
+        return game;
     }
 }
