@@ -77,16 +77,20 @@ public class LoginTests
     [InlineData("COPY AN INVITATION", "Cheers!\n\nhttps://built-in.invalid/store/apps/details?id=")]
     [InlineData("INVITE", "Come play this great game!")]
     [InlineData("SHARE", "live tournament")]
-    public void Invitations_go_to_the_clipboard_and_say_so(string button, string text)
+    [InlineData("COPY AN INVITATION", null)]
+    [InlineData("INVITE", null)]
+    public void Invitations_go_to_the_clipboard_and_say_so(string button, string? text)
     {
         using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
         game.ClickWhenReady("FRIENDS");
         game.SignInAs("Ann");
+        game.Device.ClipboardWorks = text is not null;
 
         game.Click(button);
 
-        Assert.Contains(text, game.Device.Clipboard);
-        Assert.Contains(game.Texts, shown => shown.Contains("clipboard"));
+        Assert.Contains(text ?? "", game.Device.Clipboard);
+        Assert.Contains(game.Texts, shown => shown.Contains(text is null ? "nothing was copied" : "on the clipboard"));
+        Assert.Equal(text is null, game.Texts.All(shown => !shown.Contains("on the clipboard")));
     }
 
     [Fact]
