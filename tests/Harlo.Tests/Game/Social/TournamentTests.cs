@@ -198,6 +198,26 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_rank_seen_in_mid_period_pays_no_podium_when_the_last_one_cannot_be_fetched()
+    {
+        UnreliableBackend backend = null!;
+        using var ann = Enter("ann", arrange: game => backend = UnreliableBackend.Install(game.Game));
+        using var bob = Enter("bob");
+        ann.JoinTournament();
+        var annScore = ann.WinSpin();
+        ann.Wait(4);
+        Assert.Equal("1", ann.Find<TournamentRank>().TournmntTimerTextPositionMy.Text);
+        bob.JoinTournament();
+        bob.WinBonus(2_500_000);
+
+        backend.IsDown = true;
+        ann.OutlastPeriod();
+        ann.ClickWhenReady(Collect);
+
+        Assert.Equal([annScore / 100 * 2], Prizes(ann));
+    }
+
+    [Fact]
     public void A_backend_that_hangs_in_mid_period_stops_neither_play_nor_the_report()
     {
         using var game = Enter("ann");
