@@ -57,6 +57,35 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_failed_social_login_is_repeated_until_it_works()
+    {
+        var first = TestGame.In(SceneNames.GameStarting);
+        first.SignInAs("Ann");
+        first.Dispose();
+
+        UnreliableBackend backend = null!;
+        using var game = new TestGame(SceneNames.MainMenu, new()
+        {
+            Storage = first.Storage,
+            Arrange = game =>
+            {
+                game.AsRegular();
+                (backend = UnreliableBackend.Install(game.Game)).IsDown = true;
+            },
+        });
+        game.FrameSeconds = 0.1f;
+        var manager = game.Find<FacebookAndPlayFabManager>();
+        game.Wait(5);
+        Assert.True(manager.IsLoggedOnFacebook);
+
+        backend.IsDown = false;
+        game.Wait(10);
+
+        Assert.True(manager.IsLoggedOnPlayFab);
+        Assert.NotEmpty(manager.PlayFabUserId);
+    }
+
+    [Fact]
     public void The_account_menu_and_the_friends_panel_follow_each_other_and_a_logout_goes_on_as_guest()
     {
         using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
