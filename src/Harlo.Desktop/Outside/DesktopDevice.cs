@@ -14,7 +14,7 @@ sealed class DesktopDevice(string profileName) : IDevice
         && (uri.Scheme is "http" or "https" or "mailto" || (uri is { IsFile: true, IsUnc: false } && Path.GetExtension(uri.LocalPath) == ".html"))
         && SDL_OpenURL(uri.AbsoluteUri);
 
-    public void SetClipboard(string text) => SDL_SetClipboardText(text);
+    public bool SetClipboard(string text) => SDL_SetClipboardText(text);
 
     // Only a full collection can run in the background, and the runtime skips one that would free little.
     public void SuggestMemoryCleanUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);

@@ -100,8 +100,13 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
         return Prefs.Save();
     }
 
-    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
+    {
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+
+        // The doubler's mark holds only while its purchase is under way, or a later plain pack would use up the offer.
+        if (product.Id == Pack.Coins7k.Id) Prefs[Keys.Doub2xPass] = 0;
+    }
 
     public void OnInitialized(IStoreController controller)
     {

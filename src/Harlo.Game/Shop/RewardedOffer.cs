@@ -57,9 +57,16 @@ public abstract class RewardedOffer(string placement) : Component
             AfterPaying(Numbers.Grouped(Game.Wallet.Balance));
             Paid?.Invoke(payment);
         }
+        else
+        {
+            OnNoVideo();
+        }
 
         ReloadAdsFunc();
     }
+
+    /// <summary>Called when the look found no video ready, so nothing was paid.</summary>
+    protected virtual void OnNoVideo() { }
 
     IEnumerator<Wait> LookForVideo()
     {

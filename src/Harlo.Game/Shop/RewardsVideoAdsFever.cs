@@ -70,6 +70,13 @@ public sealed class RewardsVideoAdsFever() : RewardedOffer(AdUnits.RewardedPacks
         Restart(StartingNExtAdLoop());
     }
 
+    /// <summary>A chain whose next video is missing ends there, so no later pack is paid at the mega rate.</summary>
+    protected override void OnNoVideo()
+    {
+        (megaChainRuns, megaVideosShown) = (false, 0);
+        NxtAdLoadPanel.Hide();
+    }
+
     void Watch(double coins)
     {
         packValue = coins;

@@ -14,6 +14,8 @@ public sealed class TournamentReport : Component
     const float LiveCheckSeconds = 3;
     const float ReportSeconds = 7;
 
+    string? shownRank;
+
     public required Label PassingTimerText { get; init; }
     public required Label LIveStateTextPass { get; init; }
     public required SceneObject JoinButtonHere { get; init; }
@@ -44,6 +46,8 @@ public sealed class TournamentReport : Component
 
     protected override void Update()
     {
+        // The last rank may come after the report has opened, and it is that rank which is paid.
+        if (TornamnentEndPanel.IsShown && FinalRankPassingTournmnt.Text != shownRank) ShowResult();
         if (PassingTimerText.Text != LiveTournament.TimeIsUp || Prefs[Keys.TournmntReportCloseGate] != 0) return;
         Prefs[Keys.TournmntReportCloseGate] = 1;
         Run(Report());
@@ -61,13 +65,18 @@ public sealed class TournamentReport : Component
         ShowState(live: false);
         PassingTimerText.Text = LiveTournament.NoPeriod;
         MainTuorGates.HideAll();
+        ShowResult();
+        (Present ?? TornamnentEndPanel.Show)();
+    }
 
+    void ShowResult()
+    {
         if (string.IsNullOrWhiteSpace(FinalRankPassingTournmnt.Text)) FinalRankPassingTournmnt.Text = "0";
         var rank = Numbers.ParseWhole(FinalRankPassingTournmnt.Text) ?? 0;
         Medals.ShowOnly(rank - 1);
         ResultFInalRank.Text = rank == 0 ? Rankings.UnknownRank : FinalRankPassingTournmnt.Text;
         ResultFInalScore.Text = FinalSccorePassingTournmnt.Text;
         ResultFInalBonus.Text = Numbers.Grouped(UserData.TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position: 0));
-        (Present ?? TornamnentEndPanel.Show)();
+        shownRank = FinalRankPassingTournmnt.Text;
     }
 }

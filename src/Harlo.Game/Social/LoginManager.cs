@@ -56,10 +56,7 @@ public abstract class LoginManager<T>(string logName, LogLevel refusals) : Socia
     public void LoginWithDeviceID(bool createAccount)
     {
         Log.Debug(Line(nameof(LoginWithDeviceID), "Logging on as a guest."));
-        Backend.LoginWithDevice(createAccount, NoteLogin, _ =>
-        {
-            if (!IsLoggedOnPlayFab && retry is not { IsRunning: true }) retry = Run(RetryGuestLogin());
-        });
+        Backend.LoginWithDevice(createAccount, NoteLogin, _ => RetryLater(social: false));
     }
 
     /// <summary>Signs in to the social network and then logs on to the backend. A remembered sign-in succeeds at once, with no result.</summary>
@@ -95,11 +92,17 @@ public abstract class LoginManager<T>(string logName, LogLevel refusals) : Socia
         LogOnPlayFab();
     }
 
-    /// <summary>Logs on with the social sign-in, unless a login (a guest's, say) already stands.</summary>
+    /// <summary>Logs on with the social sign-in, unless a login (a guest's, say) already stands. A failure is tried again later.</summary>
     public void LogOnPlayFab()
     {
         if (!IsLoggedOnPlayFab && Network.Session is { } session)
-            Backend.LoginWithSocialAccount(session.AccessToken, PlayFabLoginSuccessCallback, PlayFabErrorCallback);
+        {
+            Backend.LoginWithSocialAccount(session.AccessToken, PlayFabLoginSuccessCallback, error =>
+            {
+                PlayFabErrorCallback(error);
+                RetryLater(social: true);
+            });
+        }
     }
 
     public void PlayFabLoginSuccessCallback(string id)
@@ -177,11 +180,21 @@ public abstract class LoginManager<T>(string logName, LogLevel refusals) : Socia
         if (Prefs.IsOn(Keys.LogINMethGustTr)) LogGuestStartFunc();
     }
 
-    IEnumerator<Wait> RetryGuestLogin()
+    /// <summary>Tries the failed login again, more slowly each time, for as long as no login stands.</summary>
+    void RetryLater(bool social)
+    {
+        if (!IsLoggedOnPlayFab && retry is not { IsRunning: true }) retry = Run(RetryLogin(social));
+    }
+
+    IEnumerator<Wait> RetryLogin(bool social)
     {
         yield return backOff.Pause;
         backOff.Lengthen();
-        if (!IsLoggedOnPlayFab) LoginWithDeviceID(createAccount: true);
+        if (IsLoggedOnPlayFab) yield break;
+
+        // A player who has signed out meanwhile is not logged on again by this.
+        if (!social) LoginWithDeviceID(createAccount: true);
+        else if (IsLoggedOnFacebook) LogOnPlayFab();
     }
 
     void NoteLogin(string id)

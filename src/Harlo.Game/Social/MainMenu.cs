@@ -33,9 +33,10 @@ public sealed class MainMenu : Component
         noName = "My Facebook Name";
     }
 
+    /// <summary>Adds the typed score to the all-time coins; a score below one would take coins off the board.</summary>
     public void PostScoreOnPlayFab()
     {
-        if (Numbers.ParseWhole(ScoreText.Text) is { } score) Manager.UpdateStat(BackendNames.Coins, score, () => ScorePosted?.Invoke(score));
+        if (Numbers.ParseWhole(ScoreText.Text) is > 0 and var score) Manager.UpdateStat(BackendNames.Coins, score, () => ScorePosted?.Invoke(score));
     }
 
     public void SeeLeaderboard() => Game.Scenes.Load(LeaderboardSceneIndex);

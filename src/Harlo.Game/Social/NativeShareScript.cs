@@ -10,7 +10,8 @@ public sealed class NativeShareScript : Component
     public void ShareText()
     {
         Prefs.Note(AdContextId.Invitation);
-        Game.Device.SetClipboard(Invitations.Letter(Game));
-        Game.Service<ISocialPrompts>().Tell("Invite Your Freinds! The invitation is on the clipboard, ready to paste.");
+        Game.Service<ISocialPrompts>().Tell(Game.Device.SetClipboard(Invitations.Letter(Game))
+            ? "Invite Your Freinds! The invitation is on the clipboard, ready to paste."
+            : Invitations.NoClipboard);
     }
 }

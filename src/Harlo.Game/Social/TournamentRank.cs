@@ -24,6 +24,7 @@ public sealed class TournamentRank : Component
     int period;
     bool paused;
     bool inCycle;
+    bool settling;
 
     public required Label TournmntTimerTextPositionMy { get; init; }
     public required Label TournmntTimerTextScoreMy { get; init; }
@@ -66,7 +67,7 @@ public sealed class TournamentRank : Component
     {
         period++;
         StopAllRoutines();
-        paused = false;
+        paused = settling = false;
         LeaveCycle();
         Resume(score: 0);
     }
@@ -80,8 +81,17 @@ public sealed class TournamentRank : Component
         TournmntTimerTextPositionMy.Text = rank > 0 ? Numbers.Plain(rank) : Rankings.UnknownRank;
     }
 
-    /// <summary>Fetches the rank that the period ends on. It is stored, so the prize is for the rank that the report showed.</summary>
-    public void Settle() => Restart(updateCoroutineFinalStep());
+    /// <summary>
+    /// Fetches the rank that the period ends on. It is stored, so the prize is for the rank that the report showed.
+    /// A rank from before the end may since have been overtaken, so until the last one comes none is shown or paid.
+    /// </summary>
+    public void Settle()
+    {
+        settling = true;
+        rank = FinalRank;
+        if (rank == 0) TournmntTimerTextPositionMy.Text = Rankings.UnknownRank;
+        Restart(updateCoroutineFinalStep());
+    }
 
     public void ShowScore(int score) => TournmntTimerTextScoreMy.Text = Rankings.ScoreText(score);
 
@@ -149,7 +159,7 @@ public sealed class TournamentRank : Component
 
     void OnCloudHelloWorld(ScriptResult result, bool isFinal)
     {
-        if (FinalRank > 0 || Rankings.RankIn(result) is not { } answered) return;
+        if (FinalRank > 0 || (settling && !isFinal) || Rankings.RankIn(result) is not { } answered) return;
         rank = answered;
         TournmntTimerTextPositionMy.Text = Numbers.Plain(rank);
         if (isFinal) Prefs[Keys.TournamentFinalRank] = rank;

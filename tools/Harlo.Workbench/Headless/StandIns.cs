@@ -72,7 +72,14 @@ public sealed class RecordedDevice(string profileName) : IDevice
         return true;
     }
 
-    public void SetClipboard(string text) => Clipboard = text;
+    /// <summary>Whether the clipboard takes what is put on it.</summary>
+    public bool ClipboardWorks { get; set; } = true;
+
+    public bool SetClipboard(string text)
+    {
+        if (ClipboardWorks) Clipboard = text;
+        return ClipboardWorks;
+    }
 
     public void SuggestMemoryCleanUp() => CleanUpHints++;
 }

@@ -140,6 +140,22 @@ public class CoinShopTests
     }
 
     [Fact]
+    public void Cancelled_doubler_stays_on_offer_after_an_ordinary_pack_of_the_same_size()
+    {
+        using var game = In(Machine);
+        game.Press("BUY COINS", "Buy doubler", "Cancel purchase");
+        game.WaitUntil(() => !game.Shows("Store sheet"));
+
+        game.Buy("coins7k");
+        game.Wait(2);
+
+        Assert.True(game.Shows("Buy doubler"));
+        game.Buy("doubler");
+        Assert.Equal([5_775_000, 5_775_000], game.AmountsFrom(CoinShop.CoinSource));
+        Assert.False(game.Shows("Buy doubler"));
+    }
+
+    [Fact]
     public void Purchase_that_outlives_its_scene_is_still_granted()
     {
         using var game = In(Machine);

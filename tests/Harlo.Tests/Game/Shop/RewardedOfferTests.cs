@@ -71,6 +71,25 @@ public class RewardedOfferTests
     }
 
     [Fact]
+    public void Mega_chain_whose_next_video_is_missing_ends_and_the_small_pack_pays_its_own()
+    {
+        ScriptedAds ads = null!;
+        using var game = In(MainMenu, start => ads = new ScriptedAds(start.Game));
+        game.Press("FREE COINS", "REWARDS", "Video packs", "Watch mega pack");
+        game.Wait(4);
+        ads.Fails = true;
+        game.Press("Close advertisement");
+        ads.Fails = false;
+        game.Wait(10);
+        Assert.False(game.Shows("Next video"));
+
+        game.Press("Watch small pack");
+        game.Wait(5);
+
+        Assert.Equal([1_000_000, 100_000], game.AmountsFrom(RewardedOffer.CoinSource));
+    }
+
+    [Fact]
     public void Panel_after_a_win_pays_the_machines_video_and_leads_to_the_double_up_game()
     {
         using var game = In(Machine);

@@ -89,7 +89,7 @@ public class BoardTests
         game.ClickWhenReady("Account");
         game.SignInAs("Ann", "SIGN IN");
         game.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(1234.9);
-        foreach (var typed in new[] { "1500", "12 apples" })
+        foreach (var typed in new[] { "1500", "-500", "12 apples" })
         {
             game.Click("Score to post");
             game.Game.Input.Type(typed);

@@ -57,6 +57,35 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_failed_social_login_is_repeated_until_it_works()
+    {
+        var first = TestGame.In(SceneNames.GameStarting);
+        first.SignInAs("Ann");
+        first.Dispose();
+
+        UnreliableBackend backend = null!;
+        using var game = new TestGame(SceneNames.MainMenu, new()
+        {
+            Storage = first.Storage,
+            Arrange = game =>
+            {
+                game.AsRegular();
+                (backend = UnreliableBackend.Install(game.Game)).IsDown = true;
+            },
+        });
+        game.FrameSeconds = 0.1f;
+        var manager = game.Find<FacebookAndPlayFabManager>();
+        game.Wait(5);
+        Assert.True(manager.IsLoggedOnFacebook);
+
+        backend.IsDown = false;
+        game.Wait(10);
+
+        Assert.True(manager.IsLoggedOnPlayFab);
+        Assert.NotEmpty(manager.PlayFabUserId);
+    }
+
+    [Fact]
     public void The_account_menu_and_the_friends_panel_follow_each_other_and_a_logout_goes_on_as_guest()
     {
         using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
@@ -77,16 +106,20 @@ public class LoginTests
     [InlineData("COPY AN INVITATION", "Cheers!\n\nhttps://built-in.invalid/store/apps/details?id=")]
     [InlineData("INVITE", "Come play this great game!")]
     [InlineData("SHARE", "live tournament")]
-    public void Invitations_go_to_the_clipboard_and_say_so(string button, string text)
+    [InlineData("COPY AN INVITATION", null)]
+    [InlineData("INVITE", null)]
+    public void Invitations_go_to_the_clipboard_and_say_so(string button, string? text)
     {
         using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
         game.ClickWhenReady("FRIENDS");
         game.SignInAs("Ann");
+        game.Device.ClipboardWorks = text is not null;
 
         game.Click(button);
 
-        Assert.Contains(text, game.Device.Clipboard);
-        Assert.Contains(game.Texts, shown => shown.Contains("clipboard"));
+        Assert.Contains(text ?? "", game.Device.Clipboard);
+        Assert.Contains(game.Texts, shown => shown.Contains(text is null ? "nothing was copied" : "on the clipboard"));
+        Assert.Equal(text is null, game.Texts.All(shown => !shown.Contains("on the clipboard")));
     }
 
     [Fact]

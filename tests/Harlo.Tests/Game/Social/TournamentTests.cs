@@ -1,6 +1,7 @@
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
+using Harlo.Game.Shop;
 using Harlo.Game.Social;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
@@ -195,6 +196,50 @@ public sealed class TournamentTests : IDisposable
 
         Assert.Equal([100], Prizes(game));
         Assert.True(game.WinSpin() > 0);
+    }
+
+    [Fact]
+    public void A_rank_seen_in_mid_period_pays_no_podium_when_the_last_one_cannot_be_fetched()
+    {
+        UnreliableBackend backend = null!;
+        using var ann = Enter("ann", arrange: game => backend = UnreliableBackend.Install(game.Game));
+        using var bob = Enter("bob");
+        ann.JoinTournament();
+        var annScore = ann.WinSpin();
+        ann.Wait(4);
+        Assert.Equal("1", ann.Find<TournamentRank>().TournmntTimerTextPositionMy.Text);
+        bob.JoinTournament();
+        bob.WinBonus(2_500_000);
+
+        backend.IsDown = true;
+        ann.OutlastPeriod();
+        ann.ClickWhenReady(Collect);
+
+        Assert.Equal([annScore / 100 * 2], Prizes(ann));
+    }
+
+    [Fact]
+    public void A_last_rank_that_comes_after_the_report_opened_shows_there_before_it_is_paid()
+    {
+        UnreliableBackend backend = null!;
+        using var game = Enter("ann", arrange: game => backend = UnreliableBackend.Install(game.Game));
+        game.JoinTournament();
+        var score = game.WinSpin();
+        game.Wait(4);
+
+        backend.HoldsScripts = true;
+        game.OutlastPeriod();
+        game.WaitUntil(() => game.CanClick(Collect));
+        var report = game.Find<TournamentReport>();
+        Assert.Equal(Rankings.UnknownRank, report.ResultFInalRank.Text);
+
+        backend.HoldsScripts = false;
+        backend.HeldScripts.ForEach(answer => answer());
+        game.Step(2);
+        Assert.Equal(("1", true), (report.ResultFInalRank.Text, report.Medals[0].IsShown));
+
+        game.Click(Collect);
+        Assert.Equal([First + score / 100 * 2], Prizes(game));
     }
 
     [Fact]

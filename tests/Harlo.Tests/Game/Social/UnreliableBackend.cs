@@ -9,9 +9,13 @@ sealed class UnreliableBackend(GameContext game, IBackend real) : IBackend, IDis
     public bool IsDown { get; set; }
     public bool Hangs { get; set; }
     public bool HoldsBoards { get; set; }
+    public bool HoldsScripts { get; set; }
     public ScriptResult? ScriptAnswer { get; set; }
     public List<double> GuestLoginTimes { get; } = [];
     public List<(BoardPage Page, Action<IReadOnlyList<BoardEntry>> Answer)> HeldBoards { get; } = [];
+
+    /// <summary>The cloud scripts asked for while <see cref="HoldsScripts"/>; each answers as the real backend would.</summary>
+    public List<Action> HeldScripts { get; } = [];
 
     public static UnreliableBackend Install(GameContext game) =>
         (UnreliableBackend)game.Provide<IBackend>(new UnreliableBackend(game, game.Service<IBackend>()));
@@ -50,7 +54,8 @@ sealed class UnreliableBackend(GameContext game, IBackend real) : IBackend, IDis
 
     public void ExecuteCloudScript(string functionName, Action<ScriptResult> done, Action<BackendError> failed)
     {
-        if (Answers(failed)) real.ExecuteCloudScript(functionName, result => done(ScriptAnswer ?? result), failed);
+        if (HoldsScripts) HeldScripts.Add(() => real.ExecuteCloudScript(functionName, done, failed));
+        else if (Answers(failed)) real.ExecuteCloudScript(functionName, result => done(ScriptAnswer ?? result), failed);
     }
 
     public void Dispose() => (real as IDisposable)?.Dispose();
