@@ -22,6 +22,7 @@ public sealed class LiveTournament : Component
 
     bool periodIsOver;
     bool finalScoreSent;
+    double powerWin;
 
     /// <summary>Raised when the player has joined, and when their last score has gone out.</summary>
     public event Action? StandingsChanged;
@@ -39,7 +40,7 @@ public sealed class LiveTournament : Component
     /// <summary>Shown by a bonus game that has stored a win for the tournament.</summary>
     public required SceneObject UpdateGateBonusgAmesNw { get; init; }
 
-    /// <summary>Shown by the VIP power-up when it has paid a win once more.</summary>
+    /// <summary>Shown by the VIP power-up when it has paid a win once more; <see cref="NotePowerWin"/> tells how much.</summary>
     public required SceneObject ViPPowerGateOPen { get; init; }
 
     public required SceneObject FLyingCoinsCOllectAnim { get; init; }
@@ -91,6 +92,12 @@ public sealed class LiveTournament : Component
 
     public void UpdateScore() => Manager.UpdateStat(BackendNames.Score, UPdateScoreLiveMain);
 
+    /// <summary>
+    /// What a VIP power has paid, counted at its signal. The machine's win text will not do: a bonus opened by the same
+    /// spin has added its prize there, and the prize counts on its own.
+    /// </summary>
+    public void NotePowerWin(double win) => powerWin = win;
+
     /// <summary>Counts a bonus game's win.</summary>
     public void OverTakeScoreFunc() => Count(Prefs[Keys.BonusWinForLive]);
 
@@ -113,7 +120,7 @@ public sealed class LiveTournament : Component
 
         // Signals are taken between periods too, or they would be counted at the next join.
         if (UpdateGateBonusgAmesNw.TakeSignal() && isLive) OverTakeScoreFunc();
-        if (ViPPowerGateOPen.TakeSignal() && isLive) Count(Win);
+        if (ViPPowerGateOPen.TakeSignal() && isLive) Count(Numbers.ToInt(powerWin));
         if (!PrizeIsDue || !Manager.IsLoggedOnPlayFab) return;
 
         var hasWon = WinAmountfromMain.Text is not (NoWin or "");

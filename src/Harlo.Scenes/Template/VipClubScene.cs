@@ -31,6 +31,7 @@ static class VipClubScene
         var statistics = new VipStatistics(screen.Dialogs, machine);
         var entrance = new VipEntrance(screen.Dialogs);
 
+        var tournament = screen.SidePanels.Child("Tournament").Get<LiveTournament>()!;
         var lineWin = LineWinSignal(screen.SidePanels, machine);
         var door = root.Add(new VipDoor
         {
@@ -51,11 +52,12 @@ static class VipClubScene
             GotAWinGate = lineWin.Object,
             PassingWinAmountTxt = lineWin,
             PurchasedDOneGate = celebration,
-            ViPPowerGateOPen = screen.SidePanels.Child("Tournament").Get<LiveTournament>()!.ViPPowerGateOPen,
+            ViPPowerGateOPen = tournament.ViPPowerGateOPen,
         });
 
         machine.SpinStarted += club.ResetVipPowerBySpinFunc;
         machine.Left += club.SettlePower;
+        club.Doubled += tournament.NotePowerWin;
         club.Doubled += statistics.NoteDoubled;
         club.Doubled += win => extra.Text = $"DOUBLED!  +{Numbers.Grouped(win)}";
         panel.Button("POWER UP", Palette.Orange, 0, 50, 165, 54).Does(club.PowerUpFuncVip);

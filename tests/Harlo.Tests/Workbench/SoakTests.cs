@@ -50,6 +50,18 @@ public class SoakTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Player_in_the_VIP_club_waits_for_its_powers_and_spends_them_on_spins(int seed)
+    {
+        // Playing at random, the player left before the meter filled, and a rare power was seldom spun in time.
+        var report = SoakRun.Play(new SoakPlan(SceneNames.VipClub, Minutes: 20, Seed: seed) { FramesPerSecond = 20 });
+
+        Assert.Null(report.Failure);
+        Assert.InRange(report.Met.GetValueOrDefault("coins: VIP power"), 3, int.MaxValue);
+    }
+
+    [Theory]
     [MemberData(nameof(Complaints))]
     public void Planted_fault_is_found(string complaint)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harlo.Game.Lobby.Rooms;
 using Harlo.Platform.Input;
 using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
@@ -15,8 +16,10 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     const double SecondsUntilBored = 200;
     const double LikingForIdling = 1;
     const double LikingForLeaving = 300;
+    const double LikingForPowers = 300;
 
     static readonly string[] Exits = ["LOBBY", "HOME"];
+    static readonly string[] ClubExits = [.. Exits, "Kit lobby", "GET COINS"];
 
     /// <summary>How much more or less than other controls these are pressed, so that most of the time goes into playing.</summary>
     static readonly Dictionary<string, double> Liking = new(StringComparer.OrdinalIgnoreCase)
@@ -34,6 +37,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
     readonly Queue<string> presses = [];
     IReadOnlyList<string> wishes = [];
+    IReadOnlyList<string> keen = [];
+    bool clubWasCharged;
+    bool staysInClub;
     double nextAction;
     double moodEnd;
     bool impatient;
@@ -47,9 +53,10 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     {
         var (now, input) = (game.Game.Time, game.Game.Input);
         if (now < nextAction) return;
-        if (scene.Name != game.Scene) scene = (game.Scene, now);
+        if (scene.Name != game.Scene) (scene, clubWasCharged) = ((game.Scene, now), false);
         if (now > moodEnd) (impatient, moodEnd) = (!impatient, now + (impatient ? dice.Next(20, 90) : dice.Next(3, 15)));
         nextAction = now + (impatient ? 0.2 * dice.NextDouble() : 0.3 + 2.5 * dice.NextDouble());
+        staysInClub = trip is null && StaysInClub();
 
         if (heldAt is { } held)
         {
@@ -57,7 +64,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             input.MovePointer(null);
             heldAt = null;
         }
-        else if (dice.NextDouble() < BackKeyChance)
+        else if (!staysInClub && dice.NextDouble() < BackKeyChance)
         {
             Remember("the back key");
             input.PressKey(Key.Back);
@@ -78,6 +85,8 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     {
         var isBored = roams && game.Game.Time - scene.Since > SecondsUntilBored;
         wishes = trip?.Wishes ?? (isBored ? Exits : []);
+        keen = KeenOn();
+        if (staysInClub) wishes = [];
         var controls = game.Enabled;
         while (controls.Count > 0)
         {
@@ -92,7 +101,31 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     }
 
     double Weight(Control control) =>
-        wishes.Contains(control.Object.Name) ? LikingForLeaving : Liking.GetValueOrDefault(control.Object.Name, 1);
+        wishes.Contains(control.Object.Name) ? LikingForLeaving
+        : keen.Contains(control.Object.Name) ? LikingForPowers
+        : staysInClub && ClubExits.Contains(control.Object.Name) ? 0
+        : Liking.GetValueOrDefault(control.Object.Name, 1);
+
+    /// <summary>
+    /// A VIP power pays only if the win shows within seconds of the spin, which presses at random seldom manage: a ready
+    /// power is switched on, and a power that is on is spun with, at once.
+    /// </summary>
+    string[] KeenOn() =>
+        game.Game.Find<VipMain>() is not { } club ? []
+        : club.PowerLightSet.IsShown ? ["SPIN"]
+        : club.MeterIsCharged ? ["POWER UP"]
+        : [];
+
+    /// <summary>
+    /// The club's meter takes longer to fill than the player would stay, so they wait for the first powers of a visit
+    /// and spend them before they leave.
+    /// </summary>
+    bool StaysInClub()
+    {
+        if (game.Game.Find<VipMain>() is not { } club) return false;
+        clubWasCharged |= club.MeterIsCharged;
+        return !clubWasCharged || club.MeterIsCharged || club.PowerLightSet.IsShown;
+    }
 
     void Remember(string press)
     {

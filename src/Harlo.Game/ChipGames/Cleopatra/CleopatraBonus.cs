@@ -19,6 +19,7 @@ public sealed class CleopatraBonus : MachineFeature
     bool isPlaying;
     double unpaid;
     double countedWin;
+    Routine? countUp;
 
     public required CleopatraBoard Board { get; init; }
     public required BonusSigns Signs { get; init; }
@@ -73,11 +74,12 @@ public sealed class CleopatraBonus : MachineFeature
     }
 
     /// <summary>Counts on towards the play's win from the figure reached.</summary>
-    public Routine WInTextUpdateCalculateReloader() => Restart(WInTextUpdateCalculate());
+    public Routine WInTextUpdateCalculateReloader() => countUp = Restart(WInTextUpdateCalculate());
 
     /// <summary>Closes the final window and the board.</summary>
     public void ResultPageCLosePublicFunc()
     {
+        StopCountUp();
         Audio.SoundPlay(Clip.PanelButton);
         Audio.SoundPlay(Clip.PrizeIcon);
         Board.FinalWindow.Root.Hide();
@@ -166,6 +168,14 @@ public sealed class CleopatraBonus : MachineFeature
         Machine.Gates.ReportBonusWin(WinningAmount);
         Audio.SoundPlay(Clip.Shatter);
         Audio.SoundPlayLoper();
+    }
+
+    // A win of millions may still be counting when the final window is collected; its loop must not outlast the board.
+    void StopCountUp()
+    {
+        if (countUp is not { IsRunning: true }) return;
+        countUp.Stop();
+        Audio.SoundPlayLoperEnd();
     }
 
     IEnumerator<Wait> WInTextUpdateCalculate()

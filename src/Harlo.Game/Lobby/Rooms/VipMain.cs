@@ -56,6 +56,9 @@ public sealed class VipMain : Component
 
     public int PowersCountNumber { get; private set; } = Powers;
 
+    /// <summary>The meter is full, and holds the powers left.</summary>
+    public bool MeterIsCharged => meterIsCharged;
+
     public void PowerDescriptionPackFuncOpen() => PowerUpDescriptionPack.Show();
 
     public void PowerDescriptionPackFuncClose() => PowerUpDescriptionPack.Hide();

@@ -2,6 +2,7 @@ using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Platform.Audio;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.ChipGames;
@@ -46,6 +47,23 @@ public sealed class CleopatraBonusTests
         game.Dispose();
 
         Assert.Equal(before + 3 * bet, game.Storage.Load()[Keys.Coins.Name].Number);
+    }
+
+    [Fact]
+    public void Collecting_while_a_win_of_millions_still_counts_up_stops_its_loop()
+    {
+        using var game = Opened();
+        game.Find<SlotGame>().TotalBet = 10_000_000;
+        for (var play = 1; play < CleopatraBonus.Plays; play++) game.PlayGems(1, 2, 7, 4, 2);
+
+        game.PlayGems(3, 3, 3, 3, 3);
+        game.WaitUntil(() => game.CanClick(ChipPlay.CollectCleopatra));
+        Assert.Contains(Clip.CountUpLoop, game.Sound.Looping);
+
+        game.Click(ChipPlay.CollectCleopatra);
+        game.Wait(1);
+        Assert.DoesNotContain(Clip.CountUpLoop, game.Sound.Looping);
+        Assert.True(game.CanClick("SPIN"));
     }
 
     [Theory]

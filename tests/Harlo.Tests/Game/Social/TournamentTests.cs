@@ -127,6 +127,7 @@ public sealed class TournamentTests : IDisposable
         game.Wait(1);
         Assert.Equal(1500, tournament.UPdateScoreLiveMain);
 
+        tournament.NotePowerWin(1500.5);
         tournament.ViPPowerGateOPen.Show();
         game.Step(2);
         Assert.Equal(3000, tournament.UPdateScoreLiveMain);

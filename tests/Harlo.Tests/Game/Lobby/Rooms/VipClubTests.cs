@@ -117,6 +117,28 @@ public class VipClubTests
     }
 
     [Fact]
+    public void Tournament_counts_what_a_power_paid_on_a_spin_that_opens_the_bonus_and_not_the_prize_again()
+    {
+        static (int Score, double Prize, double Powers) Score(bool powered)
+        {
+            using var game = Charged();
+            var bonus = game.Find<PickBonus>();
+            game.JoinTournament();
+            if (powered) game.Click("POWER UP");
+            game.SpinTo("22245 13456 BBB56");
+            game.WaitUntil(() => bonus.inBonusGame);
+            game.WaitUntil(() => !bonus.inBonusGame);
+            game.Wait(2);
+            return (game.Prefs[Keys.LiveScoreLoopUpdate], bonus.Prize, PaidByPowers(game));
+        }
+
+        var (plain, powered) = (Score(powered: false), Score(powered: true));
+
+        Assert.True(powered.Powers > 0 && powered.Prize > 0);
+        Assert.Equal(plain.Score + (int)powered.Powers, powered.Score);
+    }
+
+    [Fact]
     public void Win_text_that_is_no_number_pays_nothing_more()
     {
         using var game = Charged();
