@@ -6,9 +6,6 @@ namespace Harlo.Game.Social;
 /// <summary>What the player tells others about the game.</summary>
 public static class Invitations
 {
-    /// <summary>Said when the system would not take a text onto its clipboard.</summary>
-    public const string NoClipboard = "The clipboard could not be used just now, so nothing was copied. Please try again.";
-
     const string Subject = "Harlo Slots New : Join Live Tournament & Challenge Friends!";
 
     const string Pitch =

@@ -120,7 +120,12 @@ public sealed class LiveTournament : Component
 
         // Signals are taken between periods too, or they would be counted at the next join.
         if (UpdateGateBonusgAmesNw.TakeSignal() && isLive) OverTakeScoreFunc();
-        if (ViPPowerGateOPen.TakeSignal() && isLive) Count(Numbers.ToInt(powerWin));
+        if (ViPPowerGateOPen.TakeSignal())
+        {
+            if (isLive) Count(Numbers.ToInt(powerWin));
+            powerWin = 0;
+        }
+
         if (!PrizeIsDue || !Manager.IsLoggedOnPlayFab) return;
 
         var hasWon = WinAmountfromMain.Text is not (NoWin or "");

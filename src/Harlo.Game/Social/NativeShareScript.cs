@@ -12,6 +12,6 @@ public sealed class NativeShareScript : Component
         Prefs.Note(AdContextId.Invitation);
         Game.Service<ISocialPrompts>().Tell(Game.Device.SetClipboard(Invitations.Letter(Game))
             ? "Invite Your Freinds! The invitation is on the clipboard, ready to paste."
-            : Invitations.NoClipboard);
+            : ISocialPrompts.NoClipboard);
     }
 }

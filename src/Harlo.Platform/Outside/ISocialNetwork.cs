@@ -64,5 +64,8 @@ public interface ISocialPrompts
     /// <summary>Answers the display name that the player typed, or null if they cancelled.</summary>
     void AskName(string suggestion, Action<string?> answer);
 
+    /// <summary>Said when the system would not take a text onto its clipboard.</summary>
+    public const string NoClipboard = "The clipboard could not be used just now, so nothing was copied. Please try again.";
+
     void Tell(string text);
 }

@@ -26,7 +26,12 @@ public static class Gadgets
         view.ClipsChildren = true;
         var content = view.Group("Content");
         // A groove along the edge, so that the thumb reads as a scroll bar rather than a stray line.
-        var trackStyle = new PlateStyle(Plates.Well.Top.WithAlpha(0.8f), Plates.Well.Bottom.WithAlpha(0.8f)) { Radius = Plates.Pill, RimWidth = 1.5f, Rim = Palette.Gold.WithAlpha(0.6f) };
+        var trackStyle = new PlateStyle(Plates.Well.Top.WithAlpha(0.8f), Plates.Well.Bottom.WithAlpha(0.8f))
+        {
+            Radius = Plates.Pill,
+            RimWidth = 1.5f,
+            Rim = Palette.Gold.WithAlpha(0.6f),
+        };
         var track = horizontal
             ? view.Plate(trackStyle, 0, height / 2 - 7, Math.Min(width - 24, GrooveLength), 12)
             : view.Plate(trackStyle, width / 2 - 7, 0, 12, height - 12);

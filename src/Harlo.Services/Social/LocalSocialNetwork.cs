@@ -119,7 +119,7 @@ sealed class LocalSocialNetwork : ISocialNetwork, IDisposable
     void Copy(string text, string what, SocialResult result, Action<SocialResult> done)
     {
         var copied = game.Device.SetClipboard(text);
-        game.Service<ISocialPrompts>().Tell(copied ? $"Your {what} is on the clipboard. Paste it to your friends!" : "The clipboard could not be used just now, so nothing was copied. Please try again.");
+        game.Service<ISocialPrompts>().Tell(copied ? $"Your {what} is on the clipboard. Paste it to your friends!" : ISocialPrompts.NoClipboard);
         game.Post(() => done(copied ? result : result with { Error = "The clipboard refused the text." }));
     }
 }
