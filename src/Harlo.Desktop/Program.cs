@@ -16,7 +16,8 @@ static class Program
         }
         catch (FatalException fatal)
         {
-            Console.Error.WriteLine($"{Product.Name}: {fatal.Message.ReplaceLineEndings(" ")}");
+            var (folder, profile) = LaunchOptions.WhereToLog(args);
+            Farewell.Say(fatal.Message.ReplaceLineEndings(" "), folder, profile);
             return Failure;
         }
     }

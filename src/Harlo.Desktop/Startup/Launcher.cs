@@ -31,7 +31,8 @@ static class Launcher
         log.Info($"{Product.Name} {Product.Version} starts with seed {options.Seed}.");
 
         // The store and the window both take a while to open, so they do it side by side.
-        var opening = Task.Run(() => InFolder(folder, () => new SqliteStorage(folder.StoreOf(options.Profile), log)));
+        var store = folder.StoreOf(options.Profile);
+        var opening = Task.Run(() => InFolder(folder, () => new SqliteStorage(store, log), store));
         using var window = new GameWindow(display, log, options.Drawing);
         using var storage = opening.GetAwaiter().GetResult();
         try
@@ -44,7 +45,7 @@ static class Launcher
             throw;
         }
 
-        if (storage.Trouble is { } trouble) throw new FatalException($"The latest progress could not be saved: {trouble}");
+        if (storage.Trouble is { } trouble) throw new FatalException($"The latest progress could not be saved. {trouble}");
         log.Info("Saved and closed.");
     }
 
@@ -78,7 +79,8 @@ static class Launcher
         speakers.FadeOut();
     }
 
-    static T InFolder<T>(DataFolder folder, Func<T> open)
+    /// <param name="file">The store that is being opened, if it is one.</param>
+    static T InFolder<T>(DataFolder folder, Func<T> open, string? file = null)
     {
         try
         {
@@ -86,7 +88,8 @@ static class Launcher
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new FatalException($"The data folder {folder.Root} cannot be written: {error.Message}");
+            var cannot = $"The data folder {folder.Root} cannot be written";
+            throw new FatalException(file is not null && SaveFaults.Explain(error, file) is { } why ? $"{cannot}. {why}" : $"{cannot}: {error.Message}");
         }
     }
 }

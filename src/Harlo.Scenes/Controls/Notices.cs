@@ -45,7 +45,7 @@ public sealed class Notices : Component
 
     void Refresh()
     {
-        var text = trouble is null ? notice : $"<color=yellow>Your game cannot be saved right now.</color> Trying again. ({trouble})";
+        var text = trouble is null ? notice : $"<color=yellow>Your game cannot be saved right now.</color> {trouble} The game keeps trying.";
         Message.Text = text ?? "";
         Strip.SetShown(text is not null);
         Object.BringToFront();

@@ -25,6 +25,9 @@ public static class BackendSetup
             : new BackendClient(game, local, LocalBackend.TitleId, localErrands, patience));
     }
 
+    /// <summary>Whether a hosted backend may be reached there: over HTTPS, or plain HTTP on this computer.</summary>
+    public static bool TakesAddress(string? address) => address is not null && HostedBackend.SafeAddress(address) is not null;
+
     static Uri? HostedAddress(GameContext game)
     {
         if (string.IsNullOrWhiteSpace(game.Settings.BackendAddress)) return null;

@@ -15,6 +15,7 @@ public sealed class SqliteStorage : IPreferenceStorage
     readonly PreferenceDatabase database;
     readonly Dictionary<string, StoredValue> loaded;
     readonly ILog log;
+    readonly string path;
     readonly Thread writer;
     readonly AutoResetEvent hurry = new(false);
     volatile string? trouble;
@@ -34,6 +35,7 @@ public sealed class SqliteStorage : IPreferenceStorage
     public SqliteStorage(string path, ILog log)
     {
         this.log = log;
+        this.path = path;
         if (TryOpen(path) is not { } opened)
         {
             SetAsideAs = DamagedFile.SetAside(path);
@@ -111,7 +113,7 @@ public sealed class SqliteStorage : IPreferenceStorage
         catch (Exception error) when (error is SqliteException or InvalidOperationException)
         {
             if (trouble is null) log.Error("Saving failed and will be tried again.", error);
-            trouble = error.Message;
+            trouble = SaveFaults.Explain(error, path) ?? error.Message;
             return;
         }
 
