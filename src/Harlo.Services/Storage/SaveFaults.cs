@@ -22,15 +22,25 @@ public static class SaveFaults
             SQLITE_BUSY or SQLITE_LOCKED => $"Another program is using {Path.GetFileName(file)}. Close it.",
             SQLITE_CORRUPT or SQLITE_NOTADB => $"{Path.GetFileName(file)} is damaged.",
             SQLITE_NOMEM => "The computer is short of memory. Close other programs.",
-            int code => $"The saved game refused the change (SQLite error {code}).",
+            int => $"The saved game refused the change: {OwnWords(error)}.",
             null => null,
         };
     }
 
-    static int? Cause(Exception? error)
+    /// <summary>SQLite's own reason, without the code that the driver puts before it.</summary>
+    static string OwnWords(Exception error)
+    {
+        var sqlite = Sqlite(error)!;
+        var quoted = sqlite.Message.IndexOf('\'');
+        return quoted >= 0 && sqlite.Message.LastIndexOf('\'') is var end && end > quoted ? sqlite.Message[(quoted + 1)..end] : sqlite.Message;
+    }
+
+    static int? Cause(Exception error) => Sqlite(error)?.SqliteErrorCode & PrimaryCode;
+
+    static SqliteException? Sqlite(Exception? error)
     {
         for (; error is not null; error = error.InnerException)
-            if (error is SqliteException sqlite) return sqlite.SqliteErrorCode & PrimaryCode;
+            if (error is SqliteException sqlite) return sqlite;
         return null;
     }
 }

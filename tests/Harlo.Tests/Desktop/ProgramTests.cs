@@ -88,8 +88,21 @@ public sealed class ProgramTests : IDisposable
         while (!ReadLog().Contains("Scene: ") && !game.Process.HasExited) await Task.Delay(50, patience.Token);
 
         Assert.False(game.Process.HasExited);
-        Assert.Matches("(?s)^(?=.*set aside)(?=.*Drawing with software)(?=.*no sound)", ReadLog());
+        Assert.Matches("(?s)^(?=.*set aside)(?=.*Drawing with software)(?=.*the game is silent)", ReadLog());
         Assert.DoesNotContain("[ERR]", ReadLog());
+    }
+
+    [Fact]
+    public async Task A_start_leaves_the_terminal_alone_where_there_is_nothing_to_play_sound_on()
+    {
+        using var game = Start([], "dummy", audioDriver: null);
+        var said = game.Process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(ChildProcess.Patience);
+        while (!ReadLog().Contains("Scene: ") && !game.Process.HasExited) await Task.Delay(50, patience.Token);
+
+        game.Kill();
+
+        Assert.Equal("", await said);
     }
 
     /// <summary>Expects one line on standard error, status 1, and nothing new but that line at the end of the log.</summary>
@@ -117,11 +130,12 @@ public sealed class ProgramTests : IDisposable
 
     string[] LogAndFolder => [Folder.Root, Folder.LogFile];
 
-    ChildProcess Start(string[] arguments, string videoDriver) => new(
+    /// <param name="audioDriver">Null leaves SDL to look for a device as it would for a player.</param>
+    ChildProcess Start(string[] arguments, string videoDriver, string? audioDriver = "absent") => new(
         typeof(FatalException).Assembly,
         ["--data-dir", Folder.Root, .. arguments],
         ("SDL_VIDEO_DRIVER", videoDriver),
-        ("SDL_AUDIO_DRIVER", "absent"));
+        ("SDL_AUDIO_DRIVER", audioDriver));
 
     string ReadLog()
     {

@@ -55,7 +55,7 @@ public sealed class SqliteStorageTests : IDisposable
         var saved = storage.Flush();
 
         Assert.True(SpinWait.SpinUntil(() => storage.Trouble is not null, ChildProcess.Patience));
-        Assert.Contains("disk full", storage.Trouble);
+        Assert.Equal("The saved game refused the change: disk full.", storage.Trouble);
         Assert.False(saved.IsCompleted);
         Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
 
@@ -89,7 +89,7 @@ public sealed class SqliteStorageTests : IDisposable
 
         // Waiting for the file would cost every frame a second; a busy computer only holds up the odd one.
         Assert.InRange(frames.Order().ElementAt(frames.Count / 2).TotalSeconds, 0, 0.8);
-        Assert.NotNull(storage.Trouble);
+        Assert.Equal($"Another program is using {Path.GetFileName(Store)}. Close it.", storage.Trouble);
         await Assert.ThrowsAsync<IOException>(() => saved);
     }
 
