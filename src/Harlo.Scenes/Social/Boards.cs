@@ -77,7 +77,7 @@ static class Boards
             userPositionBox = box.Graphic!.Tinted(Palette.Purple),
             userPositionText = box.Text("", Lettering.White(24), 0, 0, 56),
             userPictureImage = row.Picture(ImageUtils.Guest, left + 116, 0, 52),
-            userNameText = row.Text(Nameless, Lettering.White(24).Left, left + 154 + (width - 480) / 2, 0, width - 480),
+            userNameText = row.Text(Nameless, Lettering.White(24).Left.Cut, left + 154 + (width - 480) / 2, 0, width - 480),
             Cups = [.. Enumerable.Range(1, Rankings.Podium).Select(cup => row.Picture(Art.Item("trophy-gold"), -left - 195 - cup * 36, 0, 40).Object.Hidden())],
             userScoreText = row.Text("", Lettering.Gold(26).Right, -left - 126, 0, 140),
         });
@@ -97,7 +97,7 @@ static class Boards
             userPositionBox = box.Graphic!.Tinted(Palette.Purple),
             userPositionText = box.Text("", Lettering.White(14), 0, 0, 21),
             userPictureImage = row.Picture(ImageUtils.Guest, left + 46, 0, 31),
-            userNameText = row.Text(Nameless, Lettering.White(13).Left, textX, -8, textWidth),
+            userNameText = row.Text(Nameless, Lettering.White(13).Left.Cut, textX, -8, textWidth),
             userScoreText = row.Text("", Lettering.Gold(14).Left, textX, 8, textWidth),
             Cups = [],
         });
