@@ -10,11 +10,11 @@ public sealed class OwedPrize
     readonly PrizeLedger ledger;
     readonly Func<double> reckon;
     readonly Func<string> shown;
-    readonly Action? paid;
+    readonly Action<double>? paid;
     double settledAmount;
     string settledShown = "";
 
-    internal OwedPrize(PrizeLedger ledger, CoinFlow flow, string source, Func<double> reckon, Func<string> shown, Action? paid)
+    internal OwedPrize(PrizeLedger ledger, CoinFlow flow, string source, Func<double> reckon, Func<string> shown, Action<double>? paid)
     {
         if (flow == CoinFlow.Stake) throw new ArgumentException("A prize pays; it takes no stake.", nameof(flow));
         (this.ledger, Flow, Source, this.reckon, this.shown, this.paid) = (ledger, flow, source, reckon, shown, paid);
@@ -48,7 +48,7 @@ public sealed class OwedPrize
         if (!pays) return 0;
 
         ledger.Pay(Flow, settledAmount, Source);
-        paid?.Invoke();
+        paid?.Invoke(settledAmount);
         return settledAmount;
     }
 
@@ -73,14 +73,14 @@ public sealed class PrizeLedger
     public IReadOnlyList<PrizeDue> Due => [.. owed.Select(prize => new PrizeDue(prize.Flow, prize.Source, prize.Amount, prize.Shown))];
 
     /// <summary>Promises a fixed amount.</summary>
-    public OwedPrize Owe(CoinFlow flow, string source, double amount, string shown, Action? paid = null) =>
+    public OwedPrize Owe(CoinFlow flow, string source, double amount, string shown, Action<double>? paid = null) =>
         Owe(flow, source, () => amount, () => shown, paid);
 
     /// <summary>
-    /// Promises a running total, reckoned when it is paid. <paramref name="paid"/> follows the payment,
+    /// Promises a running total, reckoned when it is paid. <paramref name="paid"/> follows the payment, with its amount,
     /// whichever way it comes, for what the game stores with it.
     /// </summary>
-    public OwedPrize Owe(CoinFlow flow, string source, Func<double> amount, Func<string> shown, Action? paid = null)
+    public OwedPrize Owe(CoinFlow flow, string source, Func<double> amount, Func<string> shown, Action<double>? paid = null)
     {
         var prize = new OwedPrize(this, flow, source, amount, shown, paid);
         owed.Add(prize);

@@ -19,7 +19,7 @@ public class OwedPrizeTests
     {
         var (rig, moves) = Played();
         var paidCalls = 0;
-        var prize = rig.Game.Prizes.Owe(CoinFlow.Win, Source, Amount, "2,500", () => paidCalls++);
+        var prize = rig.Game.Prizes.Owe(CoinFlow.Win, Source, Amount, "2,500", _ => paidCalls++);
 
         List<double> collected = [];
         foreach (var step in ends.Split(", "))
