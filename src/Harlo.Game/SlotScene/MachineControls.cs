@@ -150,8 +150,10 @@ public sealed class MachineControls : MachinePart
         var live = (enabled || free) && !Slot.InSpin;
         var betweenGames = live && IsBetweenGames;
 
-        btnBuy.Interactable = btnPayTable.Interactable = live;
-        btnMenu.Interactable = btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
+        // The sound switches stay at hand in a bonus; the way out inside them waits for its end.
+        btnBuy.Interactable = btnPayTable.Interactable = btnMenu.Interactable = live;
+        Machine.Dialogs.Options.uiMenuButton.Interactable = IsBetweenGames;
+        btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
         for (var i = 0; i < MachineButtonSet.Count; i++) MachineButtonSet[i].Interactable = betweenGames;
         LobbyButton.Interactable = live && MayLeave;
         btnSpin.Interactable = live && Machine.MaySpin && !MoreCoinsNeedPanel.IsShown;

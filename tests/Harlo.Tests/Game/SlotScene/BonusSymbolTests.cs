@@ -93,6 +93,26 @@ public sealed class BonusSymbolTests
     }
 
     [Fact]
+    public void Sound_and_music_can_be_switched_off_in_a_bonus_whose_end_the_way_out_waits_for()
+    {
+        using var game = AtStartPanel(18);
+        Queue(game, [Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, AnimalFreeSpins.Spins)]);
+        game.Click(ChipPlay.StartAnimalSpins);
+        game.WaitUntil(() => game.Find<AnimalFreeSpins>().IsCounting && game.CanClick("Options"));
+
+        game.Click("Options");
+        game.Click("MUSIC");
+        game.Click("SOUND");
+        Assert.Equal((0, 0), (game.Game.Kit.MusicVolume, game.Game.Kit.SoundVolume));
+        Assert.False(game.CanClick("Kit lobby"));
+        game.Click("CONTINUE");
+
+        game.ClickWhenReady(ChipPlay.EndAnimalSpins, seconds: 300);
+        game.ClickWhenReady("Options");
+        Assert.True(game.CanClick("Kit lobby"));
+    }
+
+    [Fact]
     public void Scatter_spins_and_a_second_bonus_won_in_the_free_spins_are_all_played_and_the_bet_comes_back()
     {
         using var game = AtStartPanel(15);
