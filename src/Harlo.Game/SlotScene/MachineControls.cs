@@ -16,6 +16,7 @@ public sealed class MachineControls : MachinePart
     bool doubleOffered;
 
     public required Button btnBuy { get; init; }
+    /// <summary>Opens the sound switches, which stay at hand in spins and bonuses alike; the way out among them waits for the games to end.</summary>
     public required Button btnMenu { get; init; }
     public required Button btnPayTable { get; init; }
     public required Button btnMaxLine { get; init; }
@@ -150,8 +151,7 @@ public sealed class MachineControls : MachinePart
         var live = (enabled || free) && !Slot.InSpin;
         var betweenGames = live && IsBetweenGames;
 
-        // The sound switches stay at hand in a bonus; the way out inside them waits for its end.
-        btnBuy.Interactable = btnPayTable.Interactable = btnMenu.Interactable = live;
+        btnBuy.Interactable = btnPayTable.Interactable = live;
         Machine.Dialogs.Options.uiMenuButton.Interactable = IsBetweenGames;
         btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
         for (var i = 0; i < MachineButtonSet.Count; i++) MachineButtonSet[i].Interactable = betweenGames;

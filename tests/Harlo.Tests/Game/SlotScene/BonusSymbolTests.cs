@@ -98,7 +98,7 @@ public sealed class BonusSymbolTests
         using var game = AtStartPanel(18);
         Queue(game, [Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, AnimalFreeSpins.Spins)]);
         game.Click(ChipPlay.StartAnimalSpins);
-        game.WaitUntil(() => game.Find<AnimalFreeSpins>().IsCounting && game.CanClick("Options"));
+        game.WaitUntil(() => game.Find<AnimalFreeSpins>().IsCounting && game.Find<SlotGame>().InSpin);
 
         game.Click("Options");
         game.Click("MUSIC");
@@ -108,7 +108,9 @@ public sealed class BonusSymbolTests
         game.Click("CONTINUE");
 
         game.ClickWhenReady(ChipPlay.EndAnimalSpins, seconds: 300);
-        game.ClickWhenReady("Options");
+        game.Click("AUTO");
+        game.WaitUntil(() => game.CanClick("SPIN"));
+        game.Click("Options");
         Assert.True(game.CanClick("Kit lobby"));
     }
 
