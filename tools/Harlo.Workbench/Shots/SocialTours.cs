@@ -71,6 +71,8 @@ sealed class SocialTours : ITourGuide
         game.WinSpin();
         game.Wait(3);
         camera.Take(game, "tournament-neighbours", after: 1);
+        game.Click("GLOBAL board");
+        camera.Take(game, "tournament-global", after: 1);
         game.Click("Tournament settings");
         camera.Take(game, "tournament-settings", after: 1);
         game.PressBack();
