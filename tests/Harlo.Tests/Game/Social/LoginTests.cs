@@ -9,7 +9,7 @@ namespace Harlo.Tests.Game.Social;
 
 public class LoginTests
 {
-    const string StorePage = "https://store.example/store/apps/details?id=com.harlo.slots";
+    const string StoreLink = "https://store.example/store/apps/details?id=com.harlo.slots";
 
     [Fact]
     public void Signing_in_can_be_cancelled_pays_its_gift_once_and_is_remembered()
@@ -126,7 +126,7 @@ public class LoginTests
 
     [Theory]
     [InlineData(null, "Cheers!", "the live tournament!")]
-    [InlineData("https://store.example/", "Cheers!\n\n" + StorePage, "the live tournament!\n" + StorePage)]
+    [InlineData("https://store.example/", "Cheers!\n\n" + StoreLink, "the live tournament!\n" + StoreLink)]
     public void Invitations_and_posts_link_to_the_store_page_only_where_a_store_is_set(string? store, string letterEnd, string postEnd)
     {
         var options = new HeadlessOptions { Settings = new GameSettings { StoreAddress = store }, Arrange = game => game.AsRegular() };
