@@ -198,7 +198,7 @@ public sealed class TournamentTests : IDisposable
         game.WinBonus(1_000);
         game.ClickWhenReady("FRIENDS board");
         game.Wait(1);
-        Assert.Equal(["1 ann 1,000"], Rows(game));
+        Assert.Equal([$"1 {GuestName(game)} 1,000"], Rows(game));
 
         game.Click("Sign in to compete");
         game.SignInAs("Ann Lee");
