@@ -32,7 +32,7 @@ static class Launcher
 
         // The store and the window both take a while to open, so they do it side by side.
         var store = folder.StoreOf(options.Profile);
-        var opening = Task.Run(() => InFolder(folder, () => new SqliteStorage(store, log), store));
+        var opening = Task.Run(() => InFolder(folder, () => OpenStore(store, log), store));
         using var window = new GameWindow(display, log, options.Drawing);
         using var storage = opening.GetAwaiter().GetResult();
         try
@@ -77,6 +77,18 @@ static class Launcher
         while (!game.QuitRequested && !stop.Received) loop.RunFrame();
         log.Info($"Frames: {loop.Times}");
         speakers.FadeOut();
+    }
+
+    static SqliteStorage OpenStore(string path, ILog log)
+    {
+        try
+        {
+            return new SqliteStorage(path, log);
+        }
+        catch (ForeignStoreException foreign)
+        {
+            throw new FatalException(foreign.Message);
+        }
     }
 
     /// <param name="file">The store that is being opened, if it is one.</param>

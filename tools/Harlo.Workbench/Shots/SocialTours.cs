@@ -89,14 +89,19 @@ sealed class SocialTours : ITourGuide
     {
         game.WaitUntil(() => game.CanClick("Join tournament"));
         camera.Take(game, "tournament-idle", after: 1);
+        game.Click("FRIENDS board");
         game.Click("Sign in to compete");
         camera.Take(game, "tournament-sign-in", after: 1);
         game.SignInAs("Robin Goodfellow");
+        camera.Take(game, "tournament-signed-in", after: 1);
+        game.Click("GLOBAL board");
         game.JoinTournament();
         game.WinBonus(120_000);
         game.WinSpin();
         game.Wait(3);
         camera.Take(game, "tournament-neighbours", after: 1);
+        game.Click("GLOBAL board");
+        camera.Take(game, "tournament-global", after: 1);
         game.Click("Tournament settings");
         camera.Take(game, "tournament-settings", after: 1);
         game.PressBack();

@@ -122,6 +122,39 @@ public class BoardTests
     }
 
     [Fact]
+    public void A_guest_is_ranked_under_a_guest_name_of_its_own_that_it_keeps()
+    {
+        using var folder = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = folder.Root, Arrange = game => game.AsRegular() };
+        var saved = new MemoryStorage();
+        Play("default", saved, won: 900);
+        Play("other", new MemoryStorage(), won: 400);
+        var names = NamesOnLiveBoard();
+        Play("default", saved, won: 0);
+
+        Assert.All(names, name => Assert.Matches(@"^Guest \d{4}$", name));
+        Assert.Equal(2, names.Distinct().Count());
+        Assert.Equal(names, NamesOnLiveBoard());
+
+        void Play(string profile, MemoryStorage storage, int won)
+        {
+            using var guest = new TestGame(SceneNames.GameStarting, options with { Profile = profile, Storage = storage });
+            guest.Jump("7");
+            guest.Wait(1);
+            if (won == 0) return;
+            guest.JoinTournament();
+            guest.WinBonus(won);
+        }
+
+        List<string> NamesOnLiveBoard()
+        {
+            using var viewer = new TestGame(SceneNames.Live, options with { Profile = "viewer" });
+            viewer.Wait(1);
+            return [.. viewer.Find<LiveLeaders>().View.Rows.All.Select(row => row.userNameText.Text)];
+        }
+    }
+
+    [Fact]
     public void Wins_and_posted_scores_add_up_on_the_coins_board()
     {
         using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
