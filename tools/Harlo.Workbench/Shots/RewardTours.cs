@@ -41,6 +41,10 @@ sealed class RewardTours : ITourGuide
         game.PressBack();
         camera.Take(game, "quit", after: 0.5f);
         game.PressBack();
+        game.Prefs[Keys.ReadyHourBonusGate] = 0;
+        game.Wait(1);
+        game.Click("Hour bonus");
+        camera.Take(game, "hour-bonus-early", after: 0.3f);
         game.Prefs[Keys.GrabCoinsGate] = 0;
         game.WaitUntil(() => game.CanClick("Collect grab coins"));
         camera.Take(game, "grab-coins", after: 1);
