@@ -25,7 +25,7 @@ public static class IconSetThemes
         House(2, "Harlo Classic", 0x2A0C50, 0xFF5A5A, "seven bar bell watermelon plum cherry"),
         TemplateTheme.InFolder("gold-digger", "Gold Digger", 0x2C1810, 0xFFC838, "mine-cart nugget 22/dynamite miner-lamp pickaxe emerald") with
         {
-            Music = Clip.AdventureMusic,
+            Scatter = Art.Machine("gold-digger", "scatter"), Music = Clip.AdventureMusic,
         },
         TemplateTheme.InFolder(
             "jackpot-hunter", "Jackpot Hunter", 0x0C2840, 0xFFCC48, "jackpot items/coin-chest 15/parrot treasure-map compass ruby") with
@@ -43,7 +43,10 @@ public static class IconSetThemes
         Guest(12, "16", "Olympus Rising", 0x3A0812, 0xFFB840,
             "gods/zeus gods/athena gods/hades 16/horse 16/helmet 16/amphora", Clip.AdventureMusic),
         Plain(13, "14", "Bubbly Gems", 0x1C0C3C, 0xFF70D0, Gems),
-        Plain(14, "15", "Fruit Fiesta", 0x0A2E16, 0xA8F040, "watermelon strawberry grapes orange lemon cherry"),
+        Plain(14, "fruit-fiesta", "Fruit Fiesta", 0x0A2E16, 0xA8F040, "watermelon strawberry grapes orange lemon cherry") with
+        {
+            Scatter = Art.Machine("fruit-fiesta", "scatter"),
+        },
         Plain(15, "23", "Aurora Gems", 0x0A1240, 0x6FE8FF, Gems) with { Music = Clip.MysticMusic },
         Guest(16, "25", "Potion Party", 0x140830, 0x9CF03C, "25/cauldron 25/black-cat 24/bat 25/potion 24/goblet 25/pumpkin", Clip.MysticMusic),
         House(17, "Joker's Sevens", 0x3A0C48, 0xFF4870, "gods/joker seven bar bell items/dice cherry"),
