@@ -30,13 +30,16 @@ public static class IconSetThemes
         TemplateTheme.InFolder(
             "jackpot-hunter", "Jackpot Hunter", 0x0C2840, 0xFFCC48, "jackpot items/coin-chest 15/parrot treasure-map compass ruby") with
         {
-            Music = Clip.AdventureMusic,
+            Scatter = Art.Machine("jackpot-hunter", "scatter"), Music = Clip.AdventureMusic,
         },
         Guest(5, "7", "Lucky Lanterns", 0x4A0812, 0xFFCF40, "7/lantern 7/frog 7/koi 7/ingot 7/lotus emerald"),
         Guest(6, "21", "Nile Riches", 0x0A1040, 0xFFD24A, "21/cleopatra 21/pharaoh 21/anubis 21/scarab 21/ankh ruby", Clip.MysticMusic),
         Guest(7, "17", "Lava Lagoon", 0x26100E, 0xFF7A20, "17/tiki 17/volcano 15/parrot 17/torch 17/drum 17/hibiscus", Clip.AdventureMusic),
         Guest(8, "22", "Night Job", 0x0A1230, 0x3CC8FF, "22/safe 22/robber 14/sports-car 22/gold-bars 22/money-bag 22/dynamite"),
-        TemplateTheme.InFolder("harlo-luck", "Harlo Luck", 0x0A2C1C, 0x8CE838, "pot-of-gold seven horseshoe clover items/dice bell"),
+        TemplateTheme.InFolder("harlo-luck", "Harlo Luck", 0x0A2C1C, 0x8CE838, "pot-of-gold seven horseshoe clover items/dice bell") with
+        {
+            Scatter = Art.Machine("harlo-luck", "scatter"),
+        },
         Guest(10, "18", "Canyon Trail", 0x2C0E08, 0xFFA828, "18/eagle 18/buffalo 16/horse 18/tepee 18/cactus horseshoe", Clip.AdventureMusic),
         Guest(11, "20", "Poseidon's Reef", 0x071C40, 0x48E0FF,
             "gods/poseidon 20/mermaid 20/dolphin 20/turtle 20/seahorse 20/pearl", Clip.MysticMusic),
