@@ -20,5 +20,12 @@ static class Program
             Farewell.Say(fatal.Message.ReplaceLineEndings(" "), folder, profile);
             return Failure;
         }
+        catch (Exception error)
+        {
+            // A fault of the game's own: the player who started it from an icon sees it as well.
+            var (folder, profile) = LaunchOptions.WhereToLog(args);
+            Farewell.Say($"The game met a fault that it cannot get past and has to close: {error.Message}".ReplaceLineEndings(" "), folder, profile);
+            return Failure;
+        }
     }
 }
