@@ -71,13 +71,19 @@ static class Launcher
 
         ServiceSetup.Install(game, options.Folder.Root);
         SceneCatalog.Start(game, options.Scene);
-        if (storage.SetAsideAs is { } damaged)
-            Notices.Show(game, $"Your saved game was damaged, so a new one has begun. The old file is kept as {Path.GetFileName(damaged)}.");
+        if (storage.SetAsideAs is { } damaged) Notices.Show(game, DamageNotice(Path.GetFileName(damaged), storage.Kept));
 
         while (!game.QuitRequested && !stop.Received) loop.RunFrame();
         log.Info($"Frames: {loop.Times}");
         speakers.FadeOut();
     }
+
+    static string DamageNotice(string setAside, int kept) => kept switch
+    {
+        0 => $"Your saved game was damaged, so a new one has begun. The old file is kept as {setAside}.",
+        1 => $"Your saved game was damaged. The one value that could still be read is kept in a new one; the old file is kept as {setAside}.",
+        _ => $"Your saved game was damaged. The {kept} values that could still be read are kept in a new one; the old file is kept as {setAside}.",
+    };
 
     static SqliteStorage OpenStore(string path, ILog log)
     {
