@@ -74,6 +74,13 @@ public class SoakTests
         Assert.Contains(complaint, SoakRun.Play(plan).Failure);
     }
 
+    [Fact]
+    public void Damage_spoils_the_store_of_a_player_who_has_played()
+    {
+        // That store is played by a soak run of its own, which once asked for the store itself and so came back empty.
+        Assert.True(StoreDamage.Regular.GetValueOrDefault(Keys.Coins.Name).Number > 0);
+    }
+
     [Theory]
     [InlineData(Outage.None, "Coins=nan")]
     [InlineData(Outage.None, "Experience=nan")]

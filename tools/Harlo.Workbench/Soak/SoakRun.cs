@@ -38,8 +38,9 @@ public sealed class SoakRun
             var damages = StoreDamage.Named(plan.Damage, plan.Seed);
             var file = FileDamage.Named(plan.Damage);
             using var folder = file is null ? null : new TempFolder();
-            var written = FileDamage.Padded(StoreDamage.Regular);
-            var spoilt = file?.Open(folder!, written);
+            // The regular's store is itself played by a run without damage, which must not ask for it again.
+            var written = file is null ? null : FileDamage.Padded(StoreDamage.Regular);
+            var spoilt = written is null ? null : file!.Open(folder!, written);
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
@@ -49,7 +50,7 @@ public sealed class SoakRun
                 MachineWelcome = true,
             });
             StoreDamage.CheckOpening(damages, game);
-            if (spoilt is not null) FileDamage.CheckKept(spoilt, written, game);
+            if (spoilt is not null) FileDamage.CheckKept(spoilt, written!, game);
             new SoakRun(plan, game).PlayFrames(report);
             StoreDamage.CheckKept(damages, game);
         }
