@@ -75,6 +75,19 @@ public class SoakTests
     }
 
     [Fact]
+    public void Closing_the_game_may_pay_only_what_is_owed()
+    {
+        // A payer that pays again on its way out, past the ledger, shows only when the game is closed.
+        var plan = new SoakPlan("14", Minutes: 1, Seed: 1)
+        {
+            FramesPerSecond = 10,
+            Arrange = game => game.Game.Scenes.SystemLayer.Add(new Saboteur(game => game.Scenes.SceneLeft += () => game.Wallet.PayWin(7, CleopatraBonus.CoinSource))),
+        };
+
+        Assert.Contains("moved 7 for \"Cleopatra bonus\", which nothing owed", SoakRun.Play(plan).Failure);
+    }
+
+    [Fact]
     public void Damage_spoils_the_store_of_a_player_who_has_played()
     {
         // That store is played by a soak run of its own, which once asked for the store itself and so came back empty.

@@ -52,6 +52,7 @@ public sealed class SoakRun
             StoreDamage.CheckOpening(damages, game);
             if (spoilt is not null) FileDamage.CheckKept(spoilt, written!, game);
             new SoakRun(plan, game).PlayFrames(report);
+            ClosingAudit.Close(game);
             StoreDamage.CheckKept(damages, game);
         }
         catch (Exception error)
