@@ -75,5 +75,8 @@ public static class IconSetThemes
 
     /// <summary>Shared symbols in the casino's own hall.</summary>
     static TemplateTheme House(int iconSet, string title, int bar, int accent, string pictures) =>
-        Plain(iconSet, machine: "", title, bar, accent, pictures) with { Backdrop = Art.Hall, Frame = new Sprite("template/frame") };
+        Plain(iconSet, machine: "", title, bar, accent, pictures) with
+        {
+            Backdrop = Art.Hall, Frame = new Sprite("template/frame"), Scatter = new Sprite("template/scatter"),
+        };
 }
