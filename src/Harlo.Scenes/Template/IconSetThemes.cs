@@ -52,7 +52,9 @@ public static class IconSetThemes
         },
         Plain(15, "aurora-gems", "Aurora Gems", 0x0A1240, 0x6FE8FF, Gems) with
         {
-            Wild = Art.Machine("aurora-gems", "wild"), Scatter = Art.Machine("aurora-gems", "scatter"), Music = Clip.MysticMusic,
+            Wild = Art.Machine("aurora-gems", "wild"),
+            Scatter = Art.Machine("aurora-gems", "scatter"),
+            Music = Clip.MysticMusic,
         },
         Guest(16, "25", "Potion Party", 0x140830, 0x9CF03C, "25/cauldron 25/black-cat 24/bat 25/potion 24/goblet 25/pumpkin", Clip.MysticMusic),
         House(17, "Joker's Sevens", 0x3A0C48, 0xFF4870, "gods/joker seven bar bell items/dice cherry"),
@@ -76,10 +78,12 @@ public static class IconSetThemes
             Music = music,
         };
 
-    /// <summary>Shared symbols in the casino's own hall.</summary>
+    /// <summary>Shared symbols, and the hall's star chip for the scatter, in the casino's own hall.</summary>
     static TemplateTheme House(int iconSet, string title, int bar, int accent, string pictures) =>
         Plain(iconSet, machine: "", title, bar, accent, pictures) with
         {
-            Backdrop = Art.Hall, Frame = new Sprite("template/frame"), Scatter = new Sprite("template/scatter"),
+            Backdrop = Art.Hall,
+            Frame = new Sprite("template/frame"),
+            Scatter = new Sprite("template/scatter"),
         };
 }
