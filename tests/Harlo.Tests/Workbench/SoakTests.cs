@@ -17,7 +17,7 @@ public class SoakTests
         ["staked without a spin"] = game => game.Wallet.TryStake(7, SlotGame.CoinSource),
         ["paid for lines"] = game => game.Wallet.PayWin(7, SlotGame.CoinSource),
         ["\"Cleopatra bonus\" paid 7"] = game => game.Wallet.PayWin(7, CleopatraBonus.CoinSource),
-        ["The last spin earned"] = game => game.Wallet.Moved += move =>
+        ["\"Hold and spin stake\" paid"] = game => game.Wallet.Moved += move =>
         {
             if (move.Source == HoldAndSpinFeature.RefundSource && move.Flow == CoinFlow.Grant) game.Wallet.PayWin(move.Amount, move.Source);
         },

@@ -48,6 +48,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
     public IEnumerable<string> LastPresses => presses;
 
+    /// <summary>Raised for every press of a control or key, before the frame that takes it.</summary>
+    public event Action? Pressed;
+
     /// <summary>Queues the input of the coming frame, if the player feels like any.</summary>
     public void Act()
     {
@@ -129,6 +132,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
     void Remember(string press)
     {
+        Pressed?.Invoke();
         presses.Enqueue($"{game.Game.Time:0.00} s in {game.Scene}: {press}");
         if (presses.Count > PressesRemembered) presses.Dequeue();
     }

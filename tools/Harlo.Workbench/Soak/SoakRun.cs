@@ -5,6 +5,7 @@ using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
 using Harlo.Workbench.Soak.Faults;
+using Harlo.Workbench.Soak.Payments;
 
 namespace Harlo.Workbench.Soak;
 
@@ -76,10 +77,12 @@ public sealed class SoakRun
     {
         var trip = plan.RoundTrip ? new RoundTrip(game, report) : null;
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
+        var payments = new PaymentAudit(game, report);
+        player.Pressed += payments.NotePress;
         Action[] checks =
         [
             new CoinAudit(game, report).Check, new PrizeAudit(game).Check, new TemplateAudit(game, report).Check,
-            new PlayWatch(game, report).Check,
+            new PlayWatch(game, report).Check, payments.Check,
         ];
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();
@@ -117,9 +120,9 @@ public sealed class SoakRun
         if (game.Game.Time < nextTopUp) return;
         nextTopUp += SecondsBetweenTopUps;
         game.Sound.Played.Clear();
-        if (game.Game.Wallet.Balance < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, "Pocket money");
+        if (game.Game.Wallet.Balance < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, PrizeRules.PocketMoney);
         if (game.Game.Find<SceneSlotGame>() is not { } machine || game.Game.Wallet.Balance >= machine.Slot.TotalBet) return;
-        game.Game.Wallet.Grant(PocketMoney, "Pocket money");
+        game.Game.Wallet.Grant(PocketMoney, PrizeRules.PocketMoney);
         machine.Gates.PurchaseDoneGate.Show();
     }
 }

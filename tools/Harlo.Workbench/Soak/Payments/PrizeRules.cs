@@ -1,0 +1,163 @@
+using Harlo.Game.Addons;
+using Harlo.Game.Addons.Magic;
+using Harlo.Game.ChipGames.Classy;
+using Harlo.Game.ChipGames.Cleopatra;
+using Harlo.Game.Common;
+using Harlo.Game.Lobby.StartUp;
+using Harlo.Game.Shop;
+using Harlo.Game.SlotScene.Gods;
+using Harlo.Game.SlotScene.HoldAndSpin;
+using Harlo.Game.SlotScene.Variants;
+using Harlo.Game.Template.Cascade;
+using Harlo.Game.Template.LineMachine;
+
+namespace Harlo.Workbench.Soak.Payments;
+
+/// <summary>How the screen tells the player the amount of a payment.</summary>
+public enum Shown
+{
+    /// <summary>A figure of the same amount, in whole coins.</summary>
+    Exactly,
+
+    /// <summary>That, or the whole thousands as on a chip: 25K for 25,600.</summary>
+    Abbreviated,
+
+    /// <summary>
+    /// That, or two parts that add up to it, each a figure or the rise of a figure over an earlier one of the same text:
+    /// a reward and its VIP extra; a double-up's rise of the win and its gamble bonus.
+    /// </summary>
+    AsTwoParts,
+
+    /// <summary>That, or a win figure of the lines of the spin and this extra together, as the gods' multiplied win.</summary>
+    WithTheLines,
+
+    /// <summary>That, or a shown balance that rose by it from one frame to the next: a grant that comes without a panel.</summary>
+    AsBalanceRise,
+
+    /// <summary>That, or the level or the experience goal on screen going up: the gift for a new level.</summary>
+    AsLevelUp,
+
+    /// <summary>As the tournament's score and place on screen, which its prize table turns into coins.</summary>
+    AsTournamentPrize,
+
+    /// <summary>
+    /// Only as the balance that it raises the player to: the next balance on screen is the wallet's. The amount is
+    /// whatever the player lacked, so there is nothing else to see.
+    /// </summary>
+    AsNewBalance,
+}
+
+/// <summary>What a source's payments are counted against.</summary>
+public enum Per
+{
+    /// <summary>From one start of a machine's reels to the next, whichever machine.</summary>
+    Spin,
+
+    /// <summary>For each press of the player; a few presses may wait for their deliveries, as transfers under way do.</summary>
+    Press,
+
+    /// <summary>From one load of a scene to the next.</summary>
+    Visit,
+
+    /// <summary>Each whole hour of game time.</summary>
+    Hour,
+
+    /// <summary>The whole run.</summary>
+    Game,
+}
+
+/// <summary>One source of coins: how its amount is shown, and how often the game's rules let it pay.</summary>
+/// <param name="Places">Parts of the paths of the texts that show its amount; none for any text on screen.</param>
+public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, params string[] Places)
+{
+    /// <summary>How long before its payment the amount may have been shown.</summary>
+    public double SecondsBefore { get; init; } = PaymentAudit.SecondsBefore;
+
+    /// <summary>How long after its payment the amount may come on screen.</summary>
+    public double SecondsAfter { get; init; } = PaymentAudit.SecondsAfter;
+
+    /// <summary>An offer's figure stays for the next purchase, where a prize's figure is spent on its one payment.</summary>
+    public bool IsOffer { get; init; }
+
+    public bool IsShownAt(string path) => Places.Length == 0 || Places.Any(path.Contains);
+}
+
+/// <summary>The rules of the game's sources of coins, one row each.</summary>
+public static class PrizeRules
+{
+    /// <summary>The soak's own top-up, which no player sees.</summary>
+    public const string PocketMoney = "Pocket money";
+
+    /// <summary>The texts that show the player's balance.</summary>
+    static readonly string[] Balances = ["Balance", "Readout", "Header", "COINS", "BALANCE"];
+
+    /// <summary>A store asks the player to confirm, and the player takes their time.</summary>
+    const double SecondsToConfirm = 60;
+
+    /// <summary>A transfer pays a quarter of a minute after its window told of it, or when the lobby is left before.</summary>
+    const double SecondsOfATransfer = 20;
+
+    /// <summary>A wheel that is closed while it turns pays when it stops, unseen; it showed its prize as one of its segments.</summary>
+    const double SecondsOfAWheelTurn = 15;
+
+    /// <summary>A gift that the balance counts up to, and shows no other way.</summary>
+    const double SecondsToCountUp = 12;
+
+    /// <summary>The starting coins come as a scene loads, before there is a balance on screen.</summary>
+    const double SecondsToShowBalance = 30;
+
+    static readonly string[] Wins = ["Win", "WIN", "Line win"];
+
+    public static IReadOnlyList<PrizeRule> All { get; } =
+    [
+        // Features of the numbered machines: each ends in one panel with its total, once per spin that sets it off.
+        new(HoldAndSpinFeature.CoinSource, Shown.Exactly, 2, Per.Spin),
+        new(HoldAndSpinFeature.RefundSource, Shown.Exactly, 1, Per.Spin, "TOTAL BET") { IsOffer = true },
+        new(FinalWinResultBufflo.CoinSource, Shown.Exactly, 1, Per.Spin),
+        new(MultiplierBonusz.CoinSource, Shown.WithTheLines, 3, Per.Spin),
+        new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee"]),
+        new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin),
+        new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        new(MultiplierBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        new(CoinAudit.DoubleUp, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
+        new("Level bonus", Shown.Exactly, 1, Per.Spin),
+        new("VIP power", Shown.Exactly, 1, Per.Spin),
+
+        // The line machine's pick bonus pays its prize and its picks.
+        new(nameof(HarloSlots), Shown.Exactly, 2, Per.Spin),
+        new(nameof(DropSlots), Shown.Exactly, 1, Per.Spin),
+
+        // Bought or watched: one delivery for each press that confirms.
+        new(CoinShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
+        new("Coin pack", Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
+        new(RewardedOffer.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true },
+        new("Wheel", Shown.Exactly, 1, Per.Press, "YOU WON", "Segment") { IsOffer = true, SecondsBefore = SecondsOfAWheelTurn },
+        new("coin transfer", Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer },
+        new("gift coupon", Shown.Exactly, 1, Per.Press),
+
+        // Rewards on a clock.
+        new("hour bonus", Shown.Exactly, 1, Per.Hour),
+        new("Daily reward", Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
+        new("Time bonus", Shown.AsBalanceRise, 3, Per.Hour, Balances) { SecondsAfter = SecondsToCountUp },
+        new("Slot gift", Shown.AsNewBalance, 3, Per.Hour, Balances) { SecondsAfter = SecondsToCountUp },
+        new("Old Town gift", Shown.AsBalanceRise, 1, Per.Hour, Balances),
+        new("Tournament", Shown.AsTournamentPrize, 2, Per.Hour, "Tournament"),
+        new("Level gift", Shown.AsLevelUp, 1, Per.Spin),
+
+        // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.
+        new(nameof(FirstRunDefaults), Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new("First machine", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new("first visit", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new("first visit pack", Shown.Exactly, 1, Per.Game),
+        new("welcome pack", Shown.Exactly, 1, Per.Game),
+        new("grab coins", Shown.Exactly, 1, Per.Game),
+        new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
+        new(nameof(FirstSocialLoginGrant), Shown.Exactly, 1, Per.Game),
+        new("day bonus", Shown.Exactly, 1, Per.Hour),
+    ];
+
+    static readonly Dictionary<string, PrizeRule> BySource = All.ToDictionary(rule => rule.Source);
+
+    public static PrizeRule? Of(string source) => BySource.GetValueOrDefault(source);
+}
