@@ -1,3 +1,4 @@
+using Harlo.Game.Addons.Magic;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
@@ -21,6 +22,15 @@ public class SoakTests
         {
             if (move.Source == HoldAndSpinFeature.RefundSource && move.Flow == CoinFlow.Grant) game.Wallet.PayWin(move.Amount, move.Source);
         },
+        ["but the screen showed"] = game => game.Wallet.PayWin(7_777, MagicBonus.CoinSource),
+        ["in one spin, where the game allows 1"] = game =>
+        {
+            // The refund is the bet on screen, so only the count can tell the second one.
+            var bet = game.Find<SlotGame>()!.TotalBet;
+            game.Wallet.Grant(bet, HoldAndSpinFeature.RefundSource);
+            game.Wallet.Grant(bet, HoldAndSpinFeature.RefundSource);
+        },
+        ["no rule of the game names it"] = game => game.Wallet.Grant(7, "Surprise"),
         ["buttons stayed off"] = game =>
         {
             // Without a way to spin the machine rests, and its missing way out must be noticed.

@@ -23,6 +23,9 @@ sealed class PaymentAudit
 
     const double SecondsPerHour = 3600;
 
+    /// <summary>No multiplier on screen is larger; a larger figure is an amount.</summary>
+    const int MostMultiplier = 10;
+
     /// <summary>The places of the tournament that win a prize of their own; the score pays at any place.</summary>
     const int PodiumPlaces = 3;
 
@@ -150,9 +153,7 @@ sealed class PaymentAudit
 
         switch (payment.Rule.Shown)
         {
-            case Shown.AsNewBalance when seen.Find(figure => figure.Since >= payment.Time && Near(figure.Amount, game.Game.Wallet.Balance)) is { } newBalance:
-                return Spend(newBalance, payment);
-            case Shown.WithTheLines when seen.Find(figure => Near(figure.Amount, amount + payment.LinesOfSpin)) is { } win:
+            case Shown.WithTheLines when seen.Find(figure => Near(figure.Amount, amount + payment.LinesOfSpin) || IsMultiplier(figure, amount, payment)) is { } win:
                 return Spend(win, payment);
             case Shown.AsBalanceRise when seen.Find(figure => Near(Rise(figure, payment), amount) || Near(Rise(figure, payment), SameFrame(payment))) is { } balance:
                 return Spend(balance, payment);
@@ -169,8 +170,15 @@ sealed class PaymentAudit
                 break;
         }
 
-        return false;
+        // A grant that only the balance shows: the next balance on screen is the wallet's.
+        return payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
+            && shown.All.Any(figure => figure.Since >= payment.Time && figure.Since <= payment.Time + payment.Rule.SecondsAfter
+                && PrizeRules.ShowsBalance(figure.Path) && Near(figure.Amount, game.Game.Wallet.Balance));
     }
+
+    /// <summary>"EVERY WIN PAYS 3 TIMES": the extra is the lines' win twice over.</summary>
+    static bool IsMultiplier(Figure figure, double paid, Payment payment) =>
+        figure.Amount is >= 2 and <= MostMultiplier && figure.Amount == Math.Floor(figure.Amount) && Near(payment.LinesOfSpin * (figure.Amount - 1), paid);
 
     static bool IsTournamentPrize(double score, double paid) =>
         score is >= 0 and <= int.MaxValue && Enumerable.Range(0, PodiumPlaces + 1).Any(place => Near(UserData.TournamentPrize((int)score, place), paid));

@@ -28,16 +28,25 @@ public enum Shown
     /// </summary>
     AsTwoParts,
 
-    /// <summary>That, or a win figure of the lines of the spin and this extra together, as the gods' multiplied win.</summary>
+    /// <summary>
+    /// That, or a win figure of the lines of the spin and this extra together, as the gods' multiplied win; or the lines
+    /// times a multiplier shown on its own, less the lines themselves.
+    /// </summary>
     WithTheLines,
 
-    /// <summary>That, or a shown balance that rose by it from one frame to the next: a grant that comes without a panel.</summary>
+    /// <summary>
+    /// That, or a shown balance that rose by it from one frame to the next: a grant that comes without a panel. While a win
+    /// counts up the rise is lost in it, and then it is only <see cref="AsNewBalance"/>.
+    /// </summary>
     AsBalanceRise,
 
     /// <summary>That, or the level or the experience goal on screen going up: the gift for a new level.</summary>
     AsLevelUp,
 
-    /// <summary>As the tournament's score and place on screen, which its prize table turns into coins.</summary>
+    /// <summary>
+    /// As the tournament's score and place on screen, which its prize table turns into coins. A podium prize comes at the
+    /// period's end, when the standing may be off screen, and is then only <see cref="AsNewBalance"/>.
+    /// </summary>
     AsTournamentPrize,
 
     /// <summary>
@@ -91,6 +100,12 @@ public static class PrizeRules
     /// <summary>The texts that show the player's balance.</summary>
     static readonly string[] Balances = ["Balance", "Readout", "Header", "COINS", "BALANCE"];
 
+    /// <summary>
+    /// A pack that the header offers once, the first sign-in's gift or the tournament's standing: shown for a while,
+    /// and paid when the lobby is left, the service answers or the period ends.
+    /// </summary>
+    const double SecondsOfAnOffer = 120;
+
     /// <summary>A store asks the player to confirm, and the player takes their time.</summary>
     const double SecondsToConfirm = 60;
 
@@ -115,7 +130,7 @@ public static class PrizeRules
         new(HoldAndSpinFeature.RefundSource, Shown.Exactly, 1, Per.Spin, "TOTAL BET") { IsOffer = true },
         new(FinalWinResultBufflo.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MultiplierBonusz.CoinSource, Shown.WithTheLines, 3, Per.Spin),
-        new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee"]),
+        new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee", "God"]),
         new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin),
         new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
@@ -139,25 +154,27 @@ public static class PrizeRules
         // Rewards on a clock.
         new("hour bonus", Shown.Exactly, 1, Per.Hour),
         new("Daily reward", Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
-        new("Time bonus", Shown.AsBalanceRise, 3, Per.Hour, Balances) { SecondsAfter = SecondsToCountUp },
+        new("Time bonus", Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
         new("Slot gift", Shown.AsNewBalance, 3, Per.Hour, Balances) { SecondsAfter = SecondsToCountUp },
-        new("Old Town gift", Shown.AsBalanceRise, 1, Per.Hour, Balances),
-        new("Tournament", Shown.AsTournamentPrize, 2, Per.Hour, "Tournament"),
+        new("Old Town gift", Shown.Exactly, 1, Per.Hour) { IsOffer = true },
+        new("Tournament", Shown.AsTournamentPrize, 2, Per.Hour, "Tournament") { SecondsBefore = SecondsOfAnOffer },
         new("Level gift", Shown.AsLevelUp, 1, Per.Spin),
 
         // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.
         new(nameof(FirstRunDefaults), Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
         new("First machine", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
         new("first visit", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
-        new("first visit pack", Shown.Exactly, 1, Per.Game),
+        new("first visit pack", Shown.Exactly, 1, Per.Game) { SecondsBefore = SecondsOfAnOffer },
         new("welcome pack", Shown.Exactly, 1, Per.Game),
         new("grab coins", Shown.Exactly, 1, Per.Game),
         new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
-        new(nameof(FirstSocialLoginGrant), Shown.Exactly, 1, Per.Game),
-        new("day bonus", Shown.Exactly, 1, Per.Hour),
+        new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
+        new("day bonus", Shown.Exactly, 1, Per.Hour) { SecondsBefore = SecondsOfAnOffer },
     ];
 
     static readonly Dictionary<string, PrizeRule> BySource = All.ToDictionary(rule => rule.Source);
 
     public static PrizeRule? Of(string source) => BySource.GetValueOrDefault(source);
+
+    public static bool ShowsBalance(string path) => Balances.Any(path.Contains);
 }

@@ -44,8 +44,8 @@ public sealed class ShownFigures(double secondsKept)
     /// <summary>A text that goes and comes back within this while blinks, and still stands for the same prize.</summary>
     const double BlinkSeconds = 1;
 
-    /// <summary>Grouped or plain, with decimals or abbreviated: 1,234 or 1234.5 or 25K or 1.5M; not within a word, a time or a share.</summary>
-    static readonly Regex Amount = new(@"(?<![\w.,:])(\d{1,3}(?:,\d{3})+|\d+)(\.\d+)?([KM])?(?![\w%:])", RegexOptions.Compiled);
+    /// <summary>Grouped or plain, with decimals or abbreviated: 1,234 or 1234.5 or 25K or 1.5M; not within a word, a time (2H 5M, 00:24:59) or a share.</summary>
+    static readonly Regex Amount = new(@"(?<![\w.,:]|\dH )(\d{1,3}(?:,\d{3})+|\d+)(\.\d+)?([KM])?(?![\w%:])", RegexOptions.Compiled);
 
     static readonly Regex Tag = new("<[^>]*>", RegexOptions.Compiled);
 
