@@ -36,10 +36,12 @@ sealed class PaymentAudit
     readonly SoakReport report;
     readonly ShownFigures shown = new(PrizeRules.All.Max(rule => rule.SecondsBefore + rule.SecondsAfter));
     readonly List<Payment> pending = [];
+    readonly Queue<(double Time, double Balance)> balances = [];
     readonly Dictionary<(string Source, Per Per), (long Period, int Count)> counts = [];
     readonly Dictionary<string, int> pressCredits = [];
     long spins;
     long visits;
+    long leftInFrame = -1;
     double linesOfSpin;
     SlotGame? slot;
     TemplateSlots? template;
@@ -48,7 +50,7 @@ sealed class PaymentAudit
     {
         (this.game, this.report) = (game, report);
         game.Game.Wallet.Moved += Book;
-        game.Game.Scenes.SceneLeft += () => visits++;
+        game.Game.Scenes.SceneLeft += () => (visits, leftInFrame) = (visits + 1, game.Game.Frame);
         FollowEngines();
     }
 
@@ -64,6 +66,7 @@ sealed class PaymentAudit
         var now = game.Game.Time;
         FollowEngines();
         shown.Look(game.Game.Scenes.Stage, now);
+        NoteBalance(now);
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             var payment = pending[i];
@@ -90,7 +93,7 @@ sealed class PaymentAudit
         if (move.Source == template?.GetType().Name && template.Object.IsDestroyed) return;
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
-        pending.Add(new Payment(move, rule, game.Game.Time, linesOfSpin, game.Game.Wallet.Balance));
+        pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin));
     }
 
     void Count(PrizeRule rule, double amount)
@@ -170,10 +173,25 @@ sealed class PaymentAudit
                 break;
         }
 
-        // A grant that only the balance shows: the next balance on screen is the wallet's.
-        return payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
-            && shown.All.Any(figure => figure.Since >= payment.Time && figure.Since <= payment.Time + payment.Rule.SecondsAfter
-                && PrizeRules.ShowsBalance(figure.Path) && Near(figure.Amount, game.Game.Wallet.Balance));
+        // A grant that only the balance shows: a balance that comes on screen after it is the wallet's of that moment.
+        var onlyBalance = payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
+            || (payment.Rule.PaysOnLeaving && payment.Frame == leftInFrame);
+        var seconds = payment.Frame == leftInFrame ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
+        return onlyBalance && shown.All.Any(figure => figure.Since >= payment.Time && figure.Since <= payment.Time + seconds
+            && PrizeRules.ShowsBalance(figure.Path) && Near(figure.Amount, BalanceAt(figure.Since)));
+    }
+
+    void NoteBalance(double now)
+    {
+        balances.Enqueue((now, game.Game.Wallet.Balance));
+        while (balances.Count > 0 && now - balances.Peek().Time > PrizeRules.SecondsToShowBalance) balances.Dequeue();
+    }
+
+    double BalanceAt(double time)
+    {
+        foreach (var (when, balance) in balances)
+            if (when >= time) return balance;
+        return double.NaN;
     }
 
     /// <summary>"EVERY WIN PAYS 3 TIMES": the extra is the lines' win twice over.</summary>
@@ -213,5 +231,5 @@ sealed class PaymentAudit
         return game.Failure($"\"{source}\" paid {Numbers.Grouped(amount)}, but the screen {shownText} (seed {report.Plan.Seed}).");
     }
 
-    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, double LinesOfSpin, double BalanceAfter);
+    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin);
 }

@@ -85,6 +85,12 @@ public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, pa
     /// <summary>How long after its payment the amount may come on screen.</summary>
     public double SecondsAfter { get; init; } = PaymentAudit.SecondsAfter;
 
+    /// <summary>
+    /// A promise that is kept when the scene is left, maybe before its window came to the front: paid then, it may show
+    /// only as the next balance on screen. Its count still holds.
+    /// </summary>
+    public bool PaysOnLeaving { get; init; }
+
     /// <summary>An offer's figure stays for the next purchase, where a prize's figure is spent on its one payment.</summary>
     public bool IsOffer { get; init; }
 
@@ -119,7 +125,7 @@ public static class PrizeRules
     const double SecondsToCountUp = 12;
 
     /// <summary>The starting coins come as a scene loads, before there is a balance on screen.</summary>
-    const double SecondsToShowBalance = 30;
+    public const double SecondsToShowBalance = 30;
 
     static readonly string[] Wins = ["Win", "WIN", "Line win"];
 
@@ -136,7 +142,7 @@ public static class PrizeRules
         new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MultiplierBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(CoinAudit.DoubleUp, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
-        new("Level bonus", Shown.Exactly, 1, Per.Spin),
+        new("Level bonus", Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
         new("VIP power", Shown.Exactly, 1, Per.Spin),
 
         // The line machine's pick bonus pays its prize and its picks.
@@ -148,28 +154,28 @@ public static class PrizeRules
         new("Coin pack", Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
         new(RewardedOffer.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true },
         new("Wheel", Shown.Exactly, 1, Per.Press, "YOU WON", "Segment") { IsOffer = true, SecondsBefore = SecondsOfAWheelTurn },
-        new("coin transfer", Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer },
+        new("coin transfer", Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer, PaysOnLeaving = true },
         new("gift coupon", Shown.Exactly, 1, Per.Press),
 
         // Rewards on a clock.
         new("hour bonus", Shown.Exactly, 1, Per.Hour),
         new("Daily reward", Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
         new("Time bonus", Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
-        new("Slot gift", Shown.AsNewBalance, 3, Per.Hour, Balances) { SecondsAfter = SecondsToCountUp },
+        new("Slot gift", Shown.AsNewBalance, 1, Per.Spin, Balances) { SecondsAfter = SecondsToCountUp },
         new("Old Town gift", Shown.Exactly, 1, Per.Hour) { IsOffer = true },
-        new("Tournament", Shown.AsTournamentPrize, 2, Per.Hour, "Tournament") { SecondsBefore = SecondsOfAnOffer },
+        new("Tournament", Shown.AsTournamentPrize, 2, Per.Hour, "Tournament") { SecondsBefore = SecondsOfAnOffer, SecondsAfter = SecondsToCountUp },
         new("Level gift", Shown.AsLevelUp, 1, Per.Spin),
 
         // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.
         new(nameof(FirstRunDefaults), Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
         new("First machine", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
         new("first visit", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
-        new("first visit pack", Shown.Exactly, 1, Per.Game) { SecondsBefore = SecondsOfAnOffer },
+        new("first visit pack", Shown.Exactly, 1, Per.Game) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
         new("welcome pack", Shown.Exactly, 1, Per.Game),
         new("grab coins", Shown.Exactly, 1, Per.Game),
         new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
         new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
-        new("day bonus", Shown.Exactly, 1, Per.Hour) { SecondsBefore = SecondsOfAnOffer },
+        new("day bonus", Shown.Exactly, 1, Per.Hour) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
     ];
 
     static readonly Dictionary<string, PrizeRule> BySource = All.ToDictionary(rule => rule.Source);
