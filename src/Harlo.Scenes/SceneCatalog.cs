@@ -37,6 +37,7 @@ public static class SceneCatalog
     public static void Start(GameContext game, string? sceneName = null)
     {
         Notices.Build(game.Scenes.SystemLayer);
+        if (UnreadableValues.Repair(game) is { } repaired) Notices.Show(game, repaired);
         LineMachineScene.AddIconSets(game.Resources);
         game.Provide<ISocialPrompts>(new SignInSheet(game));
         ServiceScreens.Provide(game);

@@ -31,7 +31,7 @@ static class Launcher
         log.Info($"{Product.Name} {Product.Version} starts with seed {options.Seed}.");
 
         // The store and the window both take a while to open, so they do it side by side.
-        var opening = Task.Run(() => InFolder(folder, () => new SqliteStorage(folder.StoreOf(options.Profile), log)));
+        var opening = Task.Run(() => InFolder(folder, () => OpenStore(folder.StoreOf(options.Profile), log)));
         using var window = new GameWindow(display, log, options.Drawing);
         using var storage = opening.GetAwaiter().GetResult();
         try
@@ -76,6 +76,18 @@ static class Launcher
         while (!game.QuitRequested && !stop.Received) loop.RunFrame();
         log.Info($"Frames: {loop.Times}");
         speakers.FadeOut();
+    }
+
+    static SqliteStorage OpenStore(string path, ILog log)
+    {
+        try
+        {
+            return new SqliteStorage(path, log);
+        }
+        catch (ForeignStoreException foreign)
+        {
+            throw new FatalException(foreign.Message);
+        }
     }
 
     static T InFolder<T>(DataFolder folder, Func<T> open)

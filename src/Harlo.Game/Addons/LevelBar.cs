@@ -16,7 +16,8 @@ public sealed class LevelBar : MachinePart
     const double StepSize = 100;
     const string CoinSource = "Level bonus";
 
-    int bonusesDue;
+    /// <summary>A level is reached only once, so a bonus that is still waiting is paid on the way out.</summary>
+    readonly Queue<OwedPrize> bonusesDue = [];
 
     public required Slider expBar { get; init; }
     public required SceneObject levelUpPanel { get; init; }
@@ -27,7 +28,7 @@ public sealed class LevelBar : MachinePart
 
     public required Label BonusText { get; init; }
 
-    /// <summary>Pays the bonus and closes the panel.</summary>
+    /// <summary>Closes the panel after the bonus is paid.</summary>
     public required Timer TimeBonus { get; init; }
 
     /// <summary>A stored value beyond the bar's end counts as its last step, or the bar would never move again.</summary>
@@ -37,10 +38,9 @@ public sealed class LevelBar : MachinePart
 
     public void Collect()
     {
-        if (bonusesDue == 0) return;
-        bonusesDue--;
-        TimeBonus.CollectedlevelUpBOnus();
-        if (bonusesDue > 0) Turns.WhenQuiet(levelUpPanel, OpenPanel);
+        if (!bonusesDue.TryDequeue(out var bonus)) return;
+        TimeBonus.ShowBonusPaid(bonus.Collect());
+        if (bonusesDue.Count > 0) Turns.WhenQuiet(levelUpPanel, OpenPanel);
     }
 
     internal void Step()
@@ -57,12 +57,6 @@ public sealed class LevelBar : MachinePart
         ShowLevel();
     }
 
-    /// <summary>A level is reached only once, so a bonus that is still waiting is paid on the way out.</summary>
-    protected override void OnDestroy()
-    {
-        if (bonusesDue > 0) Game.Wallet.Grant(bonusesDue * Bonus, CoinSource);
-    }
-
     void LevelUp()
     {
         Prefs[Keys.LevelUpBarValue] = StepSize;
@@ -71,7 +65,7 @@ public sealed class LevelBar : MachinePart
         ShowLevel();
         Prefs.Note(AdContextId.LevelUp);
         Audio.SoundPlay(Clip.Splash);
-        bonusesDue++;
+        bonusesDue.Enqueue(Game.Prizes.Owe(CoinFlow.Grant, CoinSource, () => Bonus, () => BonusText.Text));
         Turns.WhenQuiet(levelUpPanel, OpenPanel);
     }
 

@@ -253,5 +253,14 @@ public static class Keys
     public static readonly IReadOnlyList<FloatKey> GameTimeSV =
         [GameOneTimeSV, new("GameTwoTimeSV"), new("GameTreeTimeSV"), new("GameFourTimeSV"), new("GameFiveTimeSV")];
 
+    static readonly Lazy<PreferenceKey[]> Declared = new(() =>
+    [
+        .. typeof(Keys).GetFields().Select(field => field.GetValue(null))
+            .SelectMany(keys => keys as IEnumerable<PreferenceKey> ?? [(PreferenceKey)keys!]),
+    ]);
+
+    /// <summary>Every key above, with the numbered families.</summary>
+    public static IReadOnlyList<PreferenceKey> All => Declared.Value;
+
     static T[] Family<T>(int count, Func<int, T> key) => [.. Enumerable.Range(1, count).Select(key)];
 }

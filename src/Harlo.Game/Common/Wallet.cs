@@ -30,11 +30,17 @@ public sealed class Wallet
     internal Wallet(GameContext game)
     {
         prefs = game.Prefs;
+        Prizes = new PrizeLedger(this);
         game.Scenes.SceneLeft += () =>
         {
+            // What the scene still owed is paid first, so that the shown balance comes level with it too.
+            Prizes.PayAll();
             if (prefs.Has(Keys.Coins)) prefs[Keys.MainBalance] = Balance;
         };
     }
+
+    /// <summary>The prizes that are promised and not yet paid.</summary>
+    public PrizeLedger Prizes { get; }
 
     public event Action<CoinMove>? Moved;
 
@@ -74,5 +80,8 @@ public static class WalletAccess
     extension(GameContext game)
     {
         public Wallet Wallet => game.Shared(static owner => new Wallet(owner));
+
+        /// <summary>Where a component promises a prize, which is then paid once however the scene ends.</summary>
+        public PrizeLedger Prizes => game.Wallet.Prizes;
     }
 }

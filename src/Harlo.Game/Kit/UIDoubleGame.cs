@@ -31,7 +31,7 @@ public sealed class UIDoubleGame : KitDialog
     double coinStart;
     int correctGuesses;
     int gambleAmount;
-    bool isUnsettled;
+    OwedPrize? series;
     bool tookWin;
 
     /// <summary>Raised once per game with the change of the win, which is already in the wallet.</summary>
@@ -70,8 +70,12 @@ public sealed class UIDoubleGame : KitDialog
     public void Show(double win)
     {
         if (IsShown) return;
+
+        // A series that was put away unfinished is the player's; the new one starts afresh.
+        series?.Collect();
+        series = null;
         coinStart = CoinWins = win;
-        (correctGuesses, gambleAmount, isUnsettled) = (0, FirstGambleAmount, true);
+        (correctGuesses, gambleAmount) = (0, FirstGambleAmount);
         (DoubleText.Text, QuadText.Text, DoubleWinText.Text) = (DoubleCaption, QuadCaption, "");
         TakeButtonPass.Hide();
         ResultWindowPack.Hide();
@@ -133,12 +137,6 @@ public sealed class UIDoubleGame : KitDialog
         DoubleBackground.Color = QuadBackground.Color = new Color(shade, shade, shade);
     }
 
-    /// <summary>Leaving in the middle of a game takes what it has won.</summary>
-    protected override void OnDestroy()
-    {
-        if (isUnsettled && correctGuesses > 0) Settle();
-    }
-
     void ShowResult(bool success, int multiplier, Label amountText)
     {
         if (!InputEnabled) return;
@@ -168,6 +166,10 @@ public sealed class UIDoubleGame : KitDialog
         (DoubleText.Text, QuadText.Text) = (DoubleCaption, QuadCaption);
         amountText.Text = Numbers.Plain(gambleAmount);
         DoubleWinText.Text = Numbers.Plain(++correctGuesses);
+
+        // Leaving in the middle of a game takes what it has won.
+        series ??= Game.Prizes.Owe(
+            CoinFlow.Win, CoinSource, () => CoinWins - coinStart + gambleAmount, () => Title.Text, _ => Prefs[Keys.GambleBalance] = gambleAmount);
     }
 
     void Finish()
@@ -179,16 +181,15 @@ public sealed class UIDoubleGame : KitDialog
     /// <summary>Moves all of the game's coins at once, ahead of any animation, and tells the change of the win.</summary>
     double Settle()
     {
-        isUnsettled = false;
         var (wallet, delta) = (Game.Wallet, CoinWins - coinStart);
         if (delta < 0)
         {
+            series?.Forfeit();
             wallet.TryStake(Math.Min(-delta, wallet.Balance), CoinSource);
         }
         else
         {
-            wallet.PayWin(delta + gambleAmount, CoinSource);
-            Prefs[Keys.GambleBalance] = gambleAmount;
+            series?.Collect();
         }
 
         return delta;

@@ -9,6 +9,9 @@ public sealed class UISGOption : KitDialog
     public required Toggle uiMusicToggle { get; init; }
     public required Toggle uiSoundToggle { get; init; }
 
+    /// <summary>The way out of the scene, which a machine offers only between its games.</summary>
+    public required Button uiMenuButton { get; init; }
+
     public new void Show()
     {
         uiMusicToggle.SetQuietly(Game.Kit.MusicVolume == 0);

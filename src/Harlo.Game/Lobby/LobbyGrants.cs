@@ -15,6 +15,11 @@ public sealed class LobbyGrants : Component
     public const double LaterDayAmount = 4_000;
 
     const Clip CoinSound = Clip.Collect;
+    const string FirstVisitSource = "first visit pack";
+    const string DayBonusSource = "day bonus";
+
+    /// <summary>The header's packs are offered only once, so one that is still waiting is paid on the way out.</summary>
+    readonly Dictionary<SceneObject, OwedPrize> waitingPacks = [];
 
     /// <summary>The big welcome pack, offered at every visit until it is taken.</summary>
     public required SceneObject WelcomeObjPack { get; init; }
@@ -49,23 +54,28 @@ public sealed class LobbyGrants : Component
 
     public void CLoseGrabCOinsPanel() => GrabCoinsPanel.Hide();
 
-    public void CollectedWelcomeBonus() => PayHeaderPack(welcomeBonsPack, FirstVisitAmount, "first visit pack");
+    public void CollectedWelcomeBonus() => PayHeaderPack(welcomeBonsPack);
 
-    public void CollectedDailyBonusDayOne() => PayHeaderPack(dailyBonuspack, DayOneAmount, "day bonus");
+    public void CollectedDailyBonusDayOne() => PayHeaderPack(dailyBonuspack);
 
-    public void CollectedDailyBonusDayTwoUp() => PayHeaderPack(dailyBonuspackTwo, LaterDayAmount, "day bonus");
+    public void CollectedDailyBonusDayTwoUp() => PayHeaderPack(dailyBonuspackTwo);
 
-    /// <summary>The header's packs are offered only once, so one that is still waiting is paid on the way out.</summary>
-    protected override void OnDestroy()
+    internal void OfferFirstVisitPack() => OfferHeaderPack(welcomeBonsPack, FirstVisitAmount, FirstVisitSource);
+
+    internal void OfferDayOnePack() => OfferHeaderPack(dailyBonuspack, DayOneAmount, DayBonusSource);
+
+    internal void OfferLaterDayPack() => OfferHeaderPack(dailyBonuspackTwo, LaterDayAmount, DayBonusSource);
+
+    void OfferHeaderPack(SceneObject pack, double amount, string source)
     {
-        if (welcomeBonsPack.IsShown) CollectedWelcomeBonus();
-        if (dailyBonuspack.IsShown) CollectedDailyBonusDayOne();
-        if (dailyBonuspackTwo.IsShown) CollectedDailyBonusDayTwoUp();
+        waitingPacks[pack] = Game.Prizes.Owe(CoinFlow.Grant, source, amount, Numbers.Grouped(amount));
+        pack.Show();
     }
 
-    void PayHeaderPack(SceneObject pack, double amount, string source)
+    void PayHeaderPack(SceneObject pack)
     {
-        Pay(pack, amount, source);
+        waitingPacks.GetValueOrDefault(pack)?.Collect();
+        ShowPaid(pack);
         BackBlackWindow.Hide();
         Source.PlayOneShot(CoinSound);
     }
@@ -73,6 +83,11 @@ public sealed class LobbyGrants : Component
     void Pay(SceneObject pack, double amount, string source)
     {
         Game.Wallet.Grant(amount, source);
+        ShowPaid(pack);
+    }
+
+    void ShowPaid(SceneObject pack)
+    {
         MainMenubalance.Text = Numbers.Format(Game.Wallet.Balance, "n2");
         pack.Hide();
     }

@@ -7,12 +7,10 @@ namespace Harlo.Game.Lobby;
 /// <summary>Asks the player to update when the web host publishes another version.</summary>
 public sealed class VersionCheck : Component
 {
-    const string StorePage = "market://details?id=";
-
     public required SceneObject VersionUpdatePanel { get; init; }
 
-    /// <summary>Opens the game's store page; false if nothing on this computer can.</summary>
-    public bool GoToPlayStoreFunc() => Game.Device.OpenUrl(StorePage + Game.Settings.ApplicationId);
+    /// <summary>Opens the game's store page in the browser; false if there is none or nothing on this computer can.</summary>
+    public bool GoToPlayStoreFunc() => StorePage.Of(Game.Settings) is { } page && Game.Device.OpenUrl(page);
 
     public void CloseVersionUpdatepanel() => VersionUpdatePanel.Hide();
 

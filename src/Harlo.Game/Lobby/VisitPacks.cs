@@ -10,10 +10,10 @@ public sealed class VisitPacks : Component
 {
     const string Given = "1";
 
-    public required SceneObject WelcomeBonPack { get; init; }
+    /// <summary>Shows the packs and owes what they hold.</summary>
+    public required LobbyGrants Grants { get; init; }
+
     public required SceneObject BackBlackWin { get; init; }
-    public required SceneObject DailyBonusPack { get; init; }
-    public required SceneObject DailyBonusPackTwo { get; init; }
 
     internal void Offer()
     {
@@ -34,7 +34,7 @@ public sealed class VisitPacks : Component
             Prefs[Keys.MainLevel] = 1;
         }
 
-        WelcomeBonPack.Show();
+        Grants.OfferFirstVisitPack();
         BackBlackWin.Show();
     }
 
@@ -59,13 +59,13 @@ public sealed class VisitPacks : Component
         if (days == 1 && Prefs[Keys.DayOneBonusGate].Length == 0)
         {
             Prefs[Keys.DayOneBonusGate] = Given;
-            DailyBonusPack.Show();
+            Grants.OfferDayOnePack();
         }
 
         if (days >= 2 && Prefs[Keys.DayTwoBonusGate] != Numbers.Plain(days))
         {
             Prefs[Keys.DayTwoBonusGate] = Numbers.Plain(days);
-            DailyBonusPackTwo.Show();
+            Grants.OfferLaterDayPack();
         }
     }
 }

@@ -3,40 +3,28 @@ using Harlo.Platform.Core;
 
 namespace Harlo.Game.Lobby;
 
-/// <summary>The coin transfer: a window that pays a small amount after a wait.</summary>
+/// <summary>The coin transfer: a window that pays a small amount after a wait, even if the player leaves before it arrives.</summary>
 public sealed class openBuyCoins : Component
 {
     public const double Amount = 1_200;
     public const float Seconds = 15.2f;
 
+    const string CoinSource = "coin transfer";
+
     public required SceneObject passingCoinsTransWindo { get; init; }
     public required CoinFlight Flight { get; init; }
-
-    int transfersUnderWay;
 
     public void OPenWinds()
     {
         passingCoinsTransWindo.Show();
-        transfersUnderWay++;
-        After(Seconds, Pay);
+        var transfer = Game.Prizes.Owe(CoinFlow.Grant, CoinSource, Amount, Numbers.Grouped(Amount));
+        After(Seconds, () => Arrive(transfer));
     }
 
-    void Pay()
+    void Arrive(OwedPrize transfer)
     {
         passingCoinsTransWindo.Hide();
-        Grant();
+        transfer.Collect();
         Flight.Play(CoinFlight.Plus(Amount));
-    }
-
-    /// <summary>A transfer that the player set going is paid even if they leave before it arrives.</summary>
-    protected override void OnDestroy()
-    {
-        while (transfersUnderWay > 0) Grant();
-    }
-
-    void Grant()
-    {
-        transfersUnderWay--;
-        Game.Wallet.Grant(Amount, "coin transfer");
     }
 }

@@ -16,6 +16,7 @@ public sealed class MachineControls : MachinePart
     bool doubleOffered;
 
     public required Button btnBuy { get; init; }
+    /// <summary>Opens the sound switches, which stay at hand in spins and bonuses alike; the way out among them waits for the games to end.</summary>
     public required Button btnMenu { get; init; }
     public required Button btnPayTable { get; init; }
     public required Button btnMaxLine { get; init; }
@@ -151,7 +152,8 @@ public sealed class MachineControls : MachinePart
         var betweenGames = live && IsBetweenGames;
 
         btnBuy.Interactable = btnPayTable.Interactable = live;
-        btnMenu.Interactable = btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
+        Machine.Dialogs.Options.uiMenuButton.Interactable = IsBetweenGames;
+        btnMaxLine.Interactable = btnLines.Interactable = btnBet.Interactable = betweenGames;
         for (var i = 0; i < MachineButtonSet.Count; i++) MachineButtonSet[i].Interactable = betweenGames;
         LobbyButton.Interactable = live && MayLeave;
         btnSpin.Interactable = live && Machine.MaySpin && !MoreCoinsNeedPanel.IsShown;

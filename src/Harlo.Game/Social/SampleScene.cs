@@ -28,6 +28,9 @@ public sealed class SampleScene : Component
     /// <summary>Past the login screen, whoever is not signed in is logged on as a guest, so that their wins count.</summary>
     public required bool FallsBackToGuest { get; init; }
 
+    /// <summary>The board beside the panel, if any, which a sign-in fills anew: a guest's backend login stands, so no new login tells it.</summary>
+    public Leaderboard? Board { get; init; }
+
     FacebookAndPlayFabManager Manager => FacebookAndPlayFabManager.Instance(Game);
     ISocialNetwork Network => Game.Service<ISocialNetwork>();
 
@@ -41,7 +44,13 @@ public sealed class SampleScene : Component
         else
         {
             ButnCoverFbDialogPanelSet.Show();
-            Manager.LogOnFacebook(_ => Restart(OpenToStart()), _ => ButnCoverFbDialogPanelSet.Hide());
+            Manager.LogOnFacebook(
+                _ =>
+                {
+                    Restart(OpenToStart());
+                    Restart(WaitForPlayFabLoginCoroutine());
+                },
+                _ => ButnCoverFbDialogPanelSet.Hide());
         }
     }
 
@@ -96,6 +105,7 @@ public sealed class SampleScene : Component
     void OnLoggedOut()
     {
         Stop(OpenToStart);
+        Stop(WaitForPlayFabLoginCoroutine);
         PLeaseWaitObjc.Hide();
 
         // The manager hears of the logout too, perhaps after this.
@@ -110,5 +120,12 @@ public sealed class SampleScene : Component
         yield return Wait.Seconds(WelcomeSeconds);
         Prefs[Keys.LogINMethGustTr] = 0;
         PLeaseWaitObjc.Hide();
+    }
+
+    /// <summary>The same board, now with the player's friends in it.</summary>
+    IEnumerator<Wait> WaitForPlayFabLoginCoroutine()
+    {
+        yield return Wait.Until(() => Manager.IsLoggedOnPlayFab);
+        Board?.Reload();
     }
 }

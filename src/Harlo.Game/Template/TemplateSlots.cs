@@ -98,6 +98,15 @@ public abstract class TemplateSlots(bool cascades) : Component
         userData.AddCoins(amount, increment, Math.Max(currentBet, userData.SpeedToCount(amount)), GetType().Name);
     }
 
+    /// <summary>Collects a prize of the machine's own, such as its bonus, into the payout and the count-up.</summary>
+    public void AddCoins(OwedPrize prize, bool increment)
+    {
+        var amount = prize.Amount;
+        totalPayout += amount;
+        UpdateText();
+        userData?.AddCoins(prize, increment, Math.Max(currentBet, userData.SpeedToCount(amount)));
+    }
+
     public virtual void AddExperience(double amount) => userData?.AddExperience(amount);
 
     public virtual void UpdateText()

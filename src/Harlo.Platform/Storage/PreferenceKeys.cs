@@ -1,6 +1,6 @@
 namespace Harlo.Platform.Storage;
 
-/// <summary>The name of a stored value. Reading it as a type other than the stored one gives that type's default.</summary>
+/// <summary>The name of a stored value, with the type that the game reads it as.</summary>
 public abstract record PreferenceKey(string Name);
 
 /// <summary>The key of a whole number or a flag.</summary>

@@ -1,6 +1,9 @@
 namespace Harlo.Platform.Storage;
 
-/// <summary>The player's saved state. It is read and written in memory and goes to storage in whole frames.</summary>
+/// <summary>
+/// The player's saved state. It is read and written in memory and goes to storage in whole frames. A key reads a stored
+/// number of another type as that number, and anything that holds no value of its type as its type's default.
+/// </summary>
 public sealed class Preferences(IPreferenceStorage storage) : IDisposable
 {
     readonly Dictionary<string, StoredValue> values = new(storage.Load());
@@ -18,17 +21,17 @@ public sealed class Preferences(IPreferenceStorage storage) : IDisposable
 
     public double this[FloatKey key]
     {
-        get => Read(key, ValueKind.Float)?.Number ?? 0;
+        get => Stored(key)?.AsFloat() ?? 0;
         set => Set(key, StoredValue.Of(value));
     }
 
     public string this[TextKey key]
     {
-        get => Read(key, ValueKind.Text)?.Text ?? "";
+        get => Stored(key)?.AsText() ?? "";
         set => Set(key, StoredValue.Of(value));
     }
 
-    public int Get(IntKey key, int fallback) => (int)(Read(key, ValueKind.Int)?.Number ?? fallback);
+    public int Get(IntKey key, int fallback) => Stored(key)?.AsInt() ?? fallback;
 
     /// <summary>Adds to a count, which stops at the ends of the int range.</summary>
     public void Increase(IntKey key, int amount) => this[key] = int.CreateSaturating((long)this[key] + amount);
@@ -42,6 +45,23 @@ public sealed class Preferences(IPreferenceStorage storage) : IDisposable
     public void Delete(PreferenceKey key)
     {
         if (values.Remove(key.Name)) changes[key.Name] = null;
+    }
+
+    /// <summary>
+    /// Puts each of these keys that holds no value of its type back to its type's default, which storage keeps from then on.
+    /// Keys that are not named are left as they are, whatever they hold. Returns the names of the keys put back.
+    /// </summary>
+    public IReadOnlyList<string> Repair(IEnumerable<PreferenceKey> declared)
+    {
+        List<string> repaired = [];
+        foreach (var key in declared)
+        {
+            if (Stored(key) is not { } value || value.Fits(key)) continue;
+            Set(key, StoredReading.DefaultOf(key));
+            repaired.Add(key.Name);
+        }
+
+        return repaired;
     }
 
     /// <summary>Has the state stored as soon as this frame is complete. Poll the task to learn that it is on disk.</summary>
@@ -65,8 +85,7 @@ public sealed class Preferences(IPreferenceStorage storage) : IDisposable
     void Flush(TaskCompletionSource request) =>
         storage.Flush().ContinueWith(request.SetFromTask, TaskContinuationOptions.ExecuteSynchronously);
 
-    StoredValue? Read(PreferenceKey key, ValueKind kind) =>
-        values.TryGetValue(key.Name, out var value) && value.Kind == kind ? value : null;
+    StoredValue? Stored(PreferenceKey key) => values.TryGetValue(key.Name, out var value) ? value : null;
 
     void Set(PreferenceKey key, StoredValue value)
     {

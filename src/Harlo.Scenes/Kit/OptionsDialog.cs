@@ -18,11 +18,12 @@ public static class OptionsDialog
             Dialog = body.Graphic!,
             uiMusicToggle = MuteSwitch(body, "MUSIC", "music", -105),
             uiSoundToggle = MuteSwitch(body, "SOUND", "sound-on", 5),
+            uiMenuButton = body.Button("20 LINES ROOM", Palette.Red, -130, 135, 230, 66, "Kit lobby"),
         });
         options.uiMusicToggle.Changed += options.MusicToggled;
         options.uiSoundToggle.Changed += options.SoundToggled;
 
-        body.Button("20 LINES ROOM", Palette.Red, -130, 135, 230, 66, "Kit lobby").DoesQuietly(options.OnButtonMenu);
+        options.uiMenuButton.DoesQuietly(options.OnButtonMenu);
         body.Button("CONTINUE", Palette.Green, 130, 135, 230, 66).DoesQuietly(options.OnButtonContinue).DoesQuietly(options.Hide);
         dialog.ClosesWith(options.Hide);
         return options;

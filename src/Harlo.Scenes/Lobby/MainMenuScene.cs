@@ -39,7 +39,7 @@ static class MainMenuScene
         var settings = new SettingsWindows(windows);
         var panels = controller.Add(LinkPanels(store, settings));
         var doors = new LobbyDoors(root, windows);
-        controller.Add(packs.Link(flight, controller.Add(new SoundSource())));
+        var grants = controller.Add(packs.Link(flight, controller.Add(new SoundSource())));
         var menu = controller.Add(new MenuButtons
         {
             Launcher = controller.Add(doors.Link(panels, [floor, windows.Object], shelf.RecentTags)),
@@ -61,7 +61,7 @@ static class MainMenuScene
             Vip = windows.Window().VipTierDialog(),
         });
 
-        controller.Add(header.Link(controller.Add(packs.LinkVisits()), top));
+        controller.Add(header.Link(controller.Add(packs.LinkVisits(grants)), top));
         header.Bind(menu, doors);
         shelf.Bind(menu.Launcher, doors);
         footer.Bind(menu);

@@ -32,13 +32,7 @@ sealed class PackWindows
 
     public SceneObject FirstVisitBackdrop => FirstVisit.Root.Child(Dialogs.ShadeName);
 
-    public VisitPacks LinkVisits() => new()
-    {
-        WelcomeBonPack = FirstVisit.Root,
-        BackBlackWin = FirstVisitBackdrop,
-        DailyBonusPack = DayOne.Root,
-        DailyBonusPackTwo = LaterDay.Root,
-    };
+    public VisitPacks LinkVisits(LobbyGrants grants) => new() { Grants = grants, BackBlackWin = FirstVisitBackdrop };
 
     public LobbyGrants Link(CoinFlight flight, SoundSource source)
     {

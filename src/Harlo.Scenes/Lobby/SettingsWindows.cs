@@ -1,3 +1,4 @@
+using Harlo.Game.Common;
 using Harlo.Game.Lobby;
 using Harlo.Platform.Core;
 using Harlo.Platform.Outside;
@@ -14,7 +15,11 @@ sealed class SettingsWindows
 
     const string CreditsText = "<color=yellow>Harlo Slots</color>\nMade by the Harlo team.\nSet in Open Sans.\nThank you for playing!";
 
+    const string UpdateText = "Another version of Harlo Slots is out. Your coins stay with you.";
+    const string UpdateElsewhereText = "Another version of Harlo Slots is out. Update it from where you got the game; your coins stay with you.";
+
     readonly Dialog update;
+    readonly bool hasStore;
 
     public SettingsWindows(WindowStack windows)
     {
@@ -24,7 +29,8 @@ sealed class SettingsWindows
         Credits = windows.Window().Message("credits", "CREDITS", new("brand/icon"), CreditsText);
         Account = windows.Window().Dialog("account", "ACCOUNT", 640, 480);
         Friends = windows.Window().Dialog("friends", "FRIENDS", 640, 420);
-        update = windows.Popup().Message("update", "NEW VERSION", new("brand/icon"), "Another version of Harlo Slots is out. Your coins stay with you.");
+        hasStore = StorePage.Of(windows.Game.Settings) is not null;
+        update = windows.Popup().Message("update", "NEW VERSION", new("brand/icon"), hasStore ? UpdateText : UpdateElsewhereText);
         Version = new VersionCheck { VersionUpdatePanel = update.Root };
     }
 
@@ -54,8 +60,17 @@ sealed class SettingsWindows
         Account.ClosesWith(panels.CloseSettings);
         Friends.ClosesWith(panels.FaceBookPanelClose);
 
-        update.Body.Button("LATER", Palette.Purple, -125, 130, 220, 62).Does(Version.CloseVersionUpdatepanel);
-        update.Body.Button("UPDATE", Palette.Green, 125, 130, 220, 62).Does(() => Report(game, Version.GoToPlayStoreFunc(), "the store page"));
+        if (hasStore)
+        {
+            update.Body.Button("LATER", Palette.Purple, -125, 130, 220, 62).Does(Version.CloseVersionUpdatepanel);
+            update.Body.Button("UPDATE", Palette.Green, 125, 130, 220, 62).Does(() => Report(game, Version.GoToPlayStoreFunc(), "the store page"));
+        }
+        else
+        {
+            // Without a store there is nothing to open, so the panel only says what to do.
+            update.Body.Button("OK", Palette.Green, 0, 130, 220, 62).Does(Version.CloseVersionUpdatepanel);
+        }
+
         update.ClosesWith(Version.CloseVersionUpdatepanel);
     }
 

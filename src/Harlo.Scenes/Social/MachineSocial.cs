@@ -11,7 +11,7 @@ static class MachineSocial
     const float ButtonSize = 34;
     const float ButtonPitch = 58;
 
-    public static void Build(TournamentHost host, SceneObject row)
+    public static void Build(TournamentHost host, SceneObject row, TournamentBoard board)
     {
         var options = host.Dialogs.Dialog("tournament settings", "TOURNAMENT", 620, 500);
         var signIn = host.Dialogs.Dialog("friends", "FRIENDS", 620, 380);
@@ -21,7 +21,7 @@ static class MachineSocial
         var invite = guests.IconButton("Sign in to compete", "person", Palette.Blue, -ButtonPitch, 0, ButtonSize);
         var share = members.IconButton("Share tournament", "share", Palette.Blue, -ButtonPitch, 0, ButtonSize);
         var playerId = options.Body.Readout("PLAYER ID", 140, 56, 260, 62);
-        var panel = new SignInCard(signIn.Body, 0, 34).Link(row, fallsBackToGuest: true, signIn.Root, playerId, guests, members);
+        var panel = new SignInCard(signIn.Body, 0, 34).Link(row, fallsBackToGuest: true, signIn.Root, playerId, guests, members, board);
         invite.Does(panel.FacebookInvite);
         share.Does(panel.FacebookShare);
         signIn.ClosesWith(panel.CloseFbLogPanelSet);

@@ -47,7 +47,7 @@ sealed class SignInCard
     /// <summary>Puts the panel's component on an object that stays active, and binds the login button.</summary>
     public SampleScene Link(
         SceneObject holder, bool fallsBackToGuest, SceneObject? dialog = null, Label? playerId = null,
-        SceneObject? forGuests = null, SceneObject? forMembers = null)
+        SceneObject? forGuests = null, SceneObject? forMembers = null, Leaderboard? board = null)
     {
         var panel = holder.Add(new SampleScene
         {
@@ -58,6 +58,7 @@ sealed class SignInCard
             FbDialogPanelSet = dialog,
             USerIDSettingsPage = playerId,
             FallsBackToGuest = fallsBackToGuest,
+            Board = board,
         });
         login.Does(panel.FacebookLogin);
         return panel;

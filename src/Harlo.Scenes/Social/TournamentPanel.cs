@@ -68,7 +68,7 @@ static class TournamentPanel
         tournament.StandingsChanged += board.OnFilterChangedTwo;
         view.Filter.GlobalTab.Does(board.OnFilterChangedFakeBUtton);
         view.Filter.FriendsTab.Does(board.OnFilterChanged);
-        MachineSocial.Build(host, panel.Group("Social buttons", 0, ButtonsY));
+        MachineSocial.Build(host, panel.Group("Social buttons", 0, ButtonsY), board);
         var report = TournamentReportWindow.Build(
             host.Dialogs,
             new TournamentReportLinks(

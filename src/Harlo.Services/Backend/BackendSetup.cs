@@ -16,7 +16,7 @@ public static class BackendSetup
     public static void Install(GameContext game, string? dataFolder, bool inBackground, TimeSpan patience)
     {
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
-        var local = new LocalBackend(file, game.Device.ProfileName);
+        var local = new LocalBackend(file, game.Device.ProfileName, game.Log);
         game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("shop/deal-banner"));
         var localErrands = new Errands(game, inBackground);
         game.Provide<ISocialNetwork>(new LocalSocialNetwork(game, local.Database, localErrands));

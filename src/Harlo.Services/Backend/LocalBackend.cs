@@ -11,7 +11,8 @@ namespace Harlo.Services.Backend;
 /// </summary>
 /// <param name="file">The shared database; null keeps one in memory.</param>
 /// <param name="guestName">What the boards call this profile while it plays as a guest.</param>
-public sealed class LocalBackend(string? file, string guestName) : IBackendServer
+/// <param name="log">Where it tells that a damaged file was set aside.</param>
+public sealed class LocalBackend(string? file, string guestName, ILog log) : IBackendServer
 {
     public const string TitleId = "local";
 
@@ -23,7 +24,7 @@ public sealed class LocalBackend(string? file, string guestName) : IBackendServe
 
     readonly Dictionary<string, long> sessions = [];
 
-    internal PlayerDatabase Database { get; } = new(file);
+    internal PlayerDatabase Database { get; } = new(file, log);
 
     public JsonNode Serve(string operation, JsonObject request, string? sessionTicket, CancellationToken deadline)
     {

@@ -10,7 +10,7 @@ namespace Harlo.Services.Backend;
 /// The players, statistics and local accounts that all profiles and windows share. Every change is one statement,
 /// so windows cannot undo each other's. Every call may wait for the disk.
 /// </summary>
-sealed class PlayerDatabase(string? file) : IDisposable
+sealed class PlayerDatabase(string? file, ILog log) : IDisposable
 {
     const int BusySeconds = 5;
     const int Unranked = -1;
@@ -117,7 +117,8 @@ sealed class PlayerDatabase(string? file) : IDisposable
         }
         catch (SqliteException error) when (file is not null && error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
         {
-            DamagedFile.SetAside(file);
+            var aside = DamagedFile.SetAside(file);
+            log.Warning($"The shared database was damaged and has been set aside as {aside}.");
             return Open();
         }
     }

@@ -8,11 +8,16 @@ namespace Harlo.Services.Storage;
 sealed class PreferenceDatabase(string path) : IDisposable
 {
     const int BusySeconds = 1;
+    const string Table = "preferences";
+
+    /// <summary>The columns of our table, each with its place in the primary key.</summary>
+    static readonly string[] Columns = ["key 1", "value 0"];
 
     readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ToString());
 
-    /// <summary>Opens or makes the file and reads all of it. Returns null if it is damaged.</summary>
+    /// <summary>Opens or makes the file and reads all of it. Returns null if SQLite finds it damaged.</summary>
+    /// <exception cref="ForeignStoreException">The file is another program's database; it is left as it was.</exception>
     /// <exception cref="IOException">The file may be sound but cannot be used.</exception>
     public Dictionary<string, StoredValue>? Open()
     {
@@ -20,18 +25,19 @@ sealed class PreferenceDatabase(string path) : IDisposable
         {
             connection.Open();
             if (Run("PRAGMA integrity_check") is not "ok") return null;
+
+            // Until the file is known to be ours, nothing may be written to it, not even the journal mode.
+            if (!IsOurs()) throw new ForeignStoreException(path);
             Run("PRAGMA journal_mode = WAL");
             Run("PRAGMA synchronous = FULL");
 
             // A column without a type keeps each value's own: integer, real or text.
-            Run("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+            Run($"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
             return ReadAll();
         }
         catch (SqliteException error)
         {
-            return error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR
-                ? null
-                : throw new IOException(error.Message, error);
+            return error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB ? null : throw new IOException(error.Message, error);
         }
     }
 
@@ -43,8 +49,8 @@ sealed class PreferenceDatabase(string path) : IDisposable
         {
             using var command = connection.CreateCommand();
             command.CommandText = change is null
-                ? "DELETE FROM preferences WHERE key = $key"
-                : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
+                ? $"DELETE FROM {Table} WHERE key = $key"
+                : $"INSERT OR REPLACE INTO {Table} VALUES ($key, $value)";
             command.Parameters.AddWithValue("$key", key);
             if (change is { } value) command.Parameters.AddWithValue("$value", ToColumn(value));
             command.ExecuteNonQuery();
@@ -55,19 +61,37 @@ sealed class PreferenceDatabase(string path) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    Dictionary<string, StoredValue>? ReadAll()
+    /// <summary>An empty database is ours to fill; otherwise it must hold our table, with its columns, and no other.</summary>
+    bool IsOurs()
+    {
+        if (Run("PRAGMA application_id") is not 0L) return false;
+        if (Run("SELECT count(*) FROM sqlite_schema") is 0L) return true;
+        return Texts("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'") is [Table]
+            && Texts($"SELECT name || ' ' || pk FROM pragma_table_info('{Table}')").SequenceEqual(Columns);
+    }
+
+    // A value is taken as it is, whatever the game makes of it. A key that is not a text cannot be asked for, and its row
+    // stays in the file untouched.
+    Dictionary<string, StoredValue> ReadAll()
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM preferences";
+        command.CommandText = $"SELECT key, value FROM {Table}";
         using var rows = command.ExecuteReader();
         Dictionary<string, StoredValue> values = [];
         while (rows.Read())
-        {
-            if (rows[0] is not string key || FromColumn(rows[1]) is not { } value) return null;
-            values[key] = value;
-        }
+            if (rows.GetValue(0) is string key) values[key] = FromColumn(rows.GetValue(1));
 
         return values;
+    }
+
+    List<string> Texts(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        using var rows = command.ExecuteReader();
+        List<string> texts = [];
+        while (rows.Read()) texts.Add(rows.GetString(0));
+        return texts;
     }
 
     object? Run(string sql)
@@ -85,12 +109,12 @@ sealed class PreferenceDatabase(string path) : IDisposable
         _ => value.Text,
     };
 
-    static StoredValue? FromColumn(object column) => column switch
+    static StoredValue FromColumn(object column) => column switch
     {
-        long whole and >= int.MinValue and <= int.MaxValue => StoredValue.Of((int)whole),
+        long whole => StoredValue.Of(whole),
         double number => StoredValue.Of(number),
         DBNull => StoredValue.Of(double.NaN),
         string text => StoredValue.Of(text),
-        _ => null,
+        _ => StoredValue.Unreadable,
     };
 }

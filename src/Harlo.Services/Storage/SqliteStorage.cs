@@ -29,7 +29,8 @@ public sealed class SqliteStorage : IPreferenceStorage
     readonly Dictionary<string, StoredValue?> unsaved = [];
     readonly List<TaskCompletionSource> unanswered = [];
 
-    /// <summary>Opens or makes the store. A damaged one is set aside and an empty one takes its place.</summary>
+    /// <summary>Opens or makes the store. One that SQLite finds damaged is set aside and an empty one takes its place.</summary>
+    /// <exception cref="ForeignStoreException">The file belongs to another program.</exception>
     /// <exception cref="IOException">The file cannot be read or made.</exception>
     public SqliteStorage(string path, ILog log)
     {

@@ -3,6 +3,7 @@ using Harlo.Desktop.Startup;
 using Harlo.Platform.Outside;
 using Harlo.Services.Storage;
 using Harlo.Workbench.Headless;
+using Microsoft.Data.Sqlite;
 
 namespace Harlo.Tests.Desktop;
 
@@ -64,6 +65,29 @@ public sealed class ProgramTests : IDisposable
 
         using var claim = Folder.TryLock("ann");
         await AssertRefused("already open", ["--profile", "ann"]);
+    }
+
+    [Fact]
+    public async Task Another_programs_database_as_the_profile_is_refused_and_left_as_it_was()
+    {
+        var store = Folder.StoreOf("ann");
+        Directory.CreateDirectory(Path.GetDirectoryName(store)!);
+        using (var connection = new SqliteConnection($"Data Source={store};Pooling=False"))
+        {
+            connection.Open();
+            using var notes = new SqliteCommand("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('mine')", connection);
+            notes.ExecuteNonQuery();
+        }
+
+        var bytes = File.ReadAllBytes(store);
+        using var game = Start(["--profile", "ann"], "dummy");
+        var said = await game.Process.StandardError.ReadToEndAsync().WaitAsync(ChildProcess.Patience);
+        await game.Process.WaitForExitAsync();
+
+        Assert.Contains("another program's database", Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.Equal(1, game.Process.ExitCode);
+        Assert.Equal(bytes, File.ReadAllBytes(store));
+        Assert.Equal([store], Directory.GetFiles(Path.GetDirectoryName(store)!, "ann.db*"));
     }
 
     [Fact]

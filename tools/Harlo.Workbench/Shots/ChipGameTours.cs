@@ -1,5 +1,6 @@
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.ChipGames.Cleopatra;
+using Harlo.Game.Kit;
 using Harlo.Game.SlotScene.BonusSymbols;
 using Harlo.Workbench.Headless;
 
@@ -9,6 +10,7 @@ namespace Harlo.Workbench.Shots;
 sealed class ChipGameTours : ITourGuide
 {
     const string Stem = "chips";
+    const int OptionsMachine = 18;
 
     public IEnumerable<Tour> Tours =>
     [
@@ -18,6 +20,8 @@ sealed class ChipGameTours : ITourGuide
         new($"{Stem}-jewels", Jewels),
         new($"{Stem}-cleopatra", Cleopatra),
         .. AnimalFreeSpins.AnimalFreeSpinMachines.Select(id => new Tour($"{Stem}-animal-{id}", camera => Animal(camera, id))),
+        new($"{Stem}-animal-options", AnimalOptions),
+        new($"{Stem}-animal-scatters", AnimalScatters),
     ];
 
     static void Intro(Camera camera)
@@ -82,6 +86,32 @@ sealed class ChipGameTours : ITourGuide
         game.Click(ChipPlay.StartAnimalSpins);
         Take(game, camera, "Animal counter", after: 1, $"animal-{id}-spins");
         Take(game, camera, "Animal result", after: 1.2f, $"animal-{id}-result");
+    }
+
+    /// <summary>The sound switches in the middle of the free spins, with the way to the lobby waiting for their end.</summary>
+    static void AnimalOptions(Camera camera)
+    {
+        using var game = ChipPlay.Machine(OptionsMachine);
+        game.StartSpin(Decks.ThreeBonus);
+        game.ClickWhenReady(ChipPlay.StartAnimalSpins, seconds: 60);
+        game.WaitUntil(() => game.Find<AnimalFreeSpins>().IsCounting && game.Find<SlotGame>().InSpin, seconds: 600);
+        game.Click("Options");
+        camera.TakeAs(game, $"{Stem}-animal-options", after: 0.5f);
+    }
+
+    /// <summary>Scatter free spins won by the last animal free spin, played before the final panel.</summary>
+    static void AnimalScatters(Camera camera)
+    {
+        using var game = ChipPlay.Machine(OptionsMachine);
+        var slot = game.Find<SlotGame>();
+        game.StartSpin(Decks.ThreeBonus);
+        foreach (var deck in (string[][])[Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, AnimalFreeSpins.Spins - 1), Decks.ThreeScatters])
+            game.NextDeck(deck);
+        for (var spin = 0; spin < slot.Table.GetSymbolByType(SymbolType.Scatter)!.reward[2]; spin++) game.NextDeck(Decks.SmallWin);
+        game.ClickWhenReady(ChipPlay.StartAnimalSpins, seconds: 60);
+        game.WaitUntil(() => slot.gameResult.InFreeSpin() && slot.gameResult.FreeSpinCount > 2, seconds: 600);
+        camera.TakeAs(game, $"{Stem}-animal-scatters", after: 0.5f);
+        Take(game, camera, "Animal result", after: 1.2f, "animal-scatters-result");
     }
 
     static void Take(HeadlessGame game, Camera camera, string once, float after, string state)

@@ -26,7 +26,8 @@ sealed class LobbyTours : ITourGuide
         ("credits", ["Settings", "CREDITS"]),
     ];
 
-    public IEnumerable<Tour> Tours => [new(SceneNames.MainMenu, FirstVisit), new(SceneNames.MainMenu, Regular), new(SceneNames.Relay, Relay)];
+    public IEnumerable<Tour> Tours =>
+        [new(SceneNames.MainMenu, FirstVisit), new(SceneNames.MainMenu, Regular), new($"{SceneNames.MainMenu}-update", StoreUpdate), new(SceneNames.Relay, Relay)];
 
     static void FirstVisit(Camera camera)
     {
@@ -46,6 +47,17 @@ sealed class LobbyTours : ITourGuide
         camera.Take(game, "day-bonus", after: 1.5f);
         game.Click("Collect day bonus");
         camera.Take(game, "update", after: 1);
+    }
+
+    /// <summary>The update panel where a store is set, which it can open.</summary>
+    static void StoreUpdate(Camera camera)
+    {
+        var options = new HeadlessOptions { Settings = new() { StoreAddress = "https://store.example" }, Arrange = ArrangeRegular };
+        using var game = new HeadlessGame(SceneNames.MainMenu, options);
+        game.Prefs[Keys.AppVersionID] = 1;
+        game.Game.Scenes.Load(SceneNames.MainMenu);
+        game.WaitUntil(() => game.Shows("update"));
+        camera.Take(game, "update-store", after: 1);
     }
 
     static void Regular(Camera camera)

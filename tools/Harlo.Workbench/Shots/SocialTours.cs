@@ -60,9 +60,12 @@ sealed class SocialTours : ITourGuide
     {
         game.WaitUntil(() => game.CanClick("Join tournament"));
         camera.Take(game, "tournament-idle", after: 1);
+        game.Click("FRIENDS board");
         game.Click("Sign in to compete");
         camera.Take(game, "tournament-sign-in", after: 1);
         game.SignInAs("Robin Goodfellow");
+        camera.Take(game, "tournament-signed-in", after: 1);
+        game.Click("GLOBAL board");
         game.JoinTournament();
         game.WinBonus(120_000);
         game.WinSpin();

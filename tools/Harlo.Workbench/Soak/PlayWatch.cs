@@ -21,6 +21,8 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     /// <summary>Features set each other off, and a player who dawdles spends a quarter of an hour on each.</summary>
     const double LongestWithoutFreeChoice = 3 * 60 * 60;
 
+    static readonly double LeastToEnter = MachineEntry.All.Min(machine => machine.Minimum);
+
     static readonly Regex AbsurdFigure = new(@"NaN|Infinity|∞|\dE\+\d|(,\d{3}){7}|-\d,?\d{3},?\d{3},?\d{3}");
 
     string scene = "";
@@ -42,7 +44,8 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     {
         var now = game.Game.Time;
         if (scene != game.Scene) report.Note($"scene {scene = game.Scene}");
-        if (report.Spins != lastSpin.Count) lastSpin = (report.Spins, now);
+        // A broke player waits for free coins, the hour bonus at worst; a round trip still has to end in time.
+        if (report.Spins != lastSpin.Count || game.Game.Wallet.Balance < LeastToEnter) lastSpin = (report.Spins, now);
         if (game.Game.Find<SceneSlotGame>() is { } machine) Watch(machine, now);
         else lastReels = lastFreeChoice = lastChangeOfTurn = now;
         if (now < nextLook) return;

@@ -36,15 +36,18 @@ public sealed class SoakRun
         var plan = report.Plan;
         try
         {
+            var damages = StoreDamage.Named(plan.Damage, plan.Seed);
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
-                Storage = plan.Damage.Count > 0 ? StoreDamage.Spoil(plan.Damage, plan.Seed) : plan.Storage,
+                Storage = damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage,
                 DataFolder = plan.DataFolder,
                 Arrange = game => Arrange(game, plan),
                 MachineWelcome = true,
             });
+            StoreDamage.CheckOpening(damages, game);
             new SoakRun(plan, game).PlayFrames(report);
+            StoreDamage.CheckKept(damages, game);
         }
         catch (Exception error)
         {

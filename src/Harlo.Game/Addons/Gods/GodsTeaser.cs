@@ -77,6 +77,7 @@ public sealed class GodsTeaser : MachinePart
     {
         BonusIconSet.WonSign.Hide();
         foreach (var reel in winningReels) Light(reel);
+        BonusIconSet.Halos.ShowAll();
     }
 
     public void Celebrate()
@@ -107,8 +108,16 @@ public sealed class GodsTeaser : MachinePart
 
         IsStepping = false;
         if (HasWon) yield break;
-        if (counted.Count < SymbolsToWin - 1) Reset();
-        else if (!OtherBonusIsOn) Restart(FinalBonusWinInBoost());
+        if (counted.Count < SymbolsToWin - 1)
+        {
+            Reset();
+            yield break;
+        }
+
+        // Beside another bonus, two symbols still hold the machine and light up, but get no draw.
+        StopAutoSpin();
+        for (var reel = 0; reel < TeasedReels; reel++) BonusIconSet.Halos[reel].Show();
+        if (!OtherBonusIsOn) Restart(FinalBonusWinInBoost());
     }
 
     void Land(int reel)
@@ -138,7 +147,6 @@ public sealed class GodsTeaser : MachinePart
         var resetsBefore = resets;
         BonusIconSet.Badge.Reshow();
         Audio.SoundPlay(Clip.Anticipation);
-        StopAutoSpin();
         yield return Wait.Seconds(BoostSeconds);
 
         BonusIconSet.Badge.Hide();

@@ -25,6 +25,7 @@ public sealed class MagicBonus : MachineFeature
     const float SecondsToResult = 2;
 
     MagicRound? round;
+    OwedPrize? roundTotal;
     bool awaitsPrize;
 
     public required MagicTrigger Trigger { get; init; }
@@ -82,12 +83,12 @@ public sealed class MagicBonus : MachineFeature
         if (awaitsPrize) Machine.Board.ReadyTextArrows.Hide();
     }
 
-    /// <summary>What the bonus has won so far, the spin under way included, is not lost with the scene.</summary>
-    protected override void OnDestroy() => Credit();
-
     void Begin()
     {
-        round = new MagicRound();
+        var started = round = new MagicRound();
+
+        // What the bonus has won so far, the spin under way included, is not lost with the scene.
+        roundTotal = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => started.Total, () => Signs.Total.Text, _ => Prefs[Keys.MagicBonusGameOn] = 0);
         Prefs[Keys.MagicBonusGameOn] = 1;
         Signs.Total.Text = Numbers.Grouped(0);
         Signs.Running.Show();
@@ -150,11 +151,8 @@ public sealed class MagicBonus : MachineFeature
 
     double Credit()
     {
-        if (round is not { Total: var total }) return 0;
         round = null;
-        Prefs[Keys.MagicBonusGameOn] = 0;
-        Game.Wallet.PayWin(total, CoinSource);
-        return total;
+        return roundTotal?.Collect() ?? 0;
     }
 
     void ClearSpin()

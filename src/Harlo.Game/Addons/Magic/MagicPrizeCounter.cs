@@ -75,7 +75,7 @@ public sealed class MagicPrizeCounter : MachinePart
             for (var step = 0; step < steps; step++)
             {
                 value += JackpotStep;
-                for (; ahead.Count > 0 && ahead.Peek() < value; ahead.Dequeue()) Audio.SoundPlay(Clip.CountUpEnd);
+                for (; ahead.Count > 0 && ahead.Peek() < value; ahead.Dequeue()) PassAmount();
                 earned += ahead.Count;
             }
 
@@ -83,5 +83,12 @@ public sealed class MagicPrizeCounter : MachinePart
             if (ahead.Count > 0) steps = earned;
             yield return value;
         }
+    }
+
+    /// <summary>Each jackpot amount that the count passes rings, and the count goes on without its loop.</summary>
+    void PassAmount()
+    {
+        Audio.SoundPlayLoperEnd();
+        Audio.SoundPlay(Clip.CountUpEnd);
     }
 }

@@ -11,7 +11,6 @@ public sealed class ClassyResult : MachinePart
 {
     public const string CoinSource = "Classy chip bonus";
 
-    ClassyRound? unpaid;
     long paid;
     long potWon;
 
@@ -31,8 +30,9 @@ public sealed class ClassyResult : MachinePart
 
     public void PayAfter(ClassyRound round, Routine spins)
     {
-        unpaid = round;
-        Restart(ClassyBonusGameOneFInalWinResult(spins));
+        // What is banked is the player's, even if the game ends before the result.
+        var prize = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => round.BonusGameTotalEarn + PotOf(round), () => Board.RunningTotal.Text);
+        Restart(ClassyBonusGameOneFInalWinResult(round, prize, spins));
     }
 
     /// <summary>Closes the result and gives the machine back.</summary>
@@ -60,10 +60,7 @@ public sealed class ClassyResult : MachinePart
         Prefs[Keys.JackpotWinState] = 0;
     }
 
-    // What is banked is the player's, even if the game ends before the result.
-    protected override void OnDestroy() => Pay();
-
-    IEnumerator<Wait> ClassyBonusGameOneFInalWinResult(Routine spins)
+    IEnumerator<Wait> ClassyBonusGameOneFInalWinResult(ClassyRound round, OwedPrize prize, Routine spins)
     {
         yield return Wait.For(spins);
         Audio.SoundPlayBonusLoperEnd();
@@ -72,7 +69,8 @@ public sealed class ClassyResult : MachinePart
         Board.Finale.Show();
         yield return Wait.Seconds(4);
 
-        Pay();
+        potWon = PotOf(round);
+        paid = (long)prize.Collect();
         if (WonJackpot) Prefs[Keys.JackpotWinState] = 1;
         Prefs[Keys.BonusGameTotalWinClassy] = paid;
         Machine.Gates.PurchaseDoneGate.Show();
@@ -90,14 +88,7 @@ public sealed class ClassyResult : MachinePart
         Finished?.Invoke();
     }
 
-    void Pay()
-    {
-        if (unpaid is not { } round) return;
-        unpaid = null;
-        potWon = round.WinsJackpot ? Pots.JackpotCoinsNow : 0;
-        paid = round.BonusGameTotalEarn + potWon;
-        Game.Wallet.PayWin(paid, CoinSource);
-    }
+    long PotOf(ClassyRound round) => round.WinsJackpot ? Pots.JackpotCoinsNow : 0;
 
     void ReleaseMachine()
     {

@@ -17,7 +17,8 @@ public sealed class CleopatraBonus : MachineFeature
     public const int BetsPerLine = 3;
 
     bool isPlaying;
-    double unpaid;
+    double linesWon;
+    OwedPrize? lines;
     double countedWin;
     Routine? countUp;
 
@@ -69,6 +70,14 @@ public sealed class CleopatraBonus : MachineFeature
         if (isPlaying || CleoBonusCount == 0 || Prefs.IsOn(Keys.BonusGameNowLive) || !Prefs.IsOn(Keys.CleoBonusGameON)) return;
         Board.Clear();
         WinningAmount = countedWin = 0;
+
+        // The lines won are the player's, even if the game ends before the last play.
+        if (CleoBonusCount == Plays)
+        {
+            linesWon = 0;
+            lines = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => linesWon, () => Board.RunningTotal.Text);
+        }
+
         CleoBonusCount--;
         Run(GemRunnerSLower());
     }
@@ -99,12 +108,6 @@ public sealed class CleopatraBonus : MachineFeature
 
     protected override void Start() => StoreClosed();
 
-    // The lines won are the player's, even if the game ends before the last play.
-    protected override void OnDestroy()
-    {
-        if (unpaid > 0) Game.Wallet.PayWin(unpaid, CoinSource);
-    }
-
     void StoreClosed()
     {
         Prefs[Keys.CleoBonusGameCount] = Plays;
@@ -122,7 +125,7 @@ public sealed class CleopatraBonus : MachineFeature
         foreach (var (line, column) in GemLine.All.Zip(Board.Lines))
         {
             var places = line.Draw(Game.Random);
-            if (places.Length == GemLine.Gems) (WinningAmount, unpaid) = (WinningAmount + LineWin, unpaid + LineWin);
+            if (places.Length == GemLine.Gems) (WinningAmount, linesWon) = (WinningAmount + LineWin, linesWon + LineWin);
             yield return Wait.Seconds(0.3f);
             ShowGems(line, column, places);
             yield return Wait.Seconds(line.Pause);
@@ -157,7 +160,7 @@ public sealed class CleopatraBonus : MachineFeature
         Audio.SoundPlay(Clip.GemStep);
         column.WinMarks.ShowAll();
         Audio.SoundPlay(Clip.Rumble);
-        Board.RunningTotal.Text = Numbers.Grouped(unpaid);
+        Board.RunningTotal.Text = Numbers.Grouped(linesWon);
     }
 
     void AnnounceWin()
@@ -194,9 +197,7 @@ public sealed class CleopatraBonus : MachineFeature
 
     IEnumerator<Wait> FinalWinCalculationAndWindow()
     {
-        var total = unpaid;
-        unpaid = 0;
-        Game.Wallet.PayWin(total, CoinSource);
+        var total = lines?.Collect() ?? 0;
         Machine.Gates.PurchaseDoneGate.Show();
         Board.PayoutEffect.Show();
         Audio.SoundPlay(Clip.ReelsSpinning);

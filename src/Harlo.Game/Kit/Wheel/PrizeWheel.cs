@@ -35,7 +35,9 @@ public abstract class PrizeWheel(WheelLinks links) : Component
     const int MostRounds = 4;
     const float SecondsPerRound = 2;
 
-    int? prizeOwed;
+    const string CoinSource = "Wheel";
+
+    OwedPrize? turn;
 
     /// <summary>Raised each time another segment comes under the pointer.</summary>
     public event Action? Ticked;
@@ -43,7 +45,7 @@ public abstract class PrizeWheel(WheelLinks links) : Component
     public SceneObject WheelGatePass => links.WheelGatePass;
     public Label PassingChipCount => links.PassingChipCount;
     public Label PAssingWINAmount => links.PAssingWINAmount;
-    public bool spinning => prizeOwed is not null;
+    public bool spinning => turn is { IsOwed: true };
 
     protected WheelLinks Links => links;
 
@@ -74,7 +76,10 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         ShowChips();
         var rounds = Game.Random.Range(1, MostRounds + 1);
         var segment = Game.Random.Range(0, links.prize.Count);
-        prizeOwed = links.prize[segment];
+
+        // The chip is spent, so a turn that is cut short still pays.
+        var prize = links.prize[segment];
+        turn = Game.Prizes.Owe(CoinFlow.Grant, CoinSource, prize, Numbers.Grouped(prize));
         Run(SpinTheWheel(SecondsPerRound * rounds, AnglePerItem * segment + FullTurn * rounds));
     }
 
@@ -93,9 +98,6 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         if (links.WheelGatePass.TakeSignal()) ShowChips();
     }
 
-    // The chip is spent, so a turn that is cut short still pays.
-    protected override void OnDestroy() => Pay();
-
     IEnumerator<Wait> SpinTheWheel(float seconds, float targetAngle)
     {
         var curve = Game.Random.Range(0, links.animationCurves.Count);
@@ -108,7 +110,9 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         }
 
         TurnTo(targetAngle);
-        Pay();
+        var prize = turn?.Collect() ?? 0;
+        Log.Info($"Prize: {prize}");
+        links.PAssingWINAmount.Text = Numbers.Grouped(prize);
         OnPaid();
         Play(Clip.CoinShower);
         links.FlyCoinsPack.Reshow();
@@ -124,15 +128,6 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         if (SegmentsPassed == before || !Object.IsActive) return;
         Play(Clip.WheelTick);
         Ticked?.Invoke();
-    }
-
-    void Pay()
-    {
-        if (prizeOwed is not { } prize) return;
-        prizeOwed = null;
-        Log.Info($"Prize: {prize}");
-        links.PAssingWINAmount.Text = Numbers.Grouped(prize);
-        Game.Wallet.Grant(prize, "Wheel");
     }
 
     void ShowChips()

@@ -43,13 +43,22 @@ public abstract class PlayerProfile : Component
     public double incrementMuliplier { get; private set; }
 
     /// <summary>Pays at once. With <paramref name="increment"/> the shown balance follows at ten coins a second for each step of speed.</summary>
-    public void AddCoins(double amount, bool increment, int speed, string source = nameof(UserData), CoinFlow flow = CoinFlow.Win)
+    public void AddCoins(double amount, bool increment, int speed, string source = nameof(UserData), CoinFlow flow = CoinFlow.Win) =>
+        CountAfter(increment, speed, () =>
+        {
+            if (flow == CoinFlow.Win) Game.Wallet.PayWin(amount, source);
+            else Game.Wallet.Grant(amount, source);
+        });
+
+    /// <summary>Collects a prize, which the shown balance counts up to as with <see cref="AddCoins(double, bool, int, string, CoinFlow)"/>.</summary>
+    public void AddCoins(OwedPrize prize, bool increment, int speed) => CountAfter(increment, speed, () => prize.Collect());
+
+    void CountAfter(bool increment, int speed, Action pay)
     {
         // At speed 0 the count would never arrive.
         incrementMuliplier = Math.Max(1.0, speed) * CoinsPerSecondPerSpeed;
         var shown = fluxCoins;
-        if (flow == CoinFlow.Win) Game.Wallet.PayWin(amount, source);
-        else Game.Wallet.Grant(amount, source);
+        pay();
         fluxCoins = increment ? shown : coins;
         UpdateUserInfo();
     }

@@ -48,7 +48,7 @@ public sealed class UserData : PlayerProfile
         {
             // The level is stored with its bounds, or the next profile would start from the old level
             // with the doubled goal. A machine's level bar may have raised the stored level meanwhile.
-            Prefs[Keys.Level] = level = Math.Max(level, Prefs[Keys.Level]) + 1;
+            Prefs[Keys.Level] = level = int.CreateSaturating(Math.Max(level, Prefs[Keys.Level]) + 1L);
             Prefs[Keys.LastLevelExperience] = lastLevelExperience = experienceToLevel;
             Prefs[Keys.ExperienceToLevel] = experienceToLevel *= 2;
             Prefs[Keys.VipPoints] = Math.Max(Prefs[Keys.VipPoints], LevelUpVipPoints);

@@ -66,8 +66,14 @@ public sealed class Timer : Component
     public void CollectedlevelUpBOnus()
     {
         var bonus = VipStanding.Of(Prefs).TimeBonus;
-        Prefs[Keys.LevelBonusNow] = bonus;
         Game.Wallet.Grant(bonus, "Time bonus");
+        ShowBonusPaid(bonus);
+    }
+
+    /// <summary>Notes a bonus that has been paid, closes its panel and lets the balance follow, as for the level bar's.</summary>
+    public void ShowBonusPaid(double bonus)
+    {
+        Prefs[Keys.LevelBonusNow] = bonus;
         LevelUpSet?.Hide();
 
         // The win panel keeps the coins from flying, but not the balance from showing what was paid.

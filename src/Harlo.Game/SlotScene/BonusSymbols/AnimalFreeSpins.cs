@@ -48,7 +48,8 @@ public sealed class AnimalFreeSpins : BonusFollowUp
     /// <summary>The total won, which the slot engine has already paid spin by spin.</summary>
     public double COllectBonusTimeWins { get; private set; }
 
-    public override bool AllowsSpin => IsRunning && ANimalBonusFreeSpinCount > 0;
+    /// <summary>Scatter free spins that the last spin won are still to be played.</summary>
+    public override bool AllowsSpin => IsRunning && (ANimalBonusFreeSpinCount > 0 || Slot.gameResult.InFreeSpin());
 
     public override void Offer()
     {
@@ -111,10 +112,10 @@ public sealed class AnimalFreeSpins : BonusFollowUp
         NotCountingHint.SetShown(!IsCounting);
     }
 
-    /// <summary>Waits for the last spin, so that the player sees it and the total includes it.</summary>
+    /// <summary>Waits for the last spin and any free spins that it won, so that the player sees them and the total includes them.</summary>
     IEnumerator<Wait> ShowFinalPanel()
     {
-        yield return Wait.Until(() => Machine.IsAtRest && !Machine.Banner.IsCounting);
+        yield return Wait.Until(() => Machine.IsAtRest && !Slot.gameResult.InFreeSpin() && !Machine.Banner.IsCounting);
         yield return Wait.Seconds(1);
         Machine.Banner.Dismiss();
         Audio.SoundPlay(Clip.Fanfare);

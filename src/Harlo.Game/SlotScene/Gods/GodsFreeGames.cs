@@ -26,6 +26,9 @@ public sealed class GodsFreeGames : MachineFeature
     int spinMultiplier = 1;
     double winMultipliedSoFar;
 
+    /// <summary>The multiplier's share of the last spin. The slot engine plays out an unfinished spin when it is left, so it is due on that too.</summary>
+    OwedPrize? multiplied;
+
     /// <summary>The last game is over, and the turn should be taken back.</summary>
     public event Action? RanOut;
 
@@ -75,12 +78,6 @@ public sealed class GodsFreeGames : MachineFeature
 
     protected override void Update() => Board.SpinHint.SetShown(AllowsSpin && Machine.IsAtRest && !Machine.Banner.IsCounting);
 
-    /// <summary>The slot engine plays out an unfinished spin when it is left; the multiplier is due on that too.</summary>
-    protected override void OnDestroy()
-    {
-        if (IsRunning) PayExtra();
-    }
-
     protected internal override void OnSpinReset()
     {
         if (!IsRunning) return;
@@ -97,7 +94,11 @@ public sealed class GodsFreeGames : MachineFeature
 
     protected internal override void OnSpinStarted()
     {
+        multiplied?.Collect();
         (spinMultiplier, winMultipliedSoFar) = (bonusRewardCount, Slot.gameResult.GameWin);
+        multiplied = spinMultiplier == 1 ? null : Game.Prizes.Owe(
+            CoinFlow.Win, CoinSource, () => (Slot.gameResult.GameWin - winMultipliedSoFar) * (spinMultiplier - 1),
+            () => Board.BonusGMWinAmountTxt.Text, extra => Prefs[Keys.BonusGameTotalWin] = BonusGameWinTotal += extra);
         Board.SpinFrame.SetShown(IsRunning);
         if (!IsRunning || InScatterSpins) return;
         if (GamesLeftAtIntros.Contains(--GamesLeft)) Prefs[Keys.BonusGameAnimStart] = 1;
@@ -113,7 +114,7 @@ public sealed class GodsFreeGames : MachineFeature
 
     protected internal override void OnWinShown(double gameWin)
     {
-        var extra = PayExtra();
+        var extra = multiplied?.Collect() ?? 0;
         if (extra <= 0) return;
 
         var win = Slot.gameResult.SpinWin + extra;
@@ -123,17 +124,6 @@ public sealed class GodsFreeGames : MachineFeature
         Audio.SoundPlay(hasWilds ? Clip.GodStrike : Clip.GodWild);
         Stop(BonusWintextHideAnimSlower);
         Board.ShowWin(win);
-    }
-
-    /// <summary>Pays the multiplier's share of what the slot engine has paid since the last call.</summary>
-    double PayExtra()
-    {
-        if (spinMultiplier == 1) return 0;
-        var extra = (Slot.gameResult.GameWin - winMultipliedSoFar) * (spinMultiplier - 1);
-        winMultipliedSoFar = Slot.gameResult.GameWin;
-        Game.Wallet.PayWin(extra, CoinSource);
-        Prefs[Keys.BonusGameTotalWin] = BonusGameWinTotal += extra;
-        return extra;
     }
 
     /// <summary>The god's intro. The power is drawn first, so that the intro can show it.</summary>

@@ -63,7 +63,7 @@ public sealed class BuffaloPanels : MachineFeature
         Prefs[Keys.BuffaloWindowGate] = 0;
         (Prefs[Keys.MultiplierWInFInalResultPAss], unreported) = (unreported, 0);
         HidePanels();
-        BuffaloWindow.Open("PAID BY YOUR MULTIPLIER WILDS");
+        BuffaloWindow.Open("PAID BY YOUR MULTIPLIER WILDS", BuffaloWindow.OweSecondCredit());
     }
 
     /// <summary>Where no window follows at once, the panels must not stay over what does.</summary>

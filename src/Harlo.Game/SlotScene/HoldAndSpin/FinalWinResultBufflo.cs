@@ -73,22 +73,21 @@ public sealed class FinalWinResultBufflo : MachinePart
 
     public void CloseFunc() => MainWindowpanel.Hide();
 
-    internal void Open(string reckoning)
+    /// <summary>The second credit of the machine that pays its window twice, owed from the moment that the window is due.</summary>
+    internal OwedPrize? OweSecondCredit() =>
+        Prefs[Keys.JackpotMachnId] == PaysTwiceOn ? Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => Amount, () => PassingMutlplyBonusTotalFinal.Text) : null;
+
+    internal void Open(string reckoning, OwedPrize? secondCredit)
     {
         ChangegateValueGlobl();
         Reckoning.Text = reckoning;
         PassingDOubledValueTxt.Text = Numbers.Grouped(2 * Amount);
-        CreditAgain();
+        secondCredit?.Collect();
         MainBalancetextPass?.Text = Numbers.Grouped(Game.Wallet.Balance);
         PurchaseDoneGate.Show();
         MainWindowpanel.Show();
         Audio.SoundPlay(Clip.ChipResult);
         StartingScoreRollerFunc();
-    }
-
-    internal void CreditAgain()
-    {
-        if (Prefs[Keys.JackpotMachnId] == PaysTwiceOn) Game.Wallet.PayWin(Amount, CoinSource);
     }
 
     IEnumerator<Wait> WinResultMultiplerXXONFInal()

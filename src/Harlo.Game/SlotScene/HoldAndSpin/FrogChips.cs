@@ -46,6 +46,9 @@ public abstract class FrogChip(float secondsToCount) : Component
         return Prefs[Keys.MultiplierWInFInalResultPAss] = shown;
     }
 
+    /// <summary>The total as it will be once this chip is counted.</summary>
+    internal double Projected(double total) => IsCounting ? AddTo(total).Total : total;
+
     protected abstract (double Total, double Shown) AddTo(double total);
 }
 

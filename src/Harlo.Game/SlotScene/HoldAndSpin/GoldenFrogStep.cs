@@ -13,7 +13,8 @@ public sealed class GoldenFrogStep : ThemeStep
     static readonly FloatKey[] Amounts = [Keys.GoldenFastBonusStartedBalance, Keys.PassingGoldenFastBonusValue, Keys.GoldenFrogFastBonusTotal];
     static readonly IntKey[] Gates = [Keys.CommonFuncGateGoldChinaGold, Keys.CommonFuncGateGoldChinaGreen, Keys.CommonFuncGateGoldChinaNormal];
 
-    bool isCollecting;
+    /// <summary>The chips collected so far are the player's, even if the game is closed on them.</summary>
+    OwedPrize? collected;
 
     /// <summary>The chip of each cell.</summary>
     public required IReadOnlyList<FrogChip> Chips { get; init; }
@@ -26,8 +27,8 @@ public sealed class GoldenFrogStep : ThemeStep
 
     internal override void Begin()
     {
-        isCollecting = true;
         Parts.Prize.Text = "0";
+        collected = Game.Prizes.Owe(CoinFlow.Win, HoldAndSpinFeature.CoinSource, ProjectedTotal, () => Parts.Prize.Text, _ => Settle());
     }
 
     internal override string Play(bool isLast)
@@ -58,14 +59,11 @@ public sealed class GoldenFrogStep : ThemeStep
 
     internal override double ExtraFor(double win) => 0;
 
-    /// <summary>The total, with any chip that is still being counted. It is handed out once.</summary>
+    /// <summary>Pays the total, with any chip that is still being counted, and answers it. It is paid once.</summary>
     internal double TakeTotal()
     {
-        foreach (var chip in Chips.Reverse()) chip.FinishCount();
-        var total = Prefs[Keys.GoldenFrogFastBonusTotal];
-        isCollecting = false;
-        ResetKeys(Prefs);
-        return total;
+        FinishCounts();
+        return collected?.Collect() ?? 0;
     }
 
     internal override void End()
@@ -80,10 +78,17 @@ public sealed class GoldenFrogStep : ThemeStep
         foreach (var chip in Chips) chip.Counted += total => ShowPrize(Numbers.Grouped(total));
     }
 
-    /// <summary>The chips collected so far are the player's, even if the game is closed on them.</summary>
-    protected override void OnDestroy()
+    double ProjectedTotal() => Chips.Reverse().Aggregate(Prefs[Keys.GoldenFrogFastBonusTotal], static (total, chip) => chip.Projected(total));
+
+    void FinishCounts()
     {
-        if (isCollecting) Game.Wallet.PayWin(TakeTotal(), HoldAndSpinFeature.CoinSource);
+        foreach (var chip in Chips.Reverse()) chip.FinishCount();
+    }
+
+    void Settle()
+    {
+        FinishCounts();
+        ResetKeys(Prefs);
     }
 
     /// <summary>Clears the chip keys. Every machine's feature does so when it starts, so that none are left from another.</summary>

@@ -16,11 +16,10 @@ public sealed class HoldAndSpinFeature : MachineFeature
 
     const float SecondsWithoutResult = 3;
 
-    double stakeToRefund;
+    OwedPrize? stakeBack;
     bool isFeatureSpin;
     bool extensionLeft;
     bool resultPending;
-    bool windowDue;
     string news = "";
 
     public required HoldAndSpinRules Rules { get; init; }
@@ -61,10 +60,14 @@ public sealed class HoldAndSpinFeature : MachineFeature
         isFeatureSpin = HasTurn && !Slot.gameResult.InFreeSpin();
         if (isFeatureSpin) PlayStep();
         var triggered = !VampGameONGate && Tease();
-        if (VampGameONGate && (isFeatureSpin || triggered) && Slot.TakesStake) stakeToRefund = Slot.TotalBet;
+        if (!VampGameONGate || !(isFeatureSpin || triggered) || !Slot.TakesStake) return;
+
+        // Leaving or closing the game costs nothing that is already the player's.
+        stakeBack?.Collect();
+        stakeBack = Game.Prizes.Owe(CoinFlow.Grant, RefundSource, Slot.TotalBet, Numbers.Grouped(Slot.TotalBet));
     }
 
-    protected internal override void OnSpinEnding() => RefundStake();
+    protected internal override void OnSpinEnding() => stakeBack?.Collect();
 
     protected internal override void OnWinningSpin(double gameWin)
     {
@@ -87,13 +90,6 @@ public sealed class HoldAndSpinFeature : MachineFeature
         var isDue = Turns.IsDue(this);
         Parts.HintStrip.SetShown(HasTurn || (isDue && Turns.Holder is null));
         if (isDue) Parts.Hint.Text = Hint;
-    }
-
-    /// <summary>Leaving or closing the game costs nothing that is already the player's.</summary>
-    protected override void OnDestroy()
-    {
-        RefundStake();
-        if (windowDue) BuffaloWindow.CreditAgain();
     }
 
     bool Tease()
@@ -174,14 +170,15 @@ public sealed class HoldAndSpinFeature : MachineFeature
     /// <summary>Lets the spin's own win be seen, then shows what was paid on top of it.</summary>
     IEnumerator<Wait> VampBonusRunResultCallFunc(double extra)
     {
-        (resultPending, windowDue) = (true, extra > 0);
+        resultPending = true;
+        var windowDue = extra > 0;
+        var secondCredit = windowDue ? BuffaloWindow.OweSecondCredit() : null;
         Machine.AutoSpin.StopSpinButtonHideFunc();
         yield return Wait.Seconds(windowDue ? Rules.SecondsToResult : SecondsWithoutResult);
         if (windowDue)
         {
             while (!BuffaloWindow.MayOpen) yield return Wait.Frame;
-            windowDue = false;
-            BuffaloWindow.Open(Step.Reckoning);
+            BuffaloWindow.Open(Step.Reckoning, secondCredit);
             while (BuffaloWindow.IsShown) yield return Wait.Frame;
         }
 
@@ -196,8 +193,8 @@ public sealed class HoldAndSpinFeature : MachineFeature
         yield return Wait.Seconds(Rules.SecondsToResult);
         while (frog.IsCounting || !BuffaloWindow.MayOpen) yield return Wait.Frame;
 
-        Pay(frog.TakeTotal());
-        BuffaloWindow.Open(frog.Reckoning);
+        ShowPaid(frog.TakeTotal());
+        BuffaloWindow.Open(frog.Reckoning, BuffaloWindow.OweSecondCredit());
         while (BuffaloWindow.IsShown) yield return Wait.Frame;
         resultPending = false;
         AEndOFLuxVampBonusRunFunc();
@@ -206,13 +203,12 @@ public sealed class HoldAndSpinFeature : MachineFeature
     void Pay(double amount)
     {
         Game.Wallet.PayWin(amount, CoinSource);
-        Prefs[Keys.MultiplierWInFInalResultPAss] = amount;
-        Machine.Gates.PurchaseDoneGate.Show();
+        ShowPaid(amount);
     }
 
-    void RefundStake()
+    void ShowPaid(double amount)
     {
-        if (stakeToRefund > 0) Game.Wallet.Grant(stakeToRefund, RefundSource);
-        stakeToRefund = 0;
+        Prefs[Keys.MultiplierWInFInalResultPAss] = amount;
+        Machine.Gates.PurchaseDoneGate.Show();
     }
 }

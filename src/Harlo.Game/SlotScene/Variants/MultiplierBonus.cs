@@ -16,7 +16,6 @@ public sealed class MultiplierBonus : MachineFeature
     const int DefaultIndex = 2;
     const int ReelsWatchedForFire = 2;
 
-    readonly List<Award> unpaid = [];
     int plainIndex;
     int secondIndex;
     bool hasJackpotSymbols;
@@ -48,9 +47,9 @@ public sealed class MultiplierBonus : MachineFeature
         var award = new Award(
             variant, Slot.gameResult.RealBet * Slot.gameResult.Line, Prefs[Keys.BonusSymbolCountWOnDouble], second,
             Prefs[Keys.BonusSymbolCountWOnThriple]);
-        unpaid.Add(award);
+        var prize = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => Worth(award).Amount, () => PassingMutlplyBonusTotal.Text, paid => NotePaid(award, paid));
         Lights.LightBonus();
-        Turns.Request(this, () => Begin(award));
+        Turns.Request(this, () => Begin(award, prize));
     }
 
     /// <summary>Starts the one variant that no spin sets off.</summary>
@@ -76,11 +75,6 @@ public sealed class MultiplierBonus : MachineFeature
         hasJackpotSymbols = Prefs.IsOn(Keys.ThreeJackpSymblsActivated);
     }
 
-    protected override void OnDestroy()
-    {
-        while (unpaid.Count > 0) Pay(unpaid[0]);
-    }
-
     protected internal override void OnSpinReset() => FireZeusSets.HideAll();
 
     protected internal override void OnReelStop(int stops)
@@ -97,16 +91,16 @@ public sealed class MultiplierBonus : MachineFeature
     }
 
     /// <summary>Sets the symbols dancing and starts the payout.</summary>
-    void Begin(Award award)
+    void Begin(Award award, OwedPrize prize)
     {
         Machine.Gates.InBonusGameGate.Show();
         Lights.LightBonus();
         foreach (var tag in award.Variant.Tags) SymbolTags.Dance(Game, tag);
 
-        Restart(WinResultMultiplerXXONFInal(award));
+        Restart(WinResultMultiplerXXONFInal(award, prize));
     }
 
-    IEnumerator<Wait> WinResultMultiplerXXONFInal(Award award)
+    IEnumerator<Wait> WinResultMultiplerXXONFInal(Award award, OwedPrize prize)
     {
         Audio.SoundPlay(Clip.BonusIntro);
         Audio.SoundPlay(Clip.BonusStart);
@@ -114,7 +108,8 @@ public sealed class MultiplierBonus : MachineFeature
         if (award.Variant == MultiplierVariant.Plain) FlyLabels($"{plainIndex} x");
         yield return Wait.Seconds(award.Variant.SecondsToPayout);
 
-        var (amount, caption) = Pay(award);
+        var caption = Worth(award).Caption;
+        var amount = prize.Collect();
         (PassingMutlplyBonusTotal.Text, PassingMutlplyBonusTotalFinal.Text) = (Numbers.Grouped(amount), caption);
         Machine.Gates.PurchaseDoneGate.Show();
         Machine.Gates.ReportBonusWin(amount);
@@ -129,21 +124,20 @@ public sealed class MultiplierBonus : MachineFeature
         BonusResultPanel.Show(amount);
     }
 
-    (double Amount, string Caption) Pay(Award award)
+    /// <summary>What a bonus pays now: a multiple of its bet, or the pot as it stands.</summary>
+    (double Amount, string Caption) Worth(Award award)
     {
         var multiple = (double)award.Plain * plainIndex + (double)award.Second * secondIndex;
-        var (amount, caption) = (award.TotalBet * multiple, $"{Numbers.Plain(multiple)}x");
-        if (award.Variant.PaysPot)
-        {
-            (var pot, caption) = PotOf(award);
-            amount = pot is null ? 0 : Prefs[pot];
-            if (pot == Keys.JackpotCoinsCount) Prefs[Keys.JackpotWinState] = 1;
-        }
+        if (!award.Variant.PaysPot) return (award.TotalBet * multiple, $"{Numbers.Plain(multiple)}x");
 
-        unpaid.Remove(award);
-        Prefs[Keys.BonusGameTotalWinClassy] = amount;
-        Game.Wallet.PayWin(amount, CoinSource);
-        return (amount, caption);
+        var (pot, name) = PotOf(award);
+        return (pot is null ? 0 : Prefs[pot], name);
+    }
+
+    void NotePaid(Award award, double paid)
+    {
+        if (award.Variant.PaysPot && PotOf(award).Pot == Keys.JackpotCoinsCount) Prefs[Keys.JackpotWinState] = 1;
+        Prefs[Keys.BonusGameTotalWinClassy] = paid;
     }
 
     (IntKey? Pot, string Name) PotOf(Award award)

@@ -123,7 +123,7 @@ public class HarloSlots() : TemplateSlots(cascades: false)
         base.Awake();
         Reels.Build(this);
         Reels.Stopped += StopReel;
-        Bonus.Paid += amount => AddCoins(amount, increment: true);
+        Bonus.Due += prize => AddCoins(prize, increment: true);
         Bonus.Fading += ClearWin;
         Bonus.Closed += ResumeAfterBonus;
     }

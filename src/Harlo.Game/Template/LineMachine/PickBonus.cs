@@ -22,6 +22,9 @@ public sealed class PickBonus : Component
     const float SecondsOfResult = 2;
     const float SecondsToLeave = 1;
 
+    /// <summary>The machine's own name, under which it pays its lines too.</summary>
+    const string CoinSource = nameof(HarloSlots);
+
     /// <summary>Every bonus after the first begins with this much collected.</summary>
     const double HeadStart = 900;
 
@@ -29,7 +32,12 @@ public sealed class PickBonus : Component
     static readonly Vector2 ValueSize = new(150, 50);
 
     float fadeValue = 1;
+    OwedPrize? picked;
 
+    /// <summary>Raised with each prize of the bonus, for the machine to collect into its count-up.</summary>
+    public event Action<OwedPrize>? Due;
+
+    /// <summary>Raised with what each prize paid.</summary>
     public event Action<double>? Paid;
 
     /// <summary>Raised when the reels begin to fade away.</summary>
@@ -54,7 +62,7 @@ public sealed class PickBonus : Component
     public required SceneObject BetAmountTextNUmber { get; init; }
 
     /// <summary>A bonus has opened and its winnings are not paid yet.</summary>
-    public bool inBonusGame { get; private set; }
+    public bool inBonusGame => picked is { IsOwed: true };
 
     public int picks { get; private set; }
     public double bonusWinnings { get; private set; }
@@ -86,19 +94,15 @@ public sealed class PickBonus : Component
         bonusInfo.bonusBackground.Volume = Towards(bonusInfo.bonusBackground.Volume, 1 - fadeValue);
     }
 
-    protected override void OnDestroy()
-    {
-        if (inBonusGame) Game.Wallet.PayWin(bonusWinnings, nameof(HarloSlots));
-    }
-
     IEnumerator<Wait> BonusFade(int awardedPicks)
     {
-        inBonusGame = true;
+        // What is picked is the player's, even if the game ends before the close.
+        picked = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => bonusWinnings, () => bonusInfo.WinningsText.Text);
         LayOutItems();
         SetPicks(awardedPicks);
         ShowBoard(true);
         bonusInfo.PrizeText.Text = Numbers.Grouped(Prize);
-        Paid?.Invoke(Prize);
+        Pay(Game.Prizes.Owe(CoinFlow.Win, CoinSource, Prize, bonusInfo.PrizeText.Text));
         specialAudio.Play(audioInfo.BonusOpens);
         Run(CheckPicks());
         yield return Wait.Seconds(SecondsToFade);
@@ -129,10 +133,16 @@ public sealed class PickBonus : Component
         yield return Wait.Seconds(SecondsToLeave);
 
         ShowBoard(false);
-        (inBonusGame, fadeValue) = (false, 1);
-        Paid?.Invoke(bonusWinnings);
+        fadeValue = 1;
+        if (picked is not null) Pay(picked);
         bonusWinnings = HeadStart;
         Closed?.Invoke();
+    }
+
+    void Pay(OwedPrize prize)
+    {
+        Due?.Invoke(prize);
+        Paid?.Invoke(prize.Amount);
     }
 
     void ShowBoard(bool shown)

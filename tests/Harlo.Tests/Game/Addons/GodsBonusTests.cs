@@ -109,6 +109,27 @@ public class GodsBonusTests
         Assert.False(game.Shows("Gods symbol 1"));
     }
 
+    [Theory]
+    [InlineData(false, new[] { 1, 3 }, "11110", true)]
+    [InlineData(true, new[] { 2, 4 }, "11110", false)]
+    [InlineData(false, new[] { 1, 2, 4 }, "11111", false)]
+    public void Two_symbols_or_more_stop_auto_spin_and_light_the_halos_beside_the_chip_games_too(
+        bool chipGamesOn, int[] reels, string halos, bool badge)
+    {
+        using var game = Enter();
+        game.Prefs[Keys.CleoBonusGameON] = chipGamesOn ? 1 : 0;
+        game.NextTeaser(reels);
+        game.NextBoost(false);
+        game.Click("AUTO");
+        if (chipGamesOn) game.StartSpin(Decks.Loss);
+        game.WaitUntil(() => !game.Find<GodsTeaser>().IsStepping && !game.Find<SlotGame>().InSpin, seconds: 10);
+        game.Wait(0.5f);
+
+        var teaser = game.Find<GodsTeaser>();
+        Assert.Equal(halos, string.Concat(teaser.BonusIconSet.Halos.Select(halo => halo.IsShown ? '1' : '0')));
+        Assert.Equal((false, badge), (game.Find<AutoSpin>().IsOn, game.Shows("Gods badge")));
+    }
+
     [Fact]
     public void Free_spins_hold_the_teaser_back()
     {

@@ -1,8 +1,10 @@
+using System.Globalization;
 using Harlo.Game.Addons.Magic;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.BonusSymbols;
+using Harlo.Platform.Audio;
 using Harlo.Workbench.Headless;
 using static Harlo.Workbench.Headless.MagicPlay;
 
@@ -139,6 +141,32 @@ public class MagicBonusTests
 
         Assert.Equal(MagicRound.Spins * PlainSpin, MagicWin(game));
         Assert.True(game.Find<MachineControls>().IsBetweenGames);
+    }
+
+    [Theory]
+    [InlineData(Minor, MinorPrize, 1)]
+    [InlineData(Major, MajorPrize, 2)]
+    [InlineData(Grand, GrandPrize, 3)]
+    public void A_jackpot_counts_up_with_its_loop_until_the_first_amount_it_passes_and_chimes_at_each(int symbol, double prize, int amounts)
+    {
+        using var game = Machine("18");
+        game.LightTwoLamps();
+        game.StartMagicSpin(Decks.Loss, symbol, symbol, symbol, Coins100);
+        var counter = game.Find<MagicPrizeCounter>();
+        game.WaitUntil(() => counter.IsCounting);
+        var chimes = game.Sound.Played.Count;
+
+        List<(double Figure, bool Loops)> heard = [];
+        do
+        {
+            heard.Add((double.Parse(counter.Figure.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), game.Sound.Looping.Contains(Clip.CountUpLoop)));
+            game.Step();
+        }
+        while (counter.IsCounting);
+
+        Assert.All(heard, moment => Assert.Equal(moment.Figure < MinorPrize, moment.Loops));
+        Assert.Equal(Numbers.Grouped(prize), counter.Figure.Text);
+        Assert.InRange(game.Sound.Played.Skip(chimes).Count(clip => clip == Clip.CountUpEnd), amounts, amounts + 1);
     }
 
     [Fact]

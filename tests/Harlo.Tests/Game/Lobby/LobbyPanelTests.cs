@@ -30,6 +30,32 @@ public class LobbyPanelTests
         Assert.Equal((gate, coupon), (game.Prefs[Keys.GiftCoupneGate], game.CanClick("Claim gift")));
     }
 
+    [Theory]
+    [InlineData("https://store.example/", "UPDATE", "https://store.example/store/apps/details?id=com.harlo.slots")]
+    [InlineData(null, "OK", null)]
+    public void Update_opens_the_store_page_that_the_settings_name_and_without_one_says_where_to_update(
+        string? store, string button, string? page)
+    {
+        using var game = new TestGame(SceneNames.MainMenu, new()
+        {
+            Settings = new() { StoreAddress = store },
+            Arrange = start =>
+            {
+                start.AsRegular();
+                start.Publish("1");
+            },
+        });
+        game.WaitUntil(() => game.Shows("update"));
+        Assert.Equal(store is null, game.Texts.Any(text => text.Contains("Update it from where you got the game", StringComparison.Ordinal)));
+        Assert.Equal(store is not null, game.CanClick("UPDATE"));
+
+        game.Click(button);
+
+        Assert.Equal(page is null ? [] : [page], game.Device.OpenedUrls);
+        Assert.Equal(store is not null, game.Shows("update"));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("This computer could not", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Coupon_pays_once()
     {

@@ -73,6 +73,48 @@ public sealed class BonusSymbolTests
     }
 
     [Fact]
+    public void Scatter_spins_won_by_the_last_free_spin_are_played_before_the_final_panel_and_count_in_its_total()
+    {
+        using var game = AtStartPanel(18);
+        var slot = game.Find<SlotGame>();
+        var (before, spins) = (game.Coins, 0);
+        var scatterSpins = slot.Table.GetSymbolByType(SymbolType.Scatter)!.reward[2];
+        slot.SpinStarted += () => spins++;
+        Queue(game, [Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, AnimalFreeSpins.Spins - 1), Decks.ThreeScatters]);
+        Queue(game, Enumerable.Repeat(Decks.SmallWin, scatterSpins));
+
+        game.Click(ChipPlay.StartAnimalSpins);
+        game.WaitUntil(() => game.Shows("Animal result"), seconds: 300);
+        game.Wait(10);
+
+        Assert.Equal(1 + AnimalFreeSpins.Spins + scatterSpins, spins);
+        Assert.True(game.Coins > before + scatterSpins * slot.RealBet);
+        Assert.Equal(Numbers.Grouped(game.Coins - before), game.Find<AnimalFreeSpins>().BonusResultPanelFInal.Total.Text);
+    }
+
+    [Fact]
+    public void Sound_and_music_can_be_switched_off_in_a_bonus_whose_end_the_way_out_waits_for()
+    {
+        using var game = AtStartPanel(18);
+        Queue(game, [Decks.SmallWin, .. Enumerable.Repeat(Decks.Loss, AnimalFreeSpins.Spins)]);
+        game.Click(ChipPlay.StartAnimalSpins);
+        game.WaitUntil(() => game.Find<AnimalFreeSpins>().IsCounting && game.Find<SlotGame>().InSpin);
+
+        game.Click("Options");
+        game.Click("MUSIC");
+        game.Click("SOUND");
+        Assert.Equal((0, 0), (game.Game.Kit.MusicVolume, game.Game.Kit.SoundVolume));
+        Assert.False(game.CanClick("Kit lobby"));
+        game.Click("CONTINUE");
+
+        game.ClickWhenReady(ChipPlay.EndAnimalSpins, seconds: 300);
+        game.Click("AUTO");
+        game.WaitUntil(() => game.CanClick("SPIN"));
+        game.Click("Options");
+        Assert.True(game.CanClick("Kit lobby"));
+    }
+
+    [Fact]
     public void Scatter_spins_and_a_second_bonus_won_in_the_free_spins_are_all_played_and_the_bet_comes_back()
     {
         using var game = AtStartPanel(15);

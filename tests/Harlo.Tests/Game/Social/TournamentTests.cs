@@ -179,6 +179,30 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(5, Rows(game).Length);
     }
 
+    [Fact]
+    public void A_guest_who_signs_in_sees_the_board_of_the_filter_in_force_with_their_friends()
+    {
+        using (var friend = Enter("bob", scene: SceneNames.GameStarting))
+        {
+            friend.SignInAs("Bob Stone");
+            GoTo(friend, "7");
+            friend.JoinTournament();
+            friend.WinBonus(5_000);
+        }
+
+        using var game = Enter("ann");
+        game.JoinTournament();
+        game.WinBonus(1_000);
+        game.ClickWhenReady("FRIENDS board");
+        game.Wait(1);
+        Assert.Equal(["1 ann 1,000"], Rows(game));
+
+        game.Click("Sign in to compete");
+        game.SignInAs("Ann Lee");
+
+        Assert.Equal(["1 Bob 5,000", "2 Ann Lee 1,000"], Rows(game));
+    }
+
     [Theory]
     [InlineData(true, null)]
     [InlineData(false, "garbage")]

@@ -1,5 +1,6 @@
 using Harlo.Platform.Outside;
 using Harlo.Services.Backend;
+using Harlo.Workbench.Headless;
 using static Harlo.Platform.Outside.BackendNames;
 
 namespace Harlo.Tests.Services.Backend;
@@ -13,7 +14,7 @@ public sealed class HostedBackendTests : BackendBehaviour
 
     public HostedBackendTests()
     {
-        rules = new LocalBackend(Database, guestName: "");
+        rules = new LocalBackend(Database, guestName: "", new RecordedLog());
         server = new LoopbackBackend(request => rules.Serve(request.Operation, request.Fields, request.Ticket, default).ToJsonString());
     }
 

@@ -45,7 +45,7 @@ public sealed class LocalBackendTests : BackendBehaviour
     }
 
     [Fact]
-    public void A_damaged_database_is_set_aside()
+    public void A_damaged_database_is_set_aside_and_logged()
     {
         var wreck = new string('x', 5000);
         File.WriteAllText(Database, wreck);
@@ -54,5 +54,6 @@ public sealed class LocalBackendTests : BackendBehaviour
 
         Assert.Single(ann.Board(new(Score, 0, 25)));
         Assert.Equal(wreck, File.ReadAllText(Database + ".damaged-1"));
+        Assert.Single(ann.Log.Lines, line => line.Contains($"set aside as {Database}.damaged-1"));
     }
 }

@@ -9,26 +9,35 @@ namespace Harlo.Workbench.Soak.Faults;
 public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
 {
     const string Garbage = "{0} %s ' \" \0\n\u202e\ud83c<b>";
+    const double HeldBalance = 19_991_000;
+
+    /// <summary>A key that the game does not know, as another version of it or a tool may have left.</summary>
+    const string Stranger = "Stranger";
 
     static readonly (string Name, StoredValue? Value)[] OfInts =
     [
         ("text", StoredValue.Of(Garbage)), ("one", StoredValue.Of(1)), ("negative", StoredValue.Of(-1)),
-        ("least", StoredValue.Of(int.MinValue)), ("most", StoredValue.Of(int.MaxValue)),
+        ("least", StoredValue.Of(int.MinValue)), ("most", StoredValue.Of(int.MaxValue)), ("64-bit", StoredValue.Of(3_000_000_000L)),
+        ("numeric-text", StoredValue.Of("42")), ("blob", StoredValue.Unreadable),
     ];
 
     static readonly (string Name, StoredValue? Value)[] OfFloats =
     [
         ("text", StoredValue.Of(Garbage)), ("zero", StoredValue.Of(0.0)), ("negative", StoredValue.Of(-1e9)), ("most", StoredValue.Of(1e308)),
         ("nan", StoredValue.Of(double.NaN)), ("infinity", StoredValue.Of(double.PositiveInfinity)),
-        ("minus-infinity", StoredValue.Of(double.NegativeInfinity)),
+        ("minus-infinity", StoredValue.Of(double.NegativeInfinity)), ("whole", StoredValue.Of((int)HeldBalance)),
+        ("numeric-text", StoredValue.Of("19991000")), ("64-bit", StoredValue.Of(30_000_000_000L)), ("blob", StoredValue.Unreadable),
     ];
+
+    /// <summary>What the balance opens at when "Coins" holds these.</summary>
+    static readonly Dictionary<string, double> Balances = new() { ["whole"] = HeldBalance, ["numeric-text"] = HeldBalance, ["64-bit"] = Wallet.Ceiling };
 
     static readonly (string Name, StoredValue? Value)[] OfTexts =
     [
         ("number", StoredValue.Of(7)), ("empty", StoredValue.Of("")), ("garbage", StoredValue.Of(Garbage)),
         ("long", StoredValue.Of(new string('9', 5_000))), ("first-date", StoredValue.Of("0001-01-01T00:00:00Z")),
         ("last-date", StoredValue.Of("9999-12-31T23:59:59Z")), ("first-packed-date", StoredValue.Of("0")),
-        ("last-packed-date", StoredValue.Of(DateTime.MaxValue.Ticks.ToString(CultureInfo.InvariantCulture))),
+        ("last-packed-date", StoredValue.Of(DateTime.MaxValue.Ticks.ToString(CultureInfo.InvariantCulture))), ("blob", StoredValue.Unreadable),
     ];
 
     /// <summary>The store of a player who has been about for a while.</summary>
@@ -44,23 +53,45 @@ public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
         .. from key in DeclaredKeys().Concat(Sound.Value.Select(stored => (Name: stored.Key, stored.Value.Kind))).DistinctBy(key => key.Name)
            from harm in HarmsOf(key.Kind).Prepend((Name: "missing", Value: null))
            select new StoreDamage($"{key.Name}={harm.Name}", key.Name, harm.Value),
+        .. from harm in OfInts.Concat(OfFloats).Concat(OfTexts).DistinctBy(harm => harm.Name)
+           select new StoreDamage($"{Stranger}={harm.Name}", Stranger, harm.Value),
     ]);
 
     /// <summary>Every kind of damage to every key.</summary>
     public static IReadOnlyList<StoreDamage> All => Every.Value;
 
-    /// <summary>A regular's store with the damages of these names. A number stands for as many, drawn by the seed.</summary>
-    public static MemoryStorage Spoil(IEnumerable<string> names, int seed)
+    /// <summary>The damages of these names. A number stands for as many, drawn by the seed.</summary>
+    public static IReadOnlyList<StoreDamage> Named(IEnumerable<string> names, int seed) =>
+    [
+        .. names.SelectMany(name => int.TryParse(name, out var count) && count >= 0
+            ? new Random(seed).GetItems<StoreDamage>(Every.Value, count)
+            : [All.FirstOrDefault(damage => damage.Name == name) ?? throw new SoakFailureException($"There is no damage \"{name}\".")]),
+    ];
+
+    /// <summary>A regular's store with these damages.</summary>
+    public static MemoryStorage Spoil(IReadOnlyList<StoreDamage> damages)
     {
         var values = Sound.Value.ToDictionary(stored => stored.Key, stored => (StoredValue?)stored.Value);
-        foreach (var damage in names.SelectMany(Named)) values[damage.Key] = damage.Value;
+        foreach (var damage in damages) values[damage.Key] = damage.Value;
         var storage = new MemoryStorage();
         storage.Write(values);
         return storage;
+    }
 
-        StoreDamage[] Named(string name) => int.TryParse(name, out var count) && count >= 0
-            ? new Random(seed).GetItems<StoreDamage>(Every.Value, count)
-            : [All.FirstOrDefault(damage => damage.Name == name) ?? throw new SoakFailureException($"There is no damage \"{name}\".")];
+    /// <summary>A balance that the store holds as a number of another type opens at that number.</summary>
+    public static void CheckOpening(IReadOnlyList<StoreDamage> damages, HeadlessGame game)
+    {
+        if (damages.LastOrDefault(damage => damage.Key == Keys.Coins.Name) is not { } coins) return;
+        if (Balances.TryGetValue(coins.Name[(coins.Key.Length + 1)..], out var held) && game.Game.Wallet.Balance != held)
+            throw game.Failure($"With {coins.Name} the balance opened at {game.Game.Wallet.Balance}, not {held}.");
+    }
+
+    /// <summary>Nothing is done to a value that the game does not know, whatever it holds.</summary>
+    public static void CheckKept(IReadOnlyList<StoreDamage> damages, HeadlessGame game)
+    {
+        if (damages.LastOrDefault(damage => damage.Key == Stranger) is not { Value: { } left } stranger) return;
+        if (!game.Storage.Load().TryGetValue(Stranger, out var found) || found != left)
+            throw game.Failure($"With {stranger.Name} the store ended with {(found == default ? "nothing" : found.ToString())} there.");
     }
 
     static (string Name, StoredValue? Value)[] HarmsOf(ValueKind kind) => kind switch

@@ -42,6 +42,16 @@ public class UserDataTests
     }
 
     [Fact]
+    public void The_highest_level_stays_the_highest_on_a_level_up()
+    {
+        using var game = TestGame.In("7", game => game.Prefs[Keys.Level] = int.MaxValue);
+
+        game.Find<UserData>().AddExperience(5_000);
+
+        Assert.Equal(int.MaxValue, game.Prefs[Keys.Level]);
+    }
+
+    [Fact]
     public void A_level_reached_in_a_line_machine_is_still_there_on_the_next_visit()
     {
         using var game = TestGame.In("2");
