@@ -213,7 +213,7 @@ sealed class PaymentAudit
     /// <summary>The figures that may tell of a payment: in its source's places, around its time, and not yet spent on another.</summary>
     IEnumerable<Figure> Candidates(Payment payment) => shown.All.Where(figure =>
         figure.LastSeen >= payment.Time - payment.Rule.SecondsBefore && figure.Since <= payment.Time + payment.Rule.SecondsAfter
-        && payment.Rule.IsShownAt(figure.Path) && !figure.HasExplained(payment.Move.Source));
+        && payment.Rule.IsShownAt(figure) && !figure.HasExplained(payment.Move.Source));
 
     /// <summary>How much a shown balance rose when it came; a first showing rose from nothing.</summary>
     static double Rise(Figure figure, Payment payment) =>
@@ -226,6 +226,8 @@ sealed class PaymentAudit
     SoakFailureException Unexplained(Payment payment)
     {
         var (source, amount) = (payment.Move.Source, payment.Move.Amount);
+        if (Environment.GetEnvironmentVariable("AUDIT_DUMP") is not null)
+            foreach (var f in shown.All) System.Console.Error.WriteLine($"DUMP {f.Since:0.00}-{f.LastSeen:0.00} {f.Amount} {f} bal@{BalanceAt(f.Since)} paid@{payment.Time:0.00}");
         var closest = Candidates(payment).Where(figure => figure.Amount > 0).MinBy(figure => Math.Abs(Math.Log(figure.Amount / amount)));
         var shownText = closest is null ? "showed no amount for it" : $"showed {Numbers.Grouped(closest.Amount)} at best, in {closest}";
         return game.Failure($"\"{source}\" paid {Numbers.Grouped(amount)}, but the screen {shownText} (seed {report.Plan.Seed}).");

@@ -76,7 +76,9 @@ public enum Per
 }
 
 /// <summary>One source of coins: how its amount is shown, and how often the game's rules let it pay.</summary>
-/// <param name="Places">Parts of the paths of the texts that show its amount; none for any text on screen.</param>
+/// <param name="Places">
+/// Parts of the paths of the texts that show its amount, or words of those texts themselves; none for any text on screen.
+/// </param>
 public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, params string[] Places)
 {
     /// <summary>How long before its payment the amount may have been shown.</summary>
@@ -94,7 +96,7 @@ public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, pa
     /// <summary>An offer's figure stays for the next purchase, where a prize's figure is spent on its one payment.</summary>
     public bool IsOffer { get; init; }
 
-    public bool IsShownAt(string path) => Places.Length == 0 || Places.Any(path.Contains);
+    public bool IsShownAt(Figure figure) => Places.Length == 0 || Places.Any(place => figure.Path.Contains(place) || figure.Text.Contains(place));
 }
 
 /// <summary>The rules of the game's sources of coins, one row each.</summary>
@@ -174,7 +176,7 @@ public static class PrizeRules
         new("welcome pack", Shown.Exactly, 1, Per.Game),
         new("grab coins", Shown.Exactly, 1, Per.Game),
         new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
-        new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
+        new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in", "Sign-in gift") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
         new("day bonus", Shown.Exactly, 1, Per.Hour) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
     ];
 
