@@ -51,6 +51,12 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     /// <summary>Raised for every press of a control or key, before the frame that takes it.</summary>
     public event Action? Pressed;
 
+    /// <summary>Raised for a click of a control, before the frame that takes it.</summary>
+    public event Action<Control>? Clicking;
+
+    /// <summary>When the player will next feel like acting.</summary>
+    public double NextAction => nextAction;
+
     /// <summary>Queues the input of the coming frame, if the player feels like any.</summary>
     public void Act()
     {
@@ -78,8 +84,12 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             Remember(isLong ? $"{control.Object.Name} (held)" : control.Object.Name);
             input.Press(point);
             if (isLong) (heldAt, nextAction) = (point, now + LongPressSeconds);
-            else input.Release(point);
-            if (!isLong) input.MovePointer(null);
+            else
+            {
+                input.Release(point);
+                input.MovePointer(null);
+                Clicking?.Invoke(control);
+            }
         }
     }
 

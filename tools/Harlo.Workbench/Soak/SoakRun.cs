@@ -6,6 +6,7 @@ using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
 using Harlo.Workbench.Soak.Faults;
 using Harlo.Workbench.Soak.Payments;
+using Harlo.Workbench.Soak.Presses;
 
 namespace Harlo.Workbench.Soak;
 
@@ -40,7 +41,7 @@ public sealed class SoakRun
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
-                Storage = damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage,
+                Storage = new WatchedStorage(damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage()),
                 DataFolder = plan.DataFolder,
                 Arrange = game => Arrange(game, plan),
                 MachineWelcome = true,
@@ -82,10 +83,12 @@ public sealed class SoakRun
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
         var payments = new PaymentAudit(game, report);
         player.Pressed += payments.NotePress;
+        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.Outage == Outage.None };
+        player.Clicking += presses.NoteClick;
         Action[] checks =
         [
             new CoinAudit(game, report).Check, new PrizeAudit(game).Check, new TemplateAudit(game, report).Check,
-            new PlayWatch(game, report).Check, payments.Check,
+            new PlayWatch(game, report).Check, payments.Check, presses.Check,
         ];
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();

@@ -1,6 +1,7 @@
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Lobby.Profile;
+using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
 
@@ -23,6 +24,9 @@ sealed class PaymentAudit
 
     const double SecondsPerHour = 3600;
 
+    /// <summary>The longest that the player may stay where no balance shows, as in the older lobby's rooms.</summary>
+    const double MostSecondsWithoutBalance = 600;
+
     /// <summary>No multiplier on screen is larger; a larger figure is an amount.</summary>
     const int MostMultiplier = 10;
 
@@ -39,9 +43,15 @@ sealed class PaymentAudit
     readonly Queue<(double Time, double Balance)> balances = [];
     readonly Dictionary<(string Source, Per Per), (long Period, int Count)> counts = [];
     readonly Dictionary<string, int> pressCredits = [];
+    readonly Dictionary<string, int> levelCredits = [];
+    readonly Dictionary<string, double> lastPaid = [];
     long spins;
     long visits;
     long leftInFrame = -1;
+    int level;
+    double lastBalance;
+    MachineTurns? machineTurns;
+    int turnsBegun;
     double linesOfSpin;
     SlotGame? slot;
     TemplateSlots? template;
@@ -65,7 +75,9 @@ sealed class PaymentAudit
     {
         var now = game.Game.Time;
         FollowEngines();
-        shown.Look(game.Game.Scenes.Stage, now);
+        FollowLevel();
+        lastBalance = game.Game.Wallet.Balance;
+        shown.Look(game.Game.Scenes.Stage, now, game.Game.Prizes.Due);
         NoteBalance(now);
         for (var i = pending.Count - 1; i >= 0; i--)
         {
@@ -75,7 +87,7 @@ sealed class PaymentAudit
                 pending.RemoveAt(i);
                 Count(payment.Rule, payment.Move.Amount);
             }
-            else if (now - payment.Time > payment.Rule.SecondsAfter) throw Unexplained(payment);
+            else if (now > Deadline(payment)) throw Unexplained(payment);
         }
     }
 
@@ -89,6 +101,16 @@ sealed class PaymentAudit
             return;
         }
 
+        // Over the ceiling the player gets nothing, and the balance shows the ceiling as it did; the count still holds.
+        var balance = game.Game.Wallet.Balance;
+        var credited = balance - lastBalance;
+        lastBalance = balance;
+        if (balance >= Wallet.Ceiling && credited < move.Amount - Rounding && PrizeRules.Of(move.Source) is { } capped)
+        {
+            Count(capped, move.Amount);
+            return;
+        }
+
         // A machine that is left plays out its spin and free spins unseen, as the engine's lines.
         if (move.Source == template?.GetType().Name && template.Object.IsDestroyed) return;
         if (move.Source == PrizeRules.PocketMoney) return;
@@ -98,10 +120,20 @@ sealed class PaymentAudit
 
     void Count(PrizeRule rule, double amount)
     {
-        if (rule.Per == Per.Press)
+        if (rule.Per is Per.Press or Per.Level)
         {
-            if (pressCredits.GetValueOrDefault(rule.Source) is var credits and > 0) pressCredits[rule.Source] = credits - 1;
-            else throw game.Failure($"\"{rule.Source}\" paid {amount} more often than the player pressed for it (seed {report.Plan.Seed}).");
+            var credits = rule.Per == Per.Press ? pressCredits : levelCredits;
+            if (credits.GetValueOrDefault(rule.Source) is var left and > 0) credits[rule.Source] = left - 1;
+            else throw game.Failure($"\"{rule.Source}\" paid {amount} more often than the player {(rule.Per == Per.Press ? "pressed for it" : "gained a level")} (seed {report.Plan.Seed}).");
+            return;
+        }
+
+        if (rule.Per == Per.Period)
+        {
+            var now = game.Game.Time;
+            if (lastPaid.TryGetValue(rule.Source, out var last) && now - last < rule.SecondsApart)
+                throw game.Failure($"\"{rule.Source}\" paid {amount} {now - last:0} s after its last payment, where its period lasts {rule.SecondsApart:0} s at least (seed {report.Plan.Seed}).");
+            lastPaid[rule.Source] = now;
             return;
         }
 
@@ -125,6 +157,7 @@ sealed class PaymentAudit
         Per.Press => "press",
         Per.Visit => "visit",
         Per.Hour => "hour",
+        Per.Level => "level",
         _ => "game",
     };
 
@@ -143,6 +176,19 @@ sealed class PaymentAudit
             machine.SpinStarted += StartSpin;
             machine.LinesPaid += amount => pending.RemoveAll(payment => payment.Move.Source == machine.GetType().Name && payment.Move.Amount == amount);
         }
+    }
+
+    /// <summary>A new level earns its bonus; a new holder of a machine's turn starts a period of <see cref="Per.Spin"/>.</summary>
+    void FollowLevel()
+    {
+        if (game.Prefs[Keys.Level] is var now && now > level && level > 0)
+            foreach (var rule in PrizeRules.All.Where(rule => rule.Per == Per.Level))
+                levelCredits[rule.Source] = levelCredits.GetValueOrDefault(rule.Source) + now - level;
+        level = now;
+
+        var turns = game.Game.Find<MachineTurns>();
+        if (turns != machineTurns) (machineTurns, turnsBegun) = (turns, 0);
+        if (turns?.TurnsBegun is { } begun && begun != turnsBegun) (spins, turnsBegun) = (spins + 1, begun);
     }
 
     void StartSpin() => (spins, linesOfSpin) = (spins + 1, 0);
@@ -174,11 +220,25 @@ sealed class PaymentAudit
         }
 
         // A grant that only the balance shows: a balance that comes on screen after it is the wallet's of that moment.
-        var onlyBalance = payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
-            || (payment.Rule.PaysOnLeaving && payment.Frame == leftInFrame);
-        var seconds = payment.Frame == leftInFrame ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
-        return onlyBalance && shown.All.Any(figure => figure.Since >= payment.Time && figure.Since <= payment.Time + seconds
+        var until = Deadline(payment);
+        return OnlyBalance(payment) && shown.All.Any(figure => figure.Since >= payment.Time && figure.Since <= until
             && PrizeRules.ShowsBalance(figure.Path) && Near(figure.Amount, BalanceAt(figure.Since)));
+    }
+
+    bool OnlyBalance(Payment payment) => payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
+        || (payment.Rule.PaysOnLeaving && payment.Frame == leftInFrame);
+
+    /// <summary>
+    /// Until when the amount may come on screen. A grant that only the balance shows waits for a scene that shows one, as
+    /// a lobby without a balance, and then for the balance to come level.
+    /// </summary>
+    double Deadline(Payment payment)
+    {
+        if (!OnlyBalance(payment)) return payment.Time + payment.Rule.SecondsAfter;
+        var seconds = payment.Frame == leftInFrame ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
+        var balances = shown.All.Where(figure => figure.LastSeen >= payment.Time && PrizeRules.ShowsBalance(figure.Path)).ToList();
+        var firstShown = balances.Count > 0 ? balances.Min(figure => Math.Max(figure.Since, payment.Time)) : game.Game.Time;
+        return Math.Min(firstShown, payment.Time + MostSecondsWithoutBalance) + seconds;
     }
 
     void NoteBalance(double now)
@@ -226,8 +286,6 @@ sealed class PaymentAudit
     SoakFailureException Unexplained(Payment payment)
     {
         var (source, amount) = (payment.Move.Source, payment.Move.Amount);
-        if (Environment.GetEnvironmentVariable("AUDIT_DUMP") is not null)
-            foreach (var f in shown.All) System.Console.Error.WriteLine($"DUMP {f.Since:0.00}-{f.LastSeen:0.00} {f.Amount} {f} bal@{BalanceAt(f.Since)} paid@{payment.Time:0.00}");
         var closest = Candidates(payment).Where(figure => figure.Amount > 0).MinBy(figure => Math.Abs(Math.Log(figure.Amount / amount)));
         var shownText = closest is null ? "showed no amount for it" : $"showed {Numbers.Grouped(closest.Amount)} at best, in {closest}";
         return game.Failure($"\"{source}\" paid {Numbers.Grouped(amount)}, but the screen {shownText} (seed {report.Plan.Seed}).");

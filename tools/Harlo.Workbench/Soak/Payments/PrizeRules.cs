@@ -59,8 +59,14 @@ public enum Shown
 /// <summary>What a source's payments are counted against.</summary>
 public enum Per
 {
-    /// <summary>From one start of a machine's reels to the next, whichever machine.</summary>
+    /// <summary>
+    /// From one start of a machine's reels, or of a feature's turn of the machine, to the next: bonuses that several spins
+    /// set off wait for their turns, and then each pays in its own.
+    /// </summary>
     Spin,
+
+    /// <summary>For each level that the player gains; the bonuses of levels gained while a panel waited come one by one.</summary>
+    Level,
 
     /// <summary>For each press of the player; a few presses may wait for their deliveries, as transfers under way do.</summary>
     Press,
@@ -70,6 +76,9 @@ public enum Per
 
     /// <summary>Each whole hour of game time.</summary>
     Hour,
+
+    /// <summary>Once a period that lasts <see cref="PrizeRule.SecondsApart"/> at least.</summary>
+    Period,
 
     /// <summary>The whole run.</summary>
     Game,
@@ -93,6 +102,9 @@ public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, pa
     /// </summary>
     public bool PaysOnLeaving { get; init; }
 
+    /// <summary>The least game time between two payments, for a source that pays once a period of a drawn length.</summary>
+    public double SecondsApart { get; init; }
+
     /// <summary>An offer's figure stays for the next purchase, where a prize's figure is spent on its one payment.</summary>
     public bool IsOffer { get; init; }
 
@@ -106,7 +118,7 @@ public static class PrizeRules
     public const string PocketMoney = "Pocket money";
 
     /// <summary>The texts that show the player's balance.</summary>
-    static readonly string[] Balances = ["Balance", "Readout", "Header", "COINS", "BALANCE"];
+    static readonly string[] Balances = ["Balance", "Header", "COINS", "BALANCE"];
 
     /// <summary>
     /// A pack that the header offers once, the first sign-in's gift or the tournament's standing: shown for a while,
@@ -126,6 +138,9 @@ public static class PrizeRules
     /// <summary>A gift that the balance counts up to, and shows no other way.</summary>
     const double SecondsToCountUp = 12;
 
+    /// <summary>A tournament's period lasts 11 minutes at least, and its prize is paid once, after it.</summary>
+    const double LeastTournamentSeconds = 11 * 60;
+
     /// <summary>The starting coins come as a scene loads, before there is a balance on screen.</summary>
     public const double SecondsToShowBalance = 30;
 
@@ -142,9 +157,10 @@ public static class PrizeRules
         new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin),
         new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
-        new(MultiplierBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        // The Zeus form may come with the plain one, and both pay for the same spin.
+        new(MultiplierBonus.CoinSource, Shown.Exactly, 2, Per.Spin),
         new(CoinAudit.DoubleUp, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
-        new("Level bonus", Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
+        new("Level bonus", Shown.Exactly, 1, Per.Level) { PaysOnLeaving = true },
         new("VIP power", Shown.Exactly, 1, Per.Spin),
 
         // The line machine's pick bonus pays its prize and its picks.
@@ -165,7 +181,10 @@ public static class PrizeRules
         new("Time bonus", Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
         new("Slot gift", Shown.AsNewBalance, 1, Per.Spin, Balances) { SecondsAfter = SecondsToCountUp },
         new("Old Town gift", Shown.Exactly, 1, Per.Hour) { IsOffer = true },
-        new("Tournament", Shown.AsTournamentPrize, 2, Per.Hour, "Tournament") { SecondsBefore = SecondsOfAnOffer, SecondsAfter = SecondsToCountUp },
+        new("Tournament", Shown.AsTournamentPrize, 1, Per.Period, "Tournament")
+        {
+            SecondsBefore = SecondsOfAnOffer, SecondsAfter = SecondsToCountUp, SecondsApart = LeastTournamentSeconds,
+        },
         new("Level gift", Shown.AsLevelUp, 1, Per.Spin),
 
         // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Harlo.Game.Common;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 
@@ -8,7 +9,8 @@ namespace Harlo.Workbench.Soak.Payments;
 /// <summary>One amount that a text on screen showed, from when it appeared until it went or changed.</summary>
 public sealed class Figure(string text, double amount, bool isLast, string path, double since)
 {
-    readonly HashSet<string> explained = [];
+    readonly Dictionary<string, int> explained = [];
+    Dictionary<string, int>? promised;
 
     public string Text => text;
     public double Amount => amount;
@@ -28,10 +30,25 @@ public sealed class Figure(string text, double amount, bool isLast, string path,
     /// <summary>What the same text showed in the same place just before, if it was within the window.</summary>
     public Figure? Before { get; internal set; }
 
-    /// <summary>A figure stands for one prize, so it explains at most one payment of each source.</summary>
-    public bool Explains(string source) => explained.Add(source);
+    /// <summary>
+    /// A figure stands for one prize, so it explains one payment of each source; or as many as the prizes of that source
+    /// that were owed with this very text while it showed, as level bonuses that wait one behind the other.
+    /// </summary>
+    public bool Explains(string source)
+    {
+        if (HasExplained(source)) return false;
+        explained[source] = explained.GetValueOrDefault(source) + 1;
+        return true;
+    }
 
-    public bool HasExplained(string source) => explained.Contains(source);
+    public bool HasExplained(string source) => explained.GetValueOrDefault(source) >= Math.Max(1, promised?.GetValueOrDefault(source) ?? 0);
+
+    /// <summary>Notes how many prizes of a source are owed with this figure's text while it is on screen.</summary>
+    internal void NoteOwed(string source, int count)
+    {
+        promised ??= [];
+        promised[source] = Math.Max(count, promised.GetValueOrDefault(source));
+    }
 
     public override string ToString() => $"\"{text}\" ({path})";
 }
@@ -55,6 +72,7 @@ public sealed class ShownFigures(double secondsKept)
     readonly Dictionary<string, (double Amount, bool IsAbbreviated)[]> readings = new(StringComparer.Ordinal);
     readonly HashSet<(Label, string)> seenNow = [];
     double now;
+    IReadOnlyList<PrizeDue> owed = [];
 
     /// <summary>Every figure of the window.</summary>
     public IEnumerable<Figure> All => gone.Concat(showing.Values.SelectMany(figures => figures));
@@ -66,10 +84,14 @@ public sealed class ShownFigures(double secondsKept)
     public static bool Abbreviates(string text, double payment) =>
         Amount.Matches(Tag.Replace(text, " ")).Any(match => match.Groups[3].Success && IsWithin(ReadOne(match), match, payment));
 
-    /// <summary>Takes in what the screen shows after a frame.</summary>
-    public void Look(SceneObject stage, double time)
+    /// <summary>
+    /// Takes in what the screen shows after a frame, with the prizes owed then: the text that each was promised with is
+    /// only believed where a label on screen shows it.
+    /// </summary>
+    public void Look(SceneObject stage, double time, IReadOnlyList<PrizeDue> owed)
     {
         now = time;
+        this.owed = owed;
         seenNow.Clear();
         Walk(stage);
         if (showing.Count > seenNow.Count)
@@ -117,6 +139,7 @@ public sealed class ShownFigures(double secondsKept)
         if (showing.TryGetValue(key, out var figures))
         {
             foreach (var figure in figures) figure.LastSeen = now;
+            NoteOwed(figures, text);
             return;
         }
 
@@ -130,6 +153,7 @@ public sealed class ShownFigures(double secondsKept)
             }
 
             showing[key] = earlier;
+            NoteOwed(earlier, text);
             return;
         }
 
@@ -141,6 +165,14 @@ public sealed class ShownFigures(double secondsKept)
             Forget(earlier);
         }
         showing[key] = latest[label] = figures;
+        NoteOwed(figures, text);
+    }
+
+    void NoteOwed(Figure[] figures, string text)
+    {
+        if (owed.Count == 0) return;
+        foreach (var source in owed.Where(prize => prize.Shown == text).GroupBy(prize => prize.Source))
+            foreach (var figure in figures) figure.NoteOwed(source.Key, source.Count());
     }
 
     /// <summary>Cuts a text's history where it leaves the window.</summary>
