@@ -32,7 +32,7 @@ public sealed class Figure(string text, double amount, bool isLast, string path,
 
     /// <summary>
     /// A figure stands for one prize, so it explains one payment of each source; or as many as the prizes of that source
-    /// that were owed with this very text while it showed, as level bonuses that wait one behind the other.
+    /// that were owed with their text in this one while it showed, as level bonuses that wait one behind the other.
     /// </summary>
     public bool Explains(string source)
     {
@@ -171,7 +171,7 @@ public sealed class ShownFigures(double secondsKept)
     void NoteOwed(Figure[] figures, string text)
     {
         if (owed.Count == 0) return;
-        foreach (var source in owed.Where(prize => prize.Shown == text).GroupBy(prize => prize.Source))
+        foreach (var source in owed.Where(prize => prize.Shown.Length > 0 && text.Contains(prize.Shown, StringComparison.Ordinal)).GroupBy(prize => prize.Source))
             foreach (var figure in figures) figure.NoteOwed(source.Key, source.Count());
     }
 
