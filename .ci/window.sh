@@ -54,6 +54,32 @@ start_game() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Harlo Slots$'); }
 
+# refuse_to_start RUN SETTINGS: starts the game over a bad settings.json. It must say why in a message box, in its log and
+# on standard error, and end with status 1 once the box is closed.
+refuse_to_start() {
+    run=$1
+    echo "-- $run"
+    local folder=$out/$run-data status=0 pid
+    mkdir -p "$folder"
+    printf '%s' "$2" >"$folder/settings.json"
+    SDL_VIDEO_DRIVER=x11 "${game[@]}" --data-dir "$folder" >"$out/$run.txt" 2>&1 &
+    game_pid=$!
+    await "the message box" find_box
+    sleep 0.5
+    import -silent -window "$box" "$out/$run-box.png"
+    (($(identify -format %k "$out/$run-box.png") > 2)) || fail "the message box is blank"
+    pid=$game_pid game_pid=
+    xdotool key --window "$box" Return 2>/dev/null
+    timeout "$patience_seconds" tail --pid "$pid" --sleep-interval 0.1 --follow /dev/null || fail "closing the message box did not end the game"
+    wait "$pid" || status=$?
+    ((status == 1)) || fail "the game ended with status $status over bad settings"
+    grep --quiet "settings.json" "$out/$run.txt" || fail "standard error does not say what is wrong"
+    grep --quiet --fixed-strings "[ERR]" "$folder/harlo.log" || fail "the log does not say what is wrong"
+}
+
+# The box's title is UTF-8, which xdotool does not read.
+find_box() { box=$(xwininfo -root -tree | awk '/"Harlo Slots": \(\)/ { print $1; exit }'); [[ -n $box ]]; }
+
 # Ends the game as the system would at shutdown; it must save, exit cleanly and have logged no error.
 stop_game() {
     local pid=$game_pid

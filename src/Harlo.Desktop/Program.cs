@@ -16,7 +16,15 @@ static class Program
         }
         catch (FatalException fatal)
         {
-            Console.Error.WriteLine($"{Product.Name}: {fatal.Message.ReplaceLineEndings(" ")}");
+            var (folder, profile) = LaunchOptions.WhereToLog(args);
+            Farewell.Say(fatal.Message.ReplaceLineEndings(" "), folder, profile);
+            return Failure;
+        }
+        catch (Exception error)
+        {
+            // A fault of the game's own: the player who started it from an icon sees it as well.
+            var (folder, profile) = LaunchOptions.WhereToLog(args);
+            Farewell.Say($"The game met a fault that it cannot get past and has to close: {error.Message}".ReplaceLineEndings(" "), folder, profile);
             return Failure;
         }
     }

@@ -9,14 +9,17 @@ sealed class ChildProcess : IDisposable
     /// <summary>Only there to end a test that hangs: no sound run comes near it, however busy the computer is.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
-    public ChildProcess(Assembly program, string[] arguments, params (string Name, string Value)[] environment)
+    /// <param name="environment">Changes to this process's environment; a null value removes the variable.</param>
+    public ChildProcess(Assembly program, string[] arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var (name, value) in environment) start.Environment[name] = value;
+        foreach (var (name, value) in environment)
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
         Process = Process.Start(start)!;
     }
 

@@ -25,10 +25,11 @@ public sealed unsafe class AudioDevice : IDisposable
         this.mixer = mixer;
         self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var noCard = QuietProbes.LeaveOutAlsaWithoutCards();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDataWanted, GCHandle.ToIntPtr(self));
 
-        if (stream is null) log.Warning($"There is no sound: {SDL_GetError()}");
+        if (stream is null) log.Warning(noCard ? "There is no sound card, so the game is silent." : $"There is no audio device, so the game is silent: {SDL_GetError()}");
         else SDL_ResumeAudioStreamDevice(stream);
     }
 

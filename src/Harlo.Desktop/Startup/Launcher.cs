@@ -31,7 +31,8 @@ static class Launcher
         log.Info($"{Product.Name} {Product.Version} starts with seed {options.Seed}.");
 
         // The store and the window both take a while to open, so they do it side by side.
-        var opening = Task.Run(() => InFolder(folder, () => OpenStore(folder.StoreOf(options.Profile), log)));
+        var store = folder.StoreOf(options.Profile);
+        var opening = Task.Run(() => InFolder(folder, () => OpenStore(store, log), store));
         using var window = new GameWindow(display, log, options.Drawing);
         using var storage = opening.GetAwaiter().GetResult();
         try
@@ -44,7 +45,7 @@ static class Launcher
             throw;
         }
 
-        if (storage.Trouble is { } trouble) throw new FatalException($"The latest progress could not be saved: {trouble}");
+        if (storage.Trouble is { } trouble) throw new FatalException($"The latest progress could not be saved. {trouble}");
         log.Info("Saved and closed.");
     }
 
@@ -70,13 +71,19 @@ static class Launcher
 
         ServiceSetup.Install(game, options.Folder.Root);
         SceneCatalog.Start(game, options.Scene);
-        if (storage.SetAsideAs is { } damaged)
-            Notices.Show(game, $"Your saved game was damaged, so a new one has begun. The old file is kept as {Path.GetFileName(damaged)}.");
+        if (storage.SetAsideAs is { } damaged) Notices.Show(game, DamageNotice(Path.GetFileName(damaged), storage.Kept));
 
         while (!game.QuitRequested && !stop.Received) loop.RunFrame();
         log.Info($"Frames: {loop.Times}");
         speakers.FadeOut();
     }
+
+    static string DamageNotice(string setAside, int kept) => kept switch
+    {
+        0 => $"Your saved game was damaged, so a new one has begun. The old file is kept as {setAside}.",
+        1 => $"Your saved game was damaged. The one value that could still be read is kept in a new one; the old file is kept as {setAside}.",
+        _ => $"Your saved game was damaged. The {kept} values that could still be read are kept in a new one; the old file is kept as {setAside}.",
+    };
 
     static SqliteStorage OpenStore(string path, ILog log)
     {
@@ -90,7 +97,8 @@ static class Launcher
         }
     }
 
-    static T InFolder<T>(DataFolder folder, Func<T> open)
+    /// <param name="file">The store that is being opened, if it is one.</param>
+    static T InFolder<T>(DataFolder folder, Func<T> open, string? file = null)
     {
         try
         {
@@ -98,7 +106,8 @@ static class Launcher
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new FatalException($"The data folder {folder.Root} cannot be written: {error.Message}");
+            var cannot = $"The data folder {folder.Root} cannot be written";
+            throw new FatalException(file is not null && SaveFaults.Explain(error, file) is { } why ? $"{cannot}. {why}" : $"{cannot}: {error.Message}");
         }
     }
 }

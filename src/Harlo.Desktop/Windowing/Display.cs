@@ -1,3 +1,4 @@
+using Harlo.Desktop.Outside;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ public sealed class Display : IDisposable
         SDL_SetAppMetadata(Product.Name, Product.Version, "harlo-slots");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        QuietProbes.LeaveOutWaylandWithoutItsFolder();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new FatalException($"There is no display to open a window on: {SDL_GetError()}");
 
         // SDL's last resort draws where nobody can see it, which is fine only for someone who asked for that.

@@ -43,6 +43,12 @@ public sealed class UISGMessage : KitDialog
 
     public void AskToQuit(Action<int> callback) => Show("Quit", "Do you want to quit this program ?", MsgType.OkCancel, callback);
 
+    /// <summary>Asks before quitting, for screens that have no answer of their own; only OK quits.</summary>
+    public void AskToQuit() => AskToQuit(answer =>
+    {
+        if (answer == Accepted) Game.Quit();
+    });
+
     public void OnButtonOk() => Callback(Accepted);
 
     public void OnButtonCancel() => Callback(Cancelled);

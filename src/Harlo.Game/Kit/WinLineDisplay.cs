@@ -71,14 +71,20 @@ public sealed class WinLineDisplay : Component
     {
         var win = slot.gameResult.Wins[winOffset];
         var payLine = slot.GetLine(win.Line);
-        var scale = new Vector2(1 + PulseGrowth * Ease.PingPong(winShowAge * 2 * WinShowBlinkCount / WinShowPeriod));
+        var swell = 1 + PulseGrowth * Ease.PingPong(winShowAge * 2 * WinShowBlinkCount / WinShowPeriod);
+        var scale = new Vector2(swell);
+
+        // A full-column wild is as tall as the window that clips it, so it swells across only.
+        var columnScale = new Vector2(swell, 1);
         var points = line.Points;
         for (var index = 0; index < slot.Reels.Count; index++)
         {
             var (reel, row) = (slot.Reels[index], payLine.Slots[index]);
             points[index + 1] = Object.ToLocal(reel.Symbols[row].CanvasPosition);
             var symbol = slot.Deck[slot.Table.Cell(index, row)];
-            if (symbol == win.SymbolIdx || slot.GetSymbol(symbol).IsWild()) (reel.SymbolFC ?? reel.Symbols[row]).Scale = scale;
+            if (symbol != win.SymbolIdx && !slot.GetSymbol(symbol).IsWild()) continue;
+            if (reel.SymbolFC is { } column) column.Scale = columnScale;
+            else reel.Symbols[row].Scale = scale;
         }
 
         var marker = imgSelection.Object.Position = Markers[win.Line].go.Position;

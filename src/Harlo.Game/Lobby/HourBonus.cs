@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
@@ -21,11 +22,19 @@ public sealed class HourBonus : Component
 
     int currentMinutes;
 
+    /// <summary>What the bar shows; unknown until the first check has come back.</summary>
+    int? minutesToWait;
+
     public required Slider HourBonusFillBar { get; init; }
     public required Label TimeLeftText { get; init; }
     public required SceneObject CollectButton { get; init; }
     public required SceneObject CoinsAlertImg { get; init; }
     public required CoinFlight Flight { get; init; }
+
+    /// <summary>Answers a press that comes before the bonus is ready, and goes away by itself.</summary>
+    public required SceneObject WaitNote { get; init; }
+
+    public required Label WaitNoteText { get; init; }
 
     public static double AmountFor(int tier) => BaseAmount + BaseAmount * ExtraPercent[tier] / 100;
 
@@ -46,6 +55,23 @@ public sealed class HourBonus : Component
 
     /// <summary>Looks whether the bonus has become due.</summary>
     public void Check() => Run(getTime());
+
+    /// <summary>The press of the bonus's plate: it looks again, and says how long a bonus that is not ready still takes.</summary>
+    public void HourBonusPressFunc()
+    {
+        var early = !Prefs.IsOn(Keys.ReadyHourBonusGate);
+        Check();
+        if (!early) return;
+
+        WaitNoteText.Text = minutesToWait switch
+        {
+            null => "LOOKING AT THE CLOCK...",
+            > 0 and var minutes => $"NOT YET! READY IN {minutes} MIN",
+            _ => "OPENING YOUR BONUS...",
+        };
+        WaitNote.Reshow();
+        Game.Sound.PlayOnce(minutesToWait > 0 ? Clip.Refused : Clip.Chime);
+    }
 
     internal void Begin()
     {
@@ -87,6 +113,7 @@ public sealed class HourBonus : Component
 
         for (var tick = 0; tick <= MinutesPerHour; tick++)
         {
+            minutesToWait = Math.Max(0, MinutesPerHour - minute);
             TimeLeftText.Text = minute < MinutesPerHour ? $"READY IN {MinutesPerHour - minute} MIN" : "PRESS TO OPEN";
             minute++;
             HourBonusFillBar.Value += FillPerMinute;

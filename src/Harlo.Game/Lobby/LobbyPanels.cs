@@ -140,6 +140,11 @@ public sealed class LobbyPanels : Component
         CreditLowpAnel.Show();
     }
 
+    protected override void Start()
+    {
+        if (LobbyArrival.Of(Game).TakeShop()) BuyCoinStoreAction();
+    }
+
     void OpenShop()
     {
         VipView.VipClassPanelOpenFAKE();

@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
@@ -8,15 +9,15 @@ namespace Harlo.Game.Lobby;
 /// <summary>The lobby's header: balance, level and VIP badge, and quitting by the back key.</summary>
 public sealed class mainmenuScore : Component
 {
-    const float QuitHintFrom = 1.7f;
-    const float QuitHintUntil = 3.3f;
-
     public required Label pasingMainBalnce { get; init; }
     public required Label pasingMainLevel { get; init; }
     public required VisitPacks Packs { get; init; }
 
-    /// <summary>The hint that another press of the back key quits.</summary>
-    public required SceneObject QuitAppImg { get; init; }
+    /// <summary>
+    /// Asks before the game quits. A second press of the back key once quit at once, and a player who pressed it to close
+    /// pop-ups left the game without meaning to.
+    /// </summary>
+    public required UISGMessage QuitBox { get; init; }
 
     /// <summary>The VIP button's picture for each tier.</summary>
     public required IReadOnlyList<Sprite> vipImgFront { get; init; }
@@ -39,12 +40,11 @@ public sealed class mainmenuScore : Component
     protected override void Update()
     {
         VipMainButtonImg.Sprite = vipImgFront[VipStanding.Of(Prefs).Tier];
-        if (!Game.Input.BackPressed) return;
-
-        if (QuitAppImg.IsShown) Game.Quit();
-        After(QuitHintFrom, QuitAppImg.Show);
-        After(QuitHintUntil, QuitAppImg.Hide);
+        if (Game.Input.BackPressed) AskToQuit();
     }
+
+    /// <summary>Opens the question; the back key then closes it without quitting.</summary>
+    public void AskToQuit() => QuitBox.AskToQuit();
 
     protected override void OnQuit() => Prefs[Keys.GameOneTimeSV] = StartResetKeys.TimeBonusSeconds;
 

@@ -12,6 +12,10 @@ public static class AdUnits
     const int FirstMachine = 4;
     const int LastMachine = 12;
 
+    /// <summary>Every placement that the settings may give an ad-unit id.</summary>
+    public static readonly IReadOnlyList<string> Placements =
+        [.. Enumerable.Range(FirstMachine, LastMachine - FirstMachine + 1).Select(OfMachine), Plain, Rewarded, RewardedPacks];
+
     /// <summary>A machine without a placement of its own shares the first one.</summary>
     public static string OfMachine(int machineId) => $"machine-{(machineId is >= FirstMachine and <= LastMachine ? machineId : FirstMachine)}";
 

@@ -20,7 +20,7 @@ public sealed record AccountView(Image Picture, Label Name)
     public bool Mirror(ILoginManager manager, string noName)
     {
         var signedIn = manager.FacebookUserName.Length > 0;
-        Name.Text = signedIn ? manager.FacebookUserName : noName;
+        Name.Text = signedIn ? NameText.Shown(manager.FacebookUserName) : noName;
         Picture.Sprite = manager.FacebookUserPictureSprite ?? ImageUtils.Guest;
         for (var i = 0; i < ForGuests.Count; i++) ForGuests[i].SetShown(!signedIn);
         for (var i = 0; i < ForMembers.Count; i++) ForMembers[i].SetShown(signedIn);

@@ -31,7 +31,7 @@ public sealed class LeaderboardEntry : Component
         for (var cup = 0; cup < Cups.Count; cup++) Cups[cup].SetShown(cup <= Rankings.Podium - position);
     }
 
-    public void SetUserName(string name) => userNameText.Text = name;
+    public void SetUserName(string name) => userNameText.Text = NameText.Shown(name);
 
     public void SetUserScore(int score) => SetUserScore(Rankings.ScoreText(score));
 

@@ -29,8 +29,12 @@ public sealed record TextStyle(float Size)
     /// <summary>Breaks lines at the box's width before shrinking.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>Shrinks only so far as it stays easy to read, then ends in an ellipsis: for names, which may be of any length.</summary>
+    public bool Cuts { get; init; }
+
     public TextStyle Left => this with { Align = TextAlign.Left };
     public TextStyle Right => this with { Align = TextAlign.Right };
+    public TextStyle Cut => this with { Cuts = true };
 
     public TextStyle In(Color color) => this with { Top = color, Bottom = color };
 }

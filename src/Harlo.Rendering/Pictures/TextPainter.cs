@@ -19,6 +19,9 @@ static class TextPainter
     const float ShrinkStep = 0.94f;
     const float SmallestSize = 2;
 
+    /// <summary>The smallest share of its size that a text which cuts shrinks to.</summary>
+    const float SmallestReadableShare = 0.7f;
+
     static readonly SKTypeface Heavy = Load("heavy.ttf");
     static readonly SKTypeface Body = Load("body.ttf");
 
@@ -87,13 +90,17 @@ static class TextPainter
         }
     }
 
+    /// <summary>The lines at the largest size that fits; what is still too wide at the smallest size ends in an ellipsis.</summary>
     static List<List<TextRun>> Fit(TextKey key, SKFont font)
     {
+        var smallest = key.Style.Cuts ? font.Size * SmallestReadableShare : SmallestSize;
         while (true)
         {
             var lines = TextLayout.Lines(key.Text, font, key.Style.Wraps ? Room(key, font.Size) : float.MaxValue);
-            if (NextSize(key, font.Size, lines.Max(TextLayout.WidthOf), lines.Count) is not { } smaller) return lines;
-            font.Size = smaller;
+            var smaller = NextSize(key, font.Size, lines.Max(TextLayout.WidthOf), lines.Count);
+            if (smaller is null || font.Size <= smallest)
+                return key.Style.Wraps ? lines : [.. lines.Select(line => TextLayout.Cut(line, font, Room(key, font.Size)))];
+            font.Size = Math.Max(smallest, smaller.Value);
         }
     }
 

@@ -13,9 +13,11 @@ static class MachineAddons
 {
     static readonly int[] MagicMachines = [18, 23];
 
+    internal static bool HasMagicJackpot(int machine) => MagicMachines.Contains(machine);
+
     public static void Add(MachineScreen screen, CoinShop shop)
     {
-        var magic = MagicMachines.Contains(screen.Id) ? MagicBonusView.Add(screen) : null;
+        var magic = HasMagicJackpot(screen.Id) ? MagicBonusView.Add(screen) : null;
         MachinePanels.AddOffers(screen, shop);
         MachinePanels.AddVip(screen);
         MachinePanels.AddFreeCoins(screen);

@@ -14,11 +14,12 @@ public static class MachineBonuses
         var music = screen.Controller.Object.Add(new BonusMusic());
         var title = BonusIntro.Title(screen);
         var signs = BonusIntro.Signs(screen);
-        var chipGames = ChipGames(screen, signs);
+        var hasAnimalSpins = AnimalFreeSpins.AnimalFreeSpinMachines.Contains(screen.Id);
+        var chipGames = ChipGames(screen, signs, hasChipBonus: !hasAnimalSpins);
         screen.Controller.Banner.BonusTotalDue += signs.SpecialDownBarObj.Hide;
         screen.AddFeature(new BonusSymbolBonus
         {
-            FollowUp = AnimalFreeSpins.AnimalFreeSpinMachines.Contains(screen.Id) ? AnimalPanels.Build(screen, music, signs) : chipGames,
+            FollowUp = hasAnimalSpins ? AnimalPanels.Build(screen, music, signs) : chipGames,
             Music = music,
             Signs = signs,
             Lights = screen.Lights,
@@ -27,13 +28,13 @@ public static class MachineBonuses
         });
     }
 
-    static CleoGame ChipGames(MachineScreen screen, BonusSigns signs)
+    static CleoGame ChipGames(MachineScreen screen, BonusSigns signs, bool hasChipBonus)
     {
         var host = screen.Controller.Object;
         ClassyLooks.Register(screen);
         var stage = new BonusStage(screen.Layers.Boards, "Classy board", screen.Theme);
         var board = ClassyBoardView.Build(stage, screen.Slot);
-        var pots = host.Add(new ProgressivePots { Displays = [screen.Layers.SidePanels.Pots(), stage.Root.Pots()] });
+        var pots = host.Add(new ProgressivePots { Displays = [screen.Layers.SidePanels.CaptionedPots(hasChipBonus), stage.Root.Pots()] });
         var counter = host.Add(new ClassyCoinCounter { Total = board.RunningTotal });
         var menu = new ClassyMenuView(screen);
         var cleopatra = CleopatraView.Build(screen, signs);

@@ -9,6 +9,12 @@ namespace Harlo.Scenes.ChipGames;
 /// <summary>The three pots in their places over the frame.</summary>
 static class PotPlates
 {
+    const float CaptionHeight = 20;
+
+    // Only the Classy chip bonus pays the pots, so a machine whose BONUS symbols lead elsewhere says where they are won.
+    const string WonHere = "WON IN THE CHIP BONUS";
+    const string WonElsewhere = "ONLY ON CHIP BONUS MACHINES";
+
     public static PotTexts Pots(this SceneObject parent)
     {
         var place = MachinePlaces.JackpotPot;
@@ -18,6 +24,24 @@ static class PotPlates
         var amount = jackpot.Text("", Lettering.Gold(31), 22, 9, place.Width - 76);
         return new PotTexts(
             amount, Small(parent, MachinePlaces.MajorPot, "MAJOR", Palette.Purple), Small(parent, MachinePlaces.MinorPot, "MINOR", Palette.Blue));
+    }
+
+    /// <summary>The pots over the frame, each group with a tab under it that says what wins them.</summary>
+    public static PotTexts CaptionedPots(this SceneObject parent, bool hasChipBonus)
+    {
+        var pots = parent.Group("Pots");
+        pots.Opacity = hasChipBonus ? 1 : PrizeBoard.Faded;
+        var caption = hasChipBonus ? WonHere : WonElsewhere;
+        Caption(parent, MachinePlaces.JackpotPot, caption);
+        Caption(parent, MachinePlaces.MinorPot, caption);
+        return pots.Pots();
+    }
+
+    static void Caption(SceneObject parent, Place over, string caption)
+    {
+        var width = over.Width - 60;
+        var tab = parent.Plate(Plates.Well with { Radius = CaptionHeight / 2, RimWidth = 1 }, over.X, over.Y + over.Height / 2 + CaptionHeight / 2, width, CaptionHeight);
+        tab.Text(caption, Lettering.Caption(12), 0, 0, width - 16).Object.Named("Pot caption");
     }
 
     static Label Small(SceneObject parent, Place place, string caption, Color color)

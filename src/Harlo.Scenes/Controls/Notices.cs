@@ -9,6 +9,11 @@ public sealed class Notices : Component
 {
     const float SecondsPerLetter = 0.05f;
     const float ShortestSeconds = 3;
+    const float StripWidth = 820;
+    const float StripHeight = 52;
+
+    /// <summary>Along the bottom edge, below every dialog's buttons, where no dialog has its title or its way out.</summary>
+    const float StripY = Canvas.Height - StripHeight / 2 - 2;
 
     string? notice;
     string? trouble;
@@ -21,8 +26,9 @@ public sealed class Notices : Component
     internal static void Build(SceneObject layer)
     {
         var holder = layer.Group("Notices");
-        var strip = holder.Plate(Plates.Card(Palette.Royal), Canvas.CentreX, 112, 820, 68).Animated(Motions.SlideIn(0, -60)).Hidden();
-        holder.Add(new Notices { Strip = strip, Message = strip.Text("", Lettering.Body(20), 0, 0, 780, 56) });
+        var strip = holder.Plate(Plates.Card(Palette.Royal), Canvas.CentreX, StripY, StripWidth, StripHeight)
+            .Animated(Motions.SlideIn(0, StripHeight)).Hidden();
+        holder.Add(new Notices { Strip = strip, Message = strip.Text("", Lettering.Body(20), 0, 0, StripWidth - 40, StripHeight - 8) });
     }
 
     protected override void Update()
@@ -45,7 +51,7 @@ public sealed class Notices : Component
 
     void Refresh()
     {
-        var text = trouble is null ? notice : $"<color=yellow>Your game cannot be saved right now.</color> Trying again. ({trouble})";
+        var text = trouble is null ? notice : $"<color=yellow>Your game cannot be saved right now.</color> {trouble} The game keeps trying.";
         Message.Text = text ?? "";
         Strip.SetShown(text is not null);
         Object.BringToFront();

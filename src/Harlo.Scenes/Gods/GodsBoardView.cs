@@ -54,7 +54,7 @@ static class GodsBoardView
     {
         var portrait = card.Group(look.God.Name);
         portrait.Picture(look.Portrait, -39, -25, 102).Animated(Motions.Bob(3));
-        portrait.Text(look.God == God.Poseidon ? "TIDE" : "WINS", Lettering.Caption(16), 48, -54, 74);
+        portrait.Text("WINS", Lettering.Caption(16), 48, -54, 74);
         portrait.Text(look.Gift, Lettering.White(15), 0, 56, 150);
         return portrait;
     }

@@ -52,6 +52,11 @@ sealed class LobbyFooter
         var alert = collect.Object.Plate(Plates.Glossy(Palette.Red), 120, -22, 34, 34).Named("Hour bonus alert");
         alert.Text("!", Lettering.White(22), 0, -1, 24);
 
+        const float noteSeconds = 1.8f;
+        var note = plate.Plate(Plates.Glossy(Palette.Pink), 0, -86, 360, 46).Named("Hour bonus wait");
+        var noteText = note.Text("", Lettering.White(20), 0, -1, 330);
+        note.Passing(Motions.PopIn.Then(Motions.FadeOut(0.3f).After(noteSeconds)));
+
         var bonus = new HourBonus
         {
             HourBonusFillBar = meter,
@@ -59,8 +64,10 @@ sealed class LobbyFooter
             CollectButton = collect.Object.Hidden(),
             CoinsAlertImg = alert,
             Flight = flight,
+            WaitNote = note,
+            WaitNoteText = noteText,
         };
-        plate.Add(new Button()).Does(bonus.Check);
+        plate.Add(new Button()).Does(bonus.HourBonusPressFunc);
         collect.Does(bonus.CollectingHourBonusFUnc);
         return bonus;
     }

@@ -4,6 +4,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Widgets;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Kit;
 
 namespace Harlo.Scenes.Lobby;
 
@@ -66,14 +67,12 @@ sealed class LobbyHeader
 
     public mainmenuScore Link(VisitPacks packs, SceneObject top)
     {
-        var quitHint = top.Plate(Plates.Card(Palette.Red), Canvas.CentreX, 560, 460, 60).Named("Quit hint").Animated(Motions.PopIn).Hidden();
-        quitHint.Text("Press Esc again to quit", Lettering.White(26), 0, 0, 420);
         return new mainmenuScore
         {
             pasingMainBalnce = Balance,
             pasingMainLevel = level,
             Packs = packs,
-            QuitAppImg = quitHint,
+            QuitBox = top.MessageBox(),
             vipImgFront = VipTierWindow.Badges,
             VipMainButtonImg = badge,
         };

@@ -61,12 +61,12 @@ static class MainMenuScene
             Vip = windows.Window().VipTierDialog(),
         });
 
-        controller.Add(header.Link(controller.Add(packs.LinkVisits(grants)), top));
+        var score = controller.Add(header.Link(controller.Add(packs.LinkVisits(grants)), top));
         header.Bind(menu, doors);
         shelf.Bind(menu.Launcher, doors);
         footer.Bind(menu);
         store.Bind(menu, controller.Add(TransferWindow.Build(windows.Window(), flight)));
-        settings.Bind(menu);
+        settings.Bind(menu, score);
         return new LobbyScreen
         {
             Root = root,

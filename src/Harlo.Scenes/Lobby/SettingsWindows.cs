@@ -42,12 +42,12 @@ sealed class SettingsWindows
     public LobbySound Sound { get; }
     public VersionCheck Version { get; }
 
-    public void Bind(MenuButtons menu)
+    public void Bind(MenuButtons menu, mainmenuScore header)
     {
         var (game, panels, body) = (menu.Game, menu.Panels, Settings.Body);
         body.Button("PRIVACY", Palette.Blue, -138, 70, 256, 60).Does(panels.privacyPlolicyFunc);
         body.Button("CREDITS", Palette.Blue, 138, 70, 256, 60).Does(panels.openCreditsFunc);
-        body.Button("QUIT GAME", Palette.Orange, 0, 160, 256, 60).Does(game.Quit);
+        body.Button("QUIT GAME", Palette.Orange, 0, 160, 256, 60).Does(header.AskToQuit);
         var reconnect = body.IconButton("Reconnect", "globe", Palette.Red, 236, 160).Does(menu.Launcher.BuyActionFunc);
         Settings.Root.WhenShown(() => reconnect.Object.SetShown(!game.Service<IWeb>().IsReachable));
         Settings.ClosesWith(panels.CloseSettingsPanel);

@@ -4,6 +4,7 @@ using Harlo.Game.SlotScene.Variants;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
+using Harlo.Scenes.Addons;
 using Harlo.Scenes.Controls;
 using Harlo.Scenes.Kit;
 
@@ -38,7 +39,7 @@ public static class BareMachine
             Gates = gates,
             Board = Board(top, bottom, cabinet, slot),
             Dialogs = Dialogs(layers.KitDialogs, slot, gates, layers.Top.FlyingCoins(top.Coin.Object)),
-            Prizes = PrizeBoard.Build(layers.SidePanels, theme),
+            Prizes = PrizeBoard.Build(layers.SidePanels, theme, MachineAddons.HasMagicJackpot(theme.Id)),
             Banner = WinBannerView.Build(layers, top.Coin.Object),
             Counters = host.Add(new MachineCounters { Setting = kit.Settings }),
             Turns = host.Add(new MachineTurns { Order = TurnsOrder }),

@@ -11,6 +11,13 @@ namespace Harlo.Scenes.Shop;
 /// <summary>A machine's rewards panel and video, with their two buttons beside the reels.</summary>
 sealed class RewardsWindow
 {
+    const float PanelHeight = 500;
+
+    /// <summary>The cards sit high in the panel, so that the wait for a video fits below them and inside its rim.</summary>
+    const float CardsY = -20;
+
+    const float VideoWaitY = Canvas.CentreY + PanelHeight / 2 - 40;
+
     readonly Button open;
 
     public RewardsWindow(MachineScreen screen)
@@ -18,7 +25,7 @@ sealed class RewardsWindow
         var layers = screen.Layers;
         Video = layers.Top.Offer(new RewardsGameplayAds
         {
-            WaitLoadtxtpass = layers.Top.VideoWait(Canvas.CentreX, 590),
+            WaitLoadtxtpass = layers.Top.VideoWait(Canvas.CentreX, VideoWaitY),
             PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
             MainBalancetxt = screen.Board.textGold,
         });
@@ -27,10 +34,10 @@ sealed class RewardsWindow
         Search.Body.Floating(Art.Item("gift"), 0, -40, 160);
         Search.Body.Progress("Search", "Looking for rewards...", 0, 105).Show();
 
-        Panel = layers.Dialogs.Dialog("rewards", "REWARDS", 760, 440);
-        Panel.Body.VideoCard("Watch video", RewardsGameplayAds.Coins, "FOR ONE VIDEO", Art.Item("coin-bag"), Palette.Pink, -220, 10)
+        Panel = layers.Dialogs.Dialog("rewards", "REWARDS", 760, PanelHeight);
+        Panel.Body.VideoCard("Watch video", RewardsGameplayAds.Coins, "FOR ONE VIDEO", Art.Item("coin-bag"), Palette.Pink, -220, CardsY)
             .Does(Video.WatchRewardAdFunc);
-        var tier = Panel.Body.Plate(Plates.Card(Palette.Purple), 124, 10, 420, 320);
+        var tier = Panel.Body.Plate(Plates.Card(Palette.Purple), 124, CardsY, 420, 320);
         tier.Floating(Art.Item("clock"), -140, -96, 90);
         tier.Text("AT YOUR VIP TIER", Lettering.White(28), 50, -96, 280);
         TimeBonus = tier.Readout("COINS FOR EACH TIME BONUS", 0, 4, 370, 80, Lettering.Gold(36));

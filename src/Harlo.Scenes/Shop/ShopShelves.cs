@@ -14,7 +14,7 @@ public static class ShopShelves
         body.ChasingLamps(355, -282, 280, 8, leftward: true);
         body.CardRow(shop, Pack.CoinPacks, -72, 170, 350);
         body.Sparkles(0, -140, 1060, 190, perSecond: 8);
-        body.Text("Any coin pack <color=yellow>opens the VIP club</color> and <color=yellow>ends the ad breaks</color> for good.", Lettering.Body(19), 0, 124, 1000);
+        body.Text("Any coin pack <color=yellow>opens the VIP club</color> and <color=yellow>takes the ads out of the breaks</color> for good.", Lettering.Body(19), 0, 124, 1000);
 
         body.ChipStrips(shop, shop is Purchaser ? 216 : 0, 184);
         if (shop is Purchaser machineShop) machineShop.DoublerButton = body.DoublerStrip(machineShop, -324, 184);

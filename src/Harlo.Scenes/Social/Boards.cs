@@ -13,6 +13,9 @@ static class Boards
     const float NarrowPitch = 38;
     const string Nameless = "Player";
 
+    /// <summary>What a narrow row leaves free at its right for the list's scroll bar, which is 12 wide and 1 from the edge.</summary>
+    const float ScrollBarRoom = 12;
+
     static readonly Color[] Podium = [Palette.Gold, Color.Rgb(0xC8D4E8), Color.Rgb(0xE08848)];
     static readonly PlateStyle Disc = new(Color.White, Color.Grey.Lighter(0.2f)) { Radius = Plates.Pill, Gloss = 0.4f };
     static readonly PlateStyle Strip = new(Palette.Purple.WithAlpha(0.55f), Palette.Royal.WithAlpha(0.55f)) { Radius = 9 };
@@ -68,7 +71,7 @@ static class Boards
     static void WideRow(SceneObject row, float width)
     {
         var left = -width / 2;
-        var own = Strips(row, width, WidePitch - 6);
+        var own = Strips(row, 0, width, WidePitch - 6);
         var box = row.Plate(Disc, left + 44, 0, 68, 40);
         row.Add(new LeaderboardEntry
         {
@@ -77,7 +80,7 @@ static class Boards
             userPositionBox = box.Graphic!.Tinted(Palette.Purple),
             userPositionText = box.Text("", Lettering.White(24), 0, 0, 56),
             userPictureImage = row.Picture(ImageUtils.Guest, left + 116, 0, 52),
-            userNameText = row.Text(Nameless, Lettering.White(24).Left, left + 154 + (width - 480) / 2, 0, width - 480),
+            userNameText = row.Text(Nameless, Lettering.White(24).Left.Cut, left + 154 + (width - 480) / 2, 0, width - 480),
             Cups = [.. Enumerable.Range(1, Rankings.Podium).Select(cup => row.Picture(Art.Item("trophy-gold"), -left - 195 - cup * 36, 0, 40).Object.Hidden())],
             userScoreText = row.Text("", Lettering.Gold(26).Right, -left - 126, 0, 140),
         });
@@ -86,8 +89,9 @@ static class Boards
 
     static void NarrowRow(SceneObject row, float width)
     {
-        var left = -width / 2;
-        var own = Strips(row, width, NarrowPitch - 3);
+        width -= ScrollBarRoom;
+        var left = -(width + ScrollBarRoom) / 2;
+        var own = Strips(row, left + width / 2, width, NarrowPitch - 3);
         var box = row.Plate(Disc, left + 16, 0, 24, 24);
         var (textX, textWidth) = (left + (width + 62) / 2, width - 70);
         row.Add(new LeaderboardEntry
@@ -97,16 +101,16 @@ static class Boards
             userPositionBox = box.Graphic!.Tinted(Palette.Purple),
             userPositionText = box.Text("", Lettering.White(14), 0, 0, 21),
             userPictureImage = row.Picture(ImageUtils.Guest, left + 46, 0, 31),
-            userNameText = row.Text(Nameless, Lettering.White(13).Left, textX, -8, textWidth),
+            userNameText = row.Text(Nameless, Lettering.White(13).Left.Cut, textX, -8, textWidth),
             userScoreText = row.Text("", Lettering.Gold(14).Left, textX, 8, textWidth),
             Cups = [],
         });
     }
 
     /// <summary>Gives a row its background, and returns the hidden one for the player's own.</summary>
-    static SceneObject Strips(SceneObject row, float width, float height)
+    static SceneObject Strips(SceneObject row, float x, float width, float height)
     {
-        row.Animated(Motions.SlideIn(24, 0, 0.25f)).Plate(Strip, 0, 0, width, height);
-        return row.Plate(OwnStrip, 0, 0, width, height).Hidden();
+        row.Animated(Motions.SlideIn(24, 0, 0.25f)).Plate(Strip, x, 0, width, height);
+        return row.Plate(OwnStrip, x, 0, width, height).Hidden();
     }
 }

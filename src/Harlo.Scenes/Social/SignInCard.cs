@@ -31,7 +31,7 @@ sealed class SignInCard
     {
         var plate = parent.Plate(Plates.Inset, x, y, width, 128);
         var picture = plate.Picture(ImageUtils.Guest, 67 - width / 2, 0, 108);
-        var name = plate.Text("", Lettering.White(28).Left, 62, -18, width - 150);
+        var name = plate.Text("", Lettering.White(28).Left.Cut, 62, -18, width - 150);
         var guest = plate.Text("Not signed in", Lettering.Caption(17).Left, 62, 20, width - 150);
         var member = plate.Text("Local account", Lettering.Caption(17).Left.In(Palette.Green.Lighter(0.5f)), 62, 20, width - 150);
         return new AccountView(picture, name) { ForGuests = [guest.Object], ForMembers = [member.Object.Hidden()] };

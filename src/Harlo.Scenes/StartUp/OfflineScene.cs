@@ -1,6 +1,7 @@
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Core;
 using Harlo.Scenes.Controls;
+using Harlo.Scenes.Kit;
 
 namespace Harlo.Scenes.StartUp;
 
@@ -21,7 +22,8 @@ static class OfflineScene
         var waiting = panel.Group("Waiting", 130, 145);
         waiting.Spinner(-160, 0, 56);
         waiting.Text("Waiting for the network...", Lettering.White(22), 30, 0, 310);
-        panel.Button("QUIT", Palette.Red, -250, 145, 200, 64).Does(root.Game.Quit);
+        var quitBox = root.MessageBox();
+        panel.Button("QUIT", Palette.Red, -250, 145, 200, 64).Does(quitBox.AskToQuit);
 
         root.Group("Watchdog").Add(new INternetCHeck());
         panel.Button("RECONNECT", Palette.Green, 130, 145, 380, 80, INternetCHeck.ReconnectButton)

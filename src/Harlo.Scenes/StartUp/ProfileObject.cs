@@ -14,13 +14,14 @@ public static class ProfileObject
     static readonly AudioInfo CountUp = new("Count-up", 0.4f, Clip.CoinTick);
 
     /// <summary>Adds the profile, which has no picture of its own and writes to whichever of the scene's displays it is given.</summary>
-    public static UserData Profile(this SceneObject parent, Label? coinText = null, Label? expText = null, Slider? expBar = null) =>
-        Fill(parent.Group(nameof(UserData)), coinText, expText, expBar);
+    public static UserData Profile(
+        this SceneObject parent, Label? coinText = null, Label? expText = null, Slider? expBar = null, LevelUpNotice? levelUp = null) =>
+        Fill(parent.Group(nameof(UserData)), coinText, expText, expBar, levelUp);
 
     /// <summary>A profile without displays, to be made when it is needed.</summary>
     public static ObjectTemplate Template(string name) => new(name, holder => Fill(holder, coinText: null, expText: null, expBar: null));
 
-    static UserData Fill(SceneObject holder, Label? coinText, Label? expText, Slider? expBar)
+    static UserData Fill(SceneObject holder, Label? coinText, Label? expText, Slider? expBar, LevelUpNotice? levelUp = null)
     {
         holder.Tag = PersistentObjects.ProfileTag;
         return holder.Add(new UserData
@@ -31,6 +32,7 @@ public static class ProfileObject
             expText = expText,
             expBar = expBar,
             expBarTwo = expBar is null ? null : GoldEdge(expBar.Object),
+            LevelUpBanner = levelUp,
         });
     }
 

@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Lobby;
 using Harlo.Game.Template;
 using Harlo.Game.Template.LineMachine;
 using Harlo.Platform.Audio;
@@ -67,7 +68,12 @@ static class LineMachineScene
         });
 
         foreach (var item in machine.Bonus.bonusInfo.bonusItemInfo) TemplateScreen.Aims(item.@object.Object, machine);
-        moreCoins.Bind(machine.CloseNotENoughPanelFunc, openShop: screen.GoHome);
+        moreCoins.Bind(machine.CloseNotENoughPanelFunc, openShop: () =>
+        {
+            // The line machines have no shop of their own, so the player is taken to the lobby's.
+            LobbyArrival.Of(root.Game).OpenShop();
+            screen.GoHome();
+        });
         screen.Headline("BONUS PRIZE").Text = Numbers.Grouped(machine.Bonus.Prize);
         AddSuspense(screen, machine);
         LineTournament.Add(screen, machine);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harlo.Game.Common;
+using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Template;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
@@ -191,9 +192,24 @@ sealed class TemplateScreen
         card.Text($"{Numbers.Grouped(best.xFive)} × LINE BET", Lettering.Gold(24), 0, 57, 150);
     }
 
+    /// <summary>Bursts in over the reels and goes by itself, so that it stops no spin.</summary>
+    LevelUpNotice LevelUpBanner()
+    {
+        const float onShow = 2.4f;
+        var banner = Banners.Group("Level-up banner", Window.X, Window.Y - 30);
+        banner.Sunburst(Palette.Gold.WithAlpha(0.7f), 0, 0, 560);
+        banner.Picture(Art.Banner("level-up"), 0, -70, 500, 175);
+        var plate = banner.Plate(Plates.Glossy(Palette.Royal) with { RimWidth = 4 }, 0, 60, 380, 120);
+        var level = plate.Text("", Lettering.Gold(50), 0, -18, 340);
+        var gift = plate.Text("", Lettering.White(26), 0, 32, 340);
+        banner.Sparkles(0, 0, 520, 300, perSecond: 14);
+        banner.Passing(Motions.BurstIn.Then(Motions.FadeOut(0.4f).After(onShow)));
+        return new LevelUpNotice(banner, level, gift);
+    }
+
     void AddProfile(SceneObject root)
     {
-        var profile = root.Profile(bars.Balance, bars.Experience, bars.ExperienceBar);
+        var profile = root.Profile(bars.Balance, bars.Experience, bars.ExperienceBar, LevelUpBanner());
         var timer = SidePanels.TimeBonus(
             MachinePlaces.TimeBonus.X, MachinePlaces.TimeBonus.Y, new TimeBonusLinks(Top, bars.Balance.Object, hints));
         profile.passingBonusTimegate = timer.TimeBOnusGAte;

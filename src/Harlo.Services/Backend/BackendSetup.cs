@@ -16,7 +16,7 @@ public static class BackendSetup
     public static void Install(GameContext game, string? dataFolder, bool inBackground, TimeSpan patience)
     {
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
-        var local = new LocalBackend(file, game.Device.ProfileName, game.Log);
+        var local = new LocalBackend(file, game.Log);
         game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("shop/deal-banner"));
         var localErrands = new Errands(game, inBackground);
         game.Provide<ISocialNetwork>(new LocalSocialNetwork(game, local.Database, localErrands));
@@ -24,6 +24,9 @@ public static class BackendSetup
             ? new BackendClient(game, new HostedBackend(address), game.Settings.BackendTitleId!, new Errands(game, inBackground: true), patience)
             : new BackendClient(game, local, LocalBackend.TitleId, localErrands, patience));
     }
+
+    /// <summary>Whether a hosted backend may be reached there: over HTTPS, or plain HTTP on this computer.</summary>
+    public static bool TakesAddress(string? address) => address is not null && HostedBackend.SafeAddress(address) is not null;
 
     static Uri? HostedAddress(GameContext game)
     {

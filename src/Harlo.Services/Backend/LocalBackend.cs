@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
 using Harlo.Services.Web;
 
 namespace Harlo.Services.Backend;
@@ -10,9 +11,8 @@ namespace Harlo.Services.Backend;
 /// so nobody competes against their own guest row.
 /// </summary>
 /// <param name="file">The shared database; null keeps one in memory.</param>
-/// <param name="guestName">What the boards call this profile while it plays as a guest.</param>
 /// <param name="log">Where it tells that a damaged file was set aside.</param>
-public sealed class LocalBackend(string? file, string guestName, ILog log) : IBackendServer
+public sealed class LocalBackend(string? file, ILog log) : IBackendServer
 {
     public const string TitleId = "local";
 
@@ -25,6 +25,9 @@ public sealed class LocalBackend(string? file, string guestName, ILog log) : IBa
     readonly Dictionary<string, long> sessions = [];
 
     internal PlayerDatabase Database { get; } = new(file, log);
+
+    /// <summary>What the boards call a profile while it plays as a guest.</summary>
+    public static string GuestNameOf(Preferences prefs) => DeviceId.GuestName(DeviceId.Of(prefs));
 
     public JsonNode Serve(string operation, JsonObject request, string? sessionTicket, CancellationToken deadline)
     {
@@ -42,7 +45,12 @@ public sealed class LocalBackend(string? file, string guestName, ILog log) : IBa
 
     JsonObject Answer(string operation, JsonObject request, string? sessionTicket)
     {
-        if (operation == ClientApi.DeviceLogin) return LogOn(request.Field<string>("AndroidDeviceId"), request, guestName);
+        if (operation == ClientApi.DeviceLogin)
+        {
+            var device = request.Field<string>("AndroidDeviceId");
+            return LogOn(device, request, DeviceId.GuestName(device));
+        }
+
         if (operation == ClientApi.SocialLogin)
             return LogOn(Database.DeviceOf(request.Field<string>("AccessToken")) ?? throw new InvalidDataException("Not signed in."), request);
         if (!sessions.TryGetValue(sessionTicket ?? "", out var player)) throw new InvalidDataException("Not logged on.");

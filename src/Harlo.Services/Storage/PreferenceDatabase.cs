@@ -16,28 +16,77 @@ sealed class PreferenceDatabase(string path) : IDisposable
     readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ToString());
 
-    /// <summary>Opens or makes the file and reads all of it. Returns null if SQLite finds it damaged.</summary>
-    /// <exception cref="ForeignStoreException">The file is another program's database; it is left as it was.</exception>
+    /// <summary>
+    /// Looks at the file without changing it or its journals. Returns null if it is sound, or if there is none yet;
+    /// otherwise SQLite finds it damaged, and this returns the rows of our table that can still be read.
+    /// </summary>
+    /// <exception cref="ForeignStoreException">The file is another program's database.</exception>
+    /// <exception cref="IOException">The file may be sound but cannot be read.</exception>
+    public static List<(object Key, object Value)>? Check(string path)
+    {
+        using var view = UntouchedView.Of(path);
+        if (view is null) return null;
+        var connection = view.Connection;
+        try
+        {
+            connection.Open();
+            if (Run(connection, "PRAGMA integrity_check") is not "ok") return DamagedRows.Read(connection, Table);
+            return IsOurs(connection) ? null : throw new ForeignStoreException(path);
+        }
+        catch (SqliteException error)
+        {
+            return IsDamage(error) ? DamagedRows.Read(connection, Table) : throw new IOException(error.Message, error);
+        }
+    }
+
+    /// <summary>
+    /// Opens or makes the file, which <see cref="Check"/> has found to be ours, and reads all of it.
+    /// Returns null if SQLite finds it damaged.
+    /// </summary>
     /// <exception cref="IOException">The file may be sound but cannot be used.</exception>
     public Dictionary<string, StoredValue>? Open()
     {
         try
         {
             connection.Open();
-            if (Run("PRAGMA integrity_check") is not "ok") return null;
-
-            // Until the file is known to be ours, nothing may be written to it, not even the journal mode.
-            if (!IsOurs()) throw new ForeignStoreException(path);
-            Run("PRAGMA journal_mode = WAL");
-            Run("PRAGMA synchronous = FULL");
+            Run(connection, "PRAGMA journal_mode = WAL");
+            Run(connection, "PRAGMA synchronous = FULL");
 
             // A column without a type keeps each value's own: integer, real or text.
-            Run($"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+            Run(connection, $"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
             return ReadAll();
         }
         catch (SqliteException error)
         {
-            return error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB ? null : throw new IOException(error.Message, error);
+            return IsDamage(error) ? null : throw new IOException(error.Message, error);
+        }
+    }
+
+    /// <summary>Takes over rows of a damaged file just as they were, and reads all of the store again.</summary>
+    /// <exception cref="IOException">The rows cannot be stored.</exception>
+    public Dictionary<string, StoredValue> Adopt(IEnumerable<(object Key, object Value)> rows)
+    {
+        try
+        {
+            using (var transaction = connection.BeginTransaction())
+            {
+                foreach (var (key, value) in rows)
+                {
+                    using var command = connection.CreateCommand();
+                    command.CommandText = $"INSERT OR REPLACE INTO {Table} VALUES ($key, $value)";
+                    command.Parameters.AddWithValue("$key", key);
+                    command.Parameters.AddWithValue("$value", value);
+                    command.ExecuteNonQuery();
+                }
+
+                transaction.Commit();
+            }
+
+            return ReadAll();
+        }
+        catch (SqliteException error)
+        {
+            throw new IOException(error.Message, error);
         }
     }
 
@@ -61,13 +110,15 @@ sealed class PreferenceDatabase(string path) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB;
+
     /// <summary>An empty database is ours to fill; otherwise it must hold our table, with its columns, and no other.</summary>
-    bool IsOurs()
+    static bool IsOurs(SqliteConnection connection)
     {
-        if (Run("PRAGMA application_id") is not 0L) return false;
-        if (Run("SELECT count(*) FROM sqlite_schema") is 0L) return true;
-        return Texts("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'") is [Table]
-            && Texts($"SELECT name || ' ' || pk FROM pragma_table_info('{Table}')").SequenceEqual(Columns);
+        if (Run(connection, "PRAGMA application_id") is not 0L) return false;
+        if (Run(connection, "SELECT count(*) FROM sqlite_schema") is 0L) return true;
+        return Texts(connection, "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'") is [Table]
+            && Texts(connection, $"SELECT name || ' ' || pk FROM pragma_table_info('{Table}')").SequenceEqual(Columns);
     }
 
     // A value is taken as it is, whatever the game makes of it. A key that is not a text cannot be asked for, and its row
@@ -84,7 +135,7 @@ sealed class PreferenceDatabase(string path) : IDisposable
         return values;
     }
 
-    List<string> Texts(string sql)
+    static List<string> Texts(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
@@ -94,7 +145,7 @@ sealed class PreferenceDatabase(string path) : IDisposable
         return texts;
     }
 
-    object? Run(string sql)
+    static object? Run(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;

@@ -15,6 +15,7 @@ public sealed class SqliteStorage : IPreferenceStorage
     readonly PreferenceDatabase database;
     readonly Dictionary<string, StoredValue> loaded;
     readonly ILog log;
+    readonly string path;
     readonly Thread writer;
     readonly AutoResetEvent hurry = new(false);
     volatile string? trouble;
@@ -29,17 +30,25 @@ public sealed class SqliteStorage : IPreferenceStorage
     readonly Dictionary<string, StoredValue?> unsaved = [];
     readonly List<TaskCompletionSource> unanswered = [];
 
-    /// <summary>Opens or makes the store. One that SQLite finds damaged is set aside and an empty one takes its place.</summary>
+    /// <summary>
+    /// Opens or makes the store. One that SQLite finds damaged is set aside, and a new one takes its place with every row
+    /// that could still be read from it.
+    /// </summary>
     /// <exception cref="ForeignStoreException">The file belongs to another program.</exception>
     /// <exception cref="IOException">The file cannot be read or made.</exception>
     public SqliteStorage(string path, ILog log)
     {
         this.log = log;
-        if (TryOpen(path) is not { } opened)
+        this.path = path;
+        var salvaged = PreferenceDatabase.Check(path);
+        if ((salvaged is null ? TryOpen(path) : null) is not { } opened)
         {
             SetAsideAs = DamagedFile.SetAside(path);
-            log.Warning($"The store was damaged and has been set aside as {SetAsideAs}.");
             opened = TryOpen(path) ?? throw new IOException($"A new store cannot be made at {path}.");
+            if (salvaged is { Count: > 0 }) opened = Adopt(opened, salvaged);
+            Kept = salvaged?.Count ?? 0;
+            var kept = Kept > 0 ? $" What could still be read from it is kept in the new one: {Kept} {(Kept == 1 ? "value" : "values")}." : "";
+            log.Warning($"The store was damaged and has been set aside as {SetAsideAs}.{kept}");
         }
 
         (database, loaded) = opened;
@@ -49,6 +58,9 @@ public sealed class SqliteStorage : IPreferenceStorage
 
     /// <summary>Where the damaged store that was found on opening now lies; null if all was well.</summary>
     public string? SetAsideAs { get; }
+
+    /// <summary>How many rows of the damaged store could still be read and are kept in the new one.</summary>
+    public int Kept { get; }
 
     /// <inheritdoc/>
     /// <remarks>After disposing, it tells whether the last save failed.</remarks>
@@ -112,7 +124,7 @@ public sealed class SqliteStorage : IPreferenceStorage
         catch (Exception error) when (error is SqliteException or InvalidOperationException)
         {
             if (trouble is null) log.Error("Saving failed and will be tried again.", error);
-            trouble = error.Message;
+            trouble = SaveFaults.Explain(error, path) ?? error.Message;
             return;
         }
 
@@ -121,6 +133,20 @@ public sealed class SqliteStorage : IPreferenceStorage
         unsaved.Clear();
         foreach (var request in unanswered) request.SetResult();
         unanswered.Clear();
+    }
+
+    static (PreferenceDatabase, Dictionary<string, StoredValue>) Adopt(
+        (PreferenceDatabase Database, Dictionary<string, StoredValue>) opened, List<(object Key, object Value)> rows)
+    {
+        try
+        {
+            return (opened.Database, opened.Database.Adopt(rows));
+        }
+        catch
+        {
+            opened.Database.Dispose();
+            throw;
+        }
     }
 
     static (PreferenceDatabase, Dictionary<string, StoredValue>)? TryOpen(string path)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Harlo.Desktop;
 using Harlo.Desktop.Startup;
 using Harlo.Platform.Outside;
@@ -17,15 +18,23 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     [Theory]
-    [InlineData("--fast", "--fast")]
-    [InlineData("--seed many", "many")]
-    [InlineData("--scene Nowhere", "no scene \"Nowhere\"")]
-    [InlineData("--profile ../other", "not a plain profile name")]
-    public Task A_bad_option_is_refused(string arguments, string complaint) => AssertRefused(complaint, arguments.Split(' '));
+    [InlineData("--fast", "\"--fast\" is not an option", true)]
+    [InlineData("--seed many", "--seed takes a whole number up to 2147483647, not \"many\"", true)]
+    [InlineData("--drawing fast", "--drawing takes auto, opengl or software, not \"fast\"", true)]
+    [InlineData("--scene Nowhere", "no scene \"Nowhere\"", true)]
+    [InlineData("--profile ../other", "not a plain profile name", true)]
+    [InlineData("--profile --seed 1", "--profile takes a profile name", true)]
+    [InlineData("--data-dir", "--data-dir takes the name of a folder, and none was given", false)]
+    public async Task A_bad_option_is_refused_in_plain_words(string arguments, string complaint, bool folderIsKnown)
+    {
+        var said = await AssertRefused(complaint, arguments.Split(' '), logged: folderIsKnown);
+
+        Assert.DoesNotContain("System.", said);
+    }
 
     [Theory]
-    [InlineData("""{ "webHost": """, "settings.json cannot be used")]
-    [InlineData("[1]", "settings.json cannot be used")]
+    [InlineData("""{ "webHost": """, "settings.json is not complete JSON")]
+    [InlineData("[1]", "settings.json must hold one JSON object")]
     [InlineData("""{ "webHots": "https://example.com" }""", "\"webHots\" is not a setting")]
     [InlineData("""{ "webHost": "file:///etc" }""", "\"webHost\" must be an http")]
     [InlineData("""{ "debugLog": { "on": true } }""", "\"debugLog\" must be true or false")]
@@ -59,8 +68,9 @@ public sealed class ProgramTests : IDisposable
     {
         await AssertRefused("no display", [], videoDriver: "absent");
 
+        Directory.Delete(Folder.Root, recursive: true);
         File.WriteAllText(Folder.Root, "a file is in the way");
-        await AssertRefused("cannot be written", []);
+        await AssertRefused("cannot be written", [], logged: false);
         File.Delete(Folder.Root);
 
         using var claim = Folder.TryLock("ann");
@@ -102,29 +112,54 @@ public sealed class ProgramTests : IDisposable
         while (!ReadLog().Contains("Scene: ") && !game.Process.HasExited) await Task.Delay(50, patience.Token);
 
         Assert.False(game.Process.HasExited);
-        Assert.Matches("(?s)^(?=.*set aside)(?=.*Drawing with software)(?=.*no sound)", ReadLog());
+        Assert.Matches("(?s)^(?=.*set aside)(?=.*Drawing with software)(?=.*the game is silent)", ReadLog());
         Assert.DoesNotContain("[ERR]", ReadLog());
     }
 
-    async Task AssertRefused(string complaint, string[] arguments, string videoDriver = "dummy")
+    [Fact]
+    public async Task A_start_leaves_the_terminal_alone_where_there_is_nothing_to_play_sound_on()
+    {
+        using var game = Start([], "dummy", audioDriver: null);
+        var said = game.Process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(ChildProcess.Patience);
+        while (!ReadLog().Contains("Scene: ") && !game.Process.HasExited) await Task.Delay(50, patience.Token);
+
+        game.Kill();
+
+        Assert.Equal("", await said);
+    }
+
+    /// <summary>Expects one line on standard error, status 1, and nothing new but that line at the end of the log.</summary>
+    /// <returns>The line.</returns>
+    async Task<string> AssertRefused(string complaint, string[] arguments, string videoDriver = "dummy", bool logged = true)
     {
         var before = Files();
+        var logBefore = ReadLog();
         using var game = Start(arguments, videoDriver);
         var said = await game.Process.StandardError.ReadToEndAsync().WaitAsync(ChildProcess.Patience);
         await game.Process.WaitForExitAsync();
 
-        Assert.Contains(complaint, Assert.Single(said.TrimEnd().Split('\n')));
+        var line = Assert.Single(said.TrimEnd().Split('\n'));
+        Assert.Contains(complaint, line);
         Assert.Equal(1, game.Process.ExitCode);
-        Assert.Equal(before, Files());
+        Assert.Equal(before.Union(LogAndFolder).Order(), Files().Union(LogAndFolder).Order());
+        var written = ReadLog()[logBefore.Length..];
+        var reason = line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..];
+        if (logged) Assert.Matches($"\\[ERR\\] [\\w-]+: {Regex.Escape(reason)}\\n$", written);
+        else Assert.Empty(written);
+        return line;
 
         string[] Files() => Directory.GetFileSystemEntries(temp.Root, "*", SearchOption.AllDirectories);
     }
 
-    ChildProcess Start(string[] arguments, string videoDriver) => new(
+    string[] LogAndFolder => [Folder.Root, Folder.LogFile];
+
+    /// <param name="audioDriver">Null leaves SDL to look for a device as it would for a player.</param>
+    ChildProcess Start(string[] arguments, string videoDriver, string? audioDriver = "absent") => new(
         typeof(FatalException).Assembly,
         ["--data-dir", Folder.Root, .. arguments],
         ("SDL_VIDEO_DRIVER", videoDriver),
-        ("SDL_AUDIO_DRIVER", "absent"));
+        ("SDL_AUDIO_DRIVER", audioDriver));
 
     string ReadLog()
     {

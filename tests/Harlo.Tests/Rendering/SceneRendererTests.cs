@@ -57,6 +57,50 @@ public class SceneRendererTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0.7f)]
+    public void A_text_too_long_for_its_box_stays_inside_it_and_a_name_stays_readable(bool cuts, float leastShareOfItsSize)
+    {
+        const float Size = 30;
+        var box = SKRectI.Create((int)Canvas.CentreX - 150, (int)Canvas.CentreY - 20, 300, 40);
+        var name = new Label(new TextStyle(Size) { Cuts = cuts }.Left);
+        var scene = new SceneDefinition("Name", root => root.AddChild("Name", box.MidX, box.MidY, box.Width, box.Height).Add(name));
+        using var game = new HeadlessGame(scene.Name, new HeadlessOptions { ExtraScenes = [scene] });
+        using var renderer = new SceneRenderer(game.Log, offScreen: true);
+        using var empty = Surface((int)Canvas.Width, (int)Canvas.Height);
+        using var named = Surface((int)Canvas.Width, (int)Canvas.Height);
+        renderer.Draw(empty.Canvas, game.Game, (int)Canvas.Width, (int)Canvas.Height);
+
+        name.Text = string.Concat(Enumerable.Repeat("Featherstonehaugh ", 50_000));
+        renderer.Draw(named.Canvas, game.Game, (int)Canvas.Width, (int)Canvas.Height);
+
+        var inked = Inked(empty, named);
+        Assert.True(box.Contains(inked), $"The letters reach {inked}, out of their box {box}.");
+        Assert.InRange(inked.Height, leastShareOfItsSize * Size * CapHeight, Size * 2);
+    }
+
+    // The height of a capital letter, as a share of the font's size.
+    const float CapHeight = 0.72f;
+
+    /// <summary>The bounds of what differs between two pictures.</summary>
+    static SKRectI Inked(SKSurface before, SKSurface after)
+    {
+        using var one = before.PeekPixels();
+        using var other = after.PeekPixels();
+        var first = one.GetPixelSpan<uint>();
+        var second = other.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (var i = 0; i < first.Length; i++)
+        {
+            if (first[i] == second[i]) continue;
+            var (x, y) = (i % one.Width, i / one.Width);
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+        }
+
+        return new SKRectI(left, top, right, bottom);
+    }
+
     static SKSurface Surface(int width, int height) => SKSurface.Create(new SKImageInfo(width, height));
 
     /// <summary>Counts only clear differences, since smoothed edges may come out a shade apart.</summary>

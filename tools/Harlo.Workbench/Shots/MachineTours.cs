@@ -17,6 +17,7 @@ sealed class MachineTours : ITourGuide
         new("14-play-stake", Stake),
         new("14-play-whole", WholeScreen),
         new("22-play-whole", FreeSpinsOnWholeScreen),
+        new("25-play-column-wild", ColumnWild),
     ];
 
     static void AtRest(Camera camera, MachineEntry machine)
@@ -42,6 +43,15 @@ sealed class MachineTours : ITourGuide
         game.WaitForRest();
         game.PlaySpin(Decks.ThreeScatters);
         camera.Take(game, "play-free-spins", after: 2);
+    }
+
+    /// <summary>A wild that fills its reel, swelling with the win that it makes.</summary>
+    static void ColumnWild(Camera camera)
+    {
+        using var game = Machines.Bare(25);
+        game.StartSpin("cdFfg", "iiibc", "efgha");
+        game.WaitForReels();
+        camera.Take(game, "play-column-wild", after: 1.05f);
     }
 
     static void Banner(Camera camera)

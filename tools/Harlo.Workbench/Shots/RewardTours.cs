@@ -39,7 +39,12 @@ sealed class RewardTours : ITourGuide
         camera.Take(game, "wheel-no-chips", after: 1);
         game.CloseWindows();
         game.PressBack();
-        camera.Take(game, "quit-hint", after: 2.2f);
+        camera.Take(game, "quit", after: 0.5f);
+        game.PressBack();
+        game.Prefs[Keys.ReadyHourBonusGate] = 0;
+        game.Wait(1);
+        game.Click("Hour bonus");
+        camera.Take(game, "hour-bonus-early", after: 0.3f);
         game.Prefs[Keys.GrabCoinsGate] = 0;
         game.WaitUntil(() => game.CanClick("Collect grab coins"));
         camera.Take(game, "grab-coins", after: 1);

@@ -1,8 +1,11 @@
 using Harlo.Game.Common;
 using Harlo.Game.Social;
 using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
 using Harlo.Scenes.Shop;
+using Harlo.Services.Backend;
 using Harlo.Workbench.Headless;
+using Microsoft.Data.Sqlite;
 
 namespace Harlo.Workbench.Shots;
 
@@ -17,8 +20,17 @@ sealed class SocialTours : ITourGuide
         ("ines", "Ines", 310_500), ("kofi", "Kofi Mensah-Brown", 96_000), ("visitor", null, 4_500), ("lu", "Lu Chen", 900),
     ];
 
+    // Typed names stop short of this; only an edited database holds such a name.
+    const int EditedNameLength = 1_000_000;
+
+    static readonly TextKey AccountName = new("LocalAccountName");
+
     public IEnumerable<Tour> Tours =>
     [
+        new($"{SceneNames.MainMenu}-long-names", camera => AmongOthers(SceneNames.MainMenu, game => LongNamesInTheLobby(game, camera), longNames: true)),
+        new($"{SceneNames.GameStarting}-long-names", camera => AmongOthers(SceneNames.GameStarting, game => camera.Take(game, "long-names", after: 1), longNames: true)),
+        new($"{SceneNames.Live}-long-names", camera => AmongOthers(SceneNames.Live, game => camera.Take(game, "long-names", after: 1), longNames: true)),
+        new($"{Machine}-long-names", camera => AmongOthers(Machine, game => LongNamesInTheTournament(game, camera), longNames: true)),
         new($"{SceneNames.GameStarting}-social", Login),
         new($"{SceneNames.MainMenu}-social", camera => AmongOthers(SceneNames.MainMenu, game => Lobby(game, camera))),
         new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => camera.Take(game, after: 1))),
@@ -56,6 +68,23 @@ sealed class SocialTours : ITourGuide
         }
     }
 
+    static void LongNamesInTheLobby(HeadlessGame game, Camera camera)
+    {
+        foreach (var (button, state) in new[] { ("Account", "long-names-account"), ("RANKING", "long-names-ranking"), ("FRIENDS", "long-names-friends") })
+        {
+            game.ClickWhenReady(button);
+            camera.Take(game, state, after: 1);
+            game.PressBack();
+        }
+    }
+
+    static void LongNamesInTheTournament(HeadlessGame game, Camera camera)
+    {
+        game.JoinTournament();
+        game.WinBonus(3_000_000);
+        camera.Take(game, "long-names-podium", after: 20);
+    }
+
     static void Tournament(HeadlessGame game, Camera camera)
     {
         game.WaitUntil(() => game.CanClick("Join tournament"));
@@ -71,6 +100,8 @@ sealed class SocialTours : ITourGuide
         game.WinSpin();
         game.Wait(3);
         camera.Take(game, "tournament-neighbours", after: 1);
+        game.Click("GLOBAL board");
+        camera.Take(game, "tournament-global", after: 1);
         game.Click("Tournament settings");
         camera.Take(game, "tournament-settings", after: 1);
         game.PressBack();
@@ -89,7 +120,8 @@ sealed class SocialTours : ITourGuide
         camera.Take(game, "unreachable", after: 1);
     }
 
-    static void AmongOthers(string scene, Action<HeadlessGame> walk)
+    /// <param name="longNames">Gives every account a name of a million letters, as if the database had been edited.</param>
+    static void AmongOthers(string scene, Action<HeadlessGame> walk, bool longNames = false)
     {
         using var folder = new TempFolder();
         var options = new HeadlessOptions { DataFolder = folder.Root, Arrange = game => game.AsRegular() };
@@ -101,6 +133,26 @@ sealed class SocialTours : ITourGuide
             other.JoinTournament();
             other.WinBonus(won);
             other.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);
+        }
+
+        if (longNames)
+        {
+            using var first = new HeadlessGame(SceneNames.GameStarting, options);
+            first.SignInAs("Robin Goodfellow");
+            first.Prefs[AccountName] = new string('W', EditedNameLength);
+            first.Step();
+            options = options with { Storage = first.Storage };
+            using var database = new SqliteConnection($"Data Source={Path.Combine(folder.Root, BackendSetup.DatabaseName)};Pooling=False");
+            database.Open();
+            using var rename = database.CreateCommand();
+            var letters = $"' ' || printf('%.{EditedNameLength}c', 'M')";
+
+            // A guest's name is on the board itself; that of an account is looked up by its id.
+            rename.CommandText = $"""
+                UPDATE accounts SET name = name || {letters};
+                UPDATE players SET display_name = display_name || {letters} WHERE device NOT IN (SELECT device FROM accounts);
+                """;
+            rename.ExecuteNonQuery();
         }
 
         using var player = new HeadlessGame(scene, options);

@@ -16,6 +16,7 @@ sealed class TemplateTours : ITourGuide
         .. Enumerable.Range(0, IconSet.All.Count).Select(set => new Tour($"{SceneNames.LineMachine}-set", camera => IconSetShot(camera, set))),
         new(SceneNames.GoldDigger, LineMachine),
         new(SceneNames.CherryPop, Cascade),
+        new(SceneNames.LineMachine, LevelUp),
     ];
 
     static HeadlessGame Enter(string scene, int iconSet = IconSetThemes.Classic)
@@ -68,6 +69,23 @@ sealed class TemplateTours : ITourGuide
         camera.Take(broke, "lines", after: 0.5f);
         broke.Click("SPIN");
         camera.Take(broke, "not-enough", after: 1);
+    }
+
+    /// <summary>A stake that spans several levels takes them all at once.</summary>
+    static void LevelUp(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.LineMachine, new()
+        {
+            Arrange = fresh =>
+            {
+                (fresh.Prefs[Keys.TutorialGate], fresh.Prefs[Keys.Coins], fresh.Prefs[Keys.ActiveLiveMachneID]) = (0, 20_000_000, IconSetThemes.Classic);
+                (fresh.Prefs[Keys.Level], fresh.Prefs[Keys.MainLevel], fresh.Prefs[Keys.ExperienceToLevel]) = (4, 4, 2_000);
+            },
+        });
+        game.Wait(2);
+        game.NextBoard(TemplateBoards.Losing);
+        game.Click("MAX BET");
+        camera.Take(game, "level-up", after: 0.6f);
     }
 
     static void Cascade(Camera camera)

@@ -21,7 +21,7 @@ static class SoakCommand
         var longFrames = new Option<bool>("--long-frames") { Description = "Throw in a half-second frame now and then." };
         var variant = new Option<MachineVariant>("--variant") { Description = "The form of the numbered machine named by --scene." };
         var trip = new Option<bool>("--round-trip") { Description = "Launch, lobby, both kinds of machine and back, within the minutes." };
-        var damage = new Option<string[]>("--damage") { Description = "Start on a damaged store: Coins=nan, or a number of damages to draw." };
+        var damage = new Option<string[]>("--damage") { Description = "Start on a damaged store: Coins=nan, File=garbage-last-page, or a number of damages to draw." };
         var outage = new Option<Outage>("--outage") { Description = "How the services misbehave." };
         var service = new Option<OutsideServices>("--service") { Description = "Which of them do." };
         var spins = Options.Count("--spins", "The spins to play in all.", 100_000);
@@ -75,7 +75,9 @@ static class SoakCommand
     {
         const int tripsPerHeap = 30;
         string[] heaps = ["10", "50", "500"];
-        return StoreDamage.All.Select(damage => damage.Name).Concat(heaps.SelectMany(heap => Enumerable.Repeat(heap, tripsPerHeap)));
+        return StoreDamage.All.Select(damage => damage.Name)
+            .Concat(FileDamage.All.Select(damage => damage.Name))
+            .Concat(heaps.SelectMany(heap => Enumerable.Repeat(heap, tripsPerHeap)));
     }
 
     static IEnumerable<SoakPlan> Outages()

@@ -38,15 +38,20 @@ public sealed class SoakRun
         try
         {
             var damages = StoreDamage.Named(plan.Damage, plan.Seed);
+            var file = FileDamage.Named(plan.Damage);
+            using var folder = file is null ? null : new TempFolder();
+            var written = FileDamage.Padded(StoreDamage.Regular);
+            var spoilt = file?.Open(folder!, written);
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
-                Storage = new WatchedStorage(damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage()),
+                Storage = new WatchedStorage(spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage())),
                 DataFolder = plan.DataFolder,
                 Arrange = game => Arrange(game, plan),
                 MachineWelcome = true,
             });
             StoreDamage.CheckOpening(damages, game);
+            if (spoilt is not null) FileDamage.CheckKept(spoilt, written, game);
             new SoakRun(plan, game).PlayFrames(report);
             StoreDamage.CheckKept(damages, game);
         }

@@ -72,8 +72,7 @@ public abstract class PlayerProfile : Component
     /// <summary>Refreshes the texts, and pays the gift if a level was reached since the last time.</summary>
     public virtual void UpdateUserInfo()
     {
-        var acknowledged = Prefs[Keys.MainLevel];
-        if (acknowledged >= FirstLevelWithGift && acknowledged < level) PayLevelGift();
+        if (GiftIsDue(Prefs[Keys.MainLevel])) PayLevelGift(1);
         Prefs[Keys.MainLevel] = level;
         ShowCoins();
         expText?.Text = $"{Numbers.Grouped(experience)} / {Numbers.Grouped(experienceToLevel)}";
@@ -92,7 +91,10 @@ public abstract class PlayerProfile : Component
         experienceToLevel = Prefs[Keys.ExperienceToLevel];
     }
 
-    protected virtual void PayLevelGift() => Game.Wallet.Grant(LevelGift, "Level gift");
+    /// <summary>A level above the one last acknowledged pays, unless the acknowledged one is the first.</summary>
+    protected bool GiftIsDue(double acknowledged) => acknowledged >= FirstLevelWithGift && acknowledged < level;
+
+    protected virtual void PayLevelGift(int gifts) => Game.Wallet.Grant(gifts * LevelGift, "Level gift");
 
     protected void ShowCoins()
     {

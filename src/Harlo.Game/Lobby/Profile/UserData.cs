@@ -40,11 +40,18 @@ public sealed class UserData : PlayerProfile
     /// <summary>A signal shown after the tournament's result was paid.</summary>
     public SceneObject? purchaseDoneGate { get; set; }
 
-    /// <summary>Adds experience, which raises the level by one at most.</summary>
+    /// <summary>The announcement of the levels that a gain of experience reached.</summary>
+    public LevelUpNotice? LevelUpBanner { get; init; }
+
+    /// <summary>
+    /// Adds experience and takes every level that it reaches at once. A gain far beyond the next level, such as one
+    /// large stake, would otherwise leave the bar overfull and hand out one level on each of the following spins.
+    /// </summary>
     public override void AddExperience(double amount)
     {
         Prefs[Keys.Experience] = experience += amount;
-        if (experience >= experienceToLevel)
+        var (levelBefore, acknowledged, gifts) = (level, Prefs[Keys.MainLevel], 0);
+        while (experience >= experienceToLevel)
         {
             // The level is stored with its bounds, or the next profile would start from the old level
             // with the doubled goal. A machine's level bar may have raised the stored level meanwhile.
@@ -52,6 +59,18 @@ public sealed class UserData : PlayerProfile
             Prefs[Keys.LastLevelExperience] = lastLevelExperience = experienceToLevel;
             Prefs[Keys.ExperienceToLevel] = experienceToLevel *= 2;
             Prefs[Keys.VipPoints] = Math.Max(Prefs[Keys.VipPoints], LevelUpVipPoints);
+
+            // Each level counts the gift that it would have paid when reached on a spin of its own; they are paid as one.
+            if (GiftIsDue(acknowledged)) gifts++;
+            acknowledged = level;
+        }
+
+        if (level > levelBefore)
+        {
+            if (gifts > 0) PayLevelGift(gifts);
+            Prefs[Keys.MainLevel] = level;
+            Game.Sound.PlayOnce(Clip.LevelUp);
+            LevelUpBanner?.Show(level, gifts * LevelGift);
         }
 
         UpdateUserInfo();

@@ -18,9 +18,9 @@ public sealed class UserDataTwo : PlayerProfile
         levelText.Text = Numbers.Plain(level);
     }
 
-    protected override void PayLevelGift()
+    protected override void PayLevelGift(int gifts)
     {
-        base.PayLevelGift();
+        base.PayLevelGift(gifts);
         LevelUpBpnusSets.Show();
     }
 }

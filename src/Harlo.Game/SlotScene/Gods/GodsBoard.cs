@@ -92,7 +92,8 @@ public sealed record GodsBoard
 
     internal void ShowPower(GodPower power)
     {
-        BonusRewardText.Text = $"X{power.Counter}";
+        // The factor that the wins are paid at; Poseidon's counter, once shown here, told of a factor that was never paid.
+        BonusRewardText.Text = $"X{power.Multiplier}";
         BonusMultiTextTwo.Text = power.Wilds > 0 ? $"X{power.Multiplier}" : "";
         WildbonusIcoSet.Show(power.Wilds);
     }

@@ -43,7 +43,7 @@ public class GodsBonusTests
     }
 
     [Theory]
-    [InlineData(2, 3, 3, "X2", 3)]
+    [InlineData(2, 3, 3, "X3", 3)]
     [InlineData(3, 9, 9, "X9", 0)]
     [InlineData(4, 5, 10, "X10", 5)]
     public void God_multiplies_by_its_draw_however_often_spin_is_pressed(int id, int draw, int multiplier, string label, int wilds)

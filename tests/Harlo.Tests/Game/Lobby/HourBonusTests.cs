@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
+using Harlo.Platform.Audio;
 
 namespace Harlo.Tests.Game.Lobby;
 
@@ -28,6 +29,26 @@ public class HourBonusTests
         game.Wait(3);
         Assert.False(game.CanClick(Collect));
         Assert.DoesNotContain(text, game.Texts);
+    }
+
+    [Fact]
+    public void Every_press_before_the_bonus_is_ready_is_answered_with_the_time_left()
+    {
+        using var game = LobbyGame.Regular();
+        game.Click("Hour bonus");
+        Assert.Contains("LOOKING AT THE CLOCK...", game.Texts);
+        game.Wait(2);
+
+        foreach (var minutes in (int[])[60, 59])
+        {
+            game.Click("Hour bonus");
+            Assert.True(game.Shows("Hour bonus wait"));
+            Assert.Contains($"NOT YET! READY IN {minutes} MIN", game.Texts);
+            Assert.Equal(Clip.Refused, game.Sound.Played[^1]);
+            game.Wait(3);
+            Assert.False(game.Shows("Hour bonus wait"));
+            game.Wait(60);
+        }
     }
 
     [Fact]

@@ -147,17 +147,29 @@ public class LobbyPanelTests
         Assert.Equal((1, 1f), (game.Prefs[Keys.SoundsGateMain], game.Sound.MasterVolume));
     }
 
-    [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(3.5, false)]
-    public void Second_back_press_quits_only_while_the_hint_shows(float pause, bool quits)
+    [Fact]
+    public void Quitting_asks_once_and_the_back_key_only_closes_the_question()
     {
         using var game = LobbyGame.Regular();
-        game.PressBack();
-        game.Wait(pause);
-        game.PressBack();
+        foreach (var pause in (float[])[0, 2, 4])
+        {
+            game.PressBack();
+            Assert.True(game.Shows("Message"));
+            game.Wait(pause);
+            game.PressBack();
+            game.Wait(0.5f);
+            Assert.False(game.Shows("Message"));
+        }
 
-        Assert.Equal(quits, game.Game.QuitRequested);
+        game.Click("Settings");
+        game.Click("QUIT GAME");
+        game.ClickWhenReady("CANCEL");
+        game.Wait(0.5f);
+        Assert.False(game.Game.QuitRequested);
+        Assert.True(game.Shows("settings"));
+
+        game.Click("QUIT GAME");
+        game.ClickWhenReady("OK");
+        Assert.True(game.Game.QuitRequested);
     }
 }

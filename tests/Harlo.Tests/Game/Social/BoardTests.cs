@@ -2,7 +2,10 @@ using Harlo.Game.Common;
 using Harlo.Game.Social;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
+using Harlo.Services.Backend;
 using Harlo.Workbench.Headless;
+using Microsoft.Data.Sqlite;
 
 namespace Harlo.Tests.Game.Social;
 
@@ -80,6 +83,75 @@ public class BoardTests
 
         Assert.Equal("Bob", Assert.Single(game.Find<LiveLeaders>().View.Rows.All).userNameText.Text);
         Assert.False(game.Shows("TRY AGAIN"));
+    }
+
+    [Fact]
+    public void Names_edited_to_a_million_letters_are_cut_on_the_board_and_the_account_card()
+    {
+        const int EditedLength = 1_000_000;
+        using var folder = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = folder.Root };
+        using (var rival = new TestGame(SceneNames.GameStarting, options with { Profile = "bob" }))
+        {
+            rival.SignInAs("Bob");
+            rival.Find<FacebookAndPlayFabManager>().UpdateStat(BackendNames.Score, 700);
+        }
+
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder.Root, BackendSetup.DatabaseName)};Pooling=False"))
+        {
+            database.Open();
+            using var edit = database.CreateCommand();
+            edit.CommandText = $"UPDATE accounts SET name = printf('%.{EditedLength}c', 'B')";
+            edit.ExecuteNonQuery();
+        }
+
+        using var first = new TestGame(SceneNames.GameStarting, options);
+        first.SignInAs("Ann");
+        first.Prefs[new TextKey("LocalAccountName")] = new string('A', EditedLength);
+        first.Step();
+        using var game = new TestGame(SceneNames.Live, options with { Storage = first.Storage });
+        game.Wait(1);
+        var onBoard = Assert.Single(game.Find<LiveLeaders>().View.Rows.All).userNameText;
+        game.Jump(SceneNames.MainMenu);
+        game.ClickWhenReady("Account");
+        game.Wait(1);
+        var onCard = game.Find<MainMenu>().Account.Name;
+
+        Assert.Equal([$"{new string('B', NameText.LongestShown)}\u2026", $"{new string('A', NameText.LongestShown)}\u2026"], new[] { onBoard.Text, onCard.Text });
+        Assert.True(onBoard.Style.Cuts && onCard.Style.Cuts);
+    }
+
+    [Fact]
+    public void A_guest_is_ranked_under_a_guest_name_of_its_own_that_it_keeps()
+    {
+        using var folder = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = folder.Root, Arrange = game => game.AsRegular() };
+        var saved = new MemoryStorage();
+        Play("default", saved, won: 900);
+        Play("other", new MemoryStorage(), won: 400);
+        var names = NamesOnLiveBoard();
+        Play("default", saved, won: 0);
+
+        Assert.All(names, name => Assert.Matches(@"^Guest \d{4}$", name));
+        Assert.Equal(2, names.Distinct().Count());
+        Assert.Equal(names, NamesOnLiveBoard());
+
+        void Play(string profile, MemoryStorage storage, int won)
+        {
+            using var guest = new TestGame(SceneNames.GameStarting, options with { Profile = profile, Storage = storage });
+            guest.Jump("7");
+            guest.Wait(1);
+            if (won == 0) return;
+            guest.JoinTournament();
+            guest.WinBonus(won);
+        }
+
+        List<string> NamesOnLiveBoard()
+        {
+            using var viewer = new TestGame(SceneNames.Live, options with { Profile = "viewer" });
+            viewer.Wait(1);
+            return [.. viewer.Find<LiveLeaders>().View.Rows.All.Select(row => row.userNameText.Text)];
+        }
     }
 
     [Fact]

@@ -9,6 +9,8 @@ namespace Harlo.Tests.Game.Social;
 
 public class LoginTests
 {
+    const string StoreLink = "https://store.example/store/apps/details?id=com.harlo.slots";
+
     [Fact]
     public void Signing_in_can_be_cancelled_pays_its_gift_once_and_is_remembered()
     {
@@ -103,7 +105,7 @@ public class LoginTests
     }
 
     [Theory]
-    [InlineData("COPY AN INVITATION", "Cheers!\n\nhttps://built-in.invalid/store/apps/details?id=")]
+    [InlineData("COPY AN INVITATION", "Cheers!")]
     [InlineData("INVITE", "Come play this great game!")]
     [InlineData("SHARE", "live tournament")]
     [InlineData("COPY AN INVITATION", null)]
@@ -120,6 +122,22 @@ public class LoginTests
         Assert.Contains(text ?? "", game.Device.Clipboard);
         Assert.Contains(game.Texts, shown => shown.Contains(text is null ? "nothing was copied" : "on the clipboard"));
         Assert.Equal(text is null, game.Texts.All(shown => !shown.Contains("on the clipboard")));
+    }
+
+    [Theory]
+    [InlineData(null, "Cheers!", "the live tournament!")]
+    [InlineData("https://store.example/", "Cheers!\n\n" + StoreLink, "the live tournament!\n" + StoreLink)]
+    public void Invitations_and_posts_link_to_the_store_page_only_where_a_store_is_set(string? store, string letterEnd, string postEnd)
+    {
+        var options = new HeadlessOptions { Settings = new GameSettings { StoreAddress = store }, Arrange = game => game.AsRegular() };
+        using var game = new TestGame(SceneNames.MainMenu, options);
+        game.ClickWhenReady("FRIENDS");
+        game.SignInAs("Ann");
+
+        game.Click("COPY AN INVITATION");
+        Assert.EndsWith(letterEnd, game.Device.Clipboard);
+        game.Click("SHARE");
+        Assert.EndsWith(postEnd, game.Device.Clipboard);
     }
 
     [Fact]

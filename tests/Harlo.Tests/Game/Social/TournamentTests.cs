@@ -6,6 +6,7 @@ using Harlo.Game.Social;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
 using Harlo.Scenes.Shop;
+using Harlo.Services.Backend;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Social;
@@ -35,7 +36,7 @@ public sealed class TournamentTests : IDisposable
         {
             player.OutlastPeriod();
             player.WaitUntil(() => player.CanClick(Collect));
-            Assert.Equal([$"1 {bobsName} 2.50M", $"2 ann {Numbers.Grouped(annScore)}"], Rows(player));
+            Assert.Equal([$"1 {bobsName} 2.50M", $"2 {GuestName(ann)} {Numbers.Grouped(annScore)}"], Rows(player));
             player.Click(Collect);
             player.Find<LiveTournament>().Collect();
             player.Wait(12);
@@ -44,7 +45,7 @@ public sealed class TournamentTests : IDisposable
         }
 
         bob.JoinTournament();
-        Assert.Equal([$"1 ann {Numbers.Grouped(annScore)}", "2 Robert Redfeather 0"], Rows(bob));
+        Assert.Equal([$"1 {GuestName(ann)} {Numbers.Grouped(annScore)}", "2 Robert Redfeather 0"], Rows(bob));
     }
 
     [Fact]
@@ -160,11 +161,13 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void After_a_win_the_board_shows_the_rows_down_to_the_player()
     {
+        List<string> others = [];
         foreach (var number in Enumerable.Range(1, 4))
         {
             using var other = Enter($"p{number}");
             other.JoinTournament();
             other.WinBonus(100_000_000 / number);
+            others.Add(GuestName(other));
         }
 
         using var game = Enter("ann");
@@ -173,7 +176,7 @@ public sealed class TournamentTests : IDisposable
         game.Wait(4);
 
         Assert.Equal("5", game.Find<TournamentRank>().TournmntTimerTextPositionMy.Text);
-        Assert.Equal(["3 p3 33.33M", "4 p4 25.00M", $"5 ann {Numbers.Grouped(win)}"], Rows(game));
+        Assert.Equal([$"3 {others[2]} 33.33M", $"4 {others[3]} 25.00M", $"5 {GuestName(game)} {Numbers.Grouped(win)}"], Rows(game));
         game.ClickWhenReady("GLOBAL board");
         game.Step(2);
         Assert.Equal(5, Rows(game).Length);
@@ -195,7 +198,7 @@ public sealed class TournamentTests : IDisposable
         game.WinBonus(1_000);
         game.ClickWhenReady("FRIENDS board");
         game.Wait(1);
-        Assert.Equal(["1 ann 1,000"], Rows(game));
+        Assert.Equal([$"1 {GuestName(game)} 1,000"], Rows(game));
 
         game.Click("Sign in to compete");
         game.SignInAs("Ann Lee");
@@ -307,6 +310,8 @@ public sealed class TournamentTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     static double[] Prizes(HeadlessGame game) => game.AmountsFrom("Tournament");
+
+    static string GuestName(HeadlessGame game) => LocalBackend.GuestNameOf(game.Prefs);
 
     static string[] Rows(HeadlessGame game) =>
         [.. game.Find<TournamentBoard>().View.Rows.All.Select(row => $"{row.userPositionText.Text} {row.userNameText.Text} {row.userScoreText.Text}")];

@@ -1,4 +1,5 @@
 using Harlo.Game.Common;
+using Harlo.Game.Shop;
 using Harlo.Game.Template;
 using Harlo.Game.Template.LineMachine;
 using Harlo.Scenes.Template;
@@ -11,6 +12,7 @@ namespace Harlo.Tests.Game.Template;
 public class LineMachineTests
 {
     const string Scene = SceneNames.LineMachine;
+    static readonly string ShopPack = $"Buy {Pack.Coins70k.Id}";
 
     [Theory]
     [InlineData(2)]
@@ -88,6 +90,22 @@ public class LineMachineTests
 
         Assert.Equal((999 - 25 * 20, 20), (game.Coins, game.Find<HarloSlots>().lineCount));
         Assert.False(game.Shows("More coins"));
+    }
+
+    [Fact]
+    public void Get_coins_on_the_not_enough_panel_lands_in_front_of_the_lobby_shop_once()
+    {
+        using var game = Enter(Scene, coins: Stake / 2);
+        game.Click("SPIN");
+        game.ClickWhenReady("GET COINS");
+        game.WaitForScene(SceneNames.MainMenu);
+        game.WaitUntil(() => game.CanClick(ShopPack), seconds: 5);
+
+        game.Click("Close shop");
+        game.Jump(Scene);
+        game.Jump(SceneNames.MainMenu);
+        game.Wait(5);
+        Assert.False(game.Shows("shop"));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class HostedBackendTests : BackendBehaviour
 
     public HostedBackendTests()
     {
-        rules = new LocalBackend(Database, guestName: "", new RecordedLog());
+        rules = new LocalBackend(Database, new RecordedLog());
         server = new LoopbackBackend(request => rules.Serve(request.Operation, request.Fields, request.Ticket, default).ToJsonString());
     }
 

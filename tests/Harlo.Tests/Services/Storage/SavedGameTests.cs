@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
 using Harlo.Platform.Storage;
@@ -87,6 +88,37 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(99L, Sql("SELECT value FROM preferences WHERE key = x'4c6576656c'"));
     }
 
+    [Fact]
+    public void A_damaged_store_hands_every_row_that_can_still_be_read_to_the_new_one()
+    {
+        const int PageSize = 4096;
+        var fillers = Enumerable.Range(0, 3000).ToDictionary(n => $"Middle {n:0000}", n => $"'{new string('m', n % 20)}'");
+        MakeStore(new(Regular.Concat(fillers)) { ["Picture"] = "x'89504e47'" });
+        Sql("INSERT INTO preferences VALUES (x'4c6576656c', 99)");
+        var sound = Quoted();
+
+        // Garbage over two of the pages that hold the fillers, which sort between the game's keys.
+        var wreck = File.ReadAllBytes(Store);
+        var pages = wreck.Length / PageSize;
+        foreach (var page in new[] { pages / 3, pages * 2 / 3 }) new Random(page).NextBytes(wreck.AsSpan(page * PageSize, PageSize));
+        File.WriteAllBytes(Store, wreck);
+
+        using (var storage = new SqliteStorage(Store, log))
+        {
+            Assert.Equal(wreck, File.ReadAllBytes(storage.SetAsideAs!));
+            Assert.Single(log.Lines, line => line.Contains($"set aside as {storage.SetAsideAs}") && line.Contains($"{storage.Kept} values"));
+        }
+
+        var kept = Quoted();
+        string[] lost = [.. sound.Except(kept).Order(StringComparer.Ordinal)];
+        Assert.Subset(sound, kept);
+        Assert.Superset(sound.Where(row => !row.StartsWith("'Middle", StringComparison.Ordinal)).ToHashSet(), kept);
+        Assert.NotEmpty(lost);
+        Assert.Contains(kept, row => string.CompareOrdinal(row, lost[0]) > 0 && string.CompareOrdinal(row, lost[^1]) < 0);
+        using var game = new TestGame(SceneNames.MainMenu, new() { Storage = new SqliteStorage(Store, log) });
+        Assert.Equal(Balance, game.Coins);
+    }
+
     [Theory]
     [InlineData("CREATE TABLE notes (id INTEGER PRIMARY KEY, body TEXT); INSERT INTO notes VALUES (1, 'mine')")]
     [InlineData("CREATE TABLE preferences (name TEXT PRIMARY KEY, setting); INSERT INTO preferences VALUES ('Coins', 1)")]
@@ -95,16 +127,19 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID; PRAGMA application_id = 1234")]
     [InlineData("CREATE VIEW summary AS SELECT 1")]
     [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('mine')")]
-    public void Another_programs_database_is_refused_and_left_byte_for_byte(string sql)
+    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('mine')", true)]
+    [InlineData("PRAGMA journal_mode = WAL; CREATE TABLE preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID; CREATE TABLE photos (id)", true)]
+    public void Another_programs_database_is_refused_and_left_byte_for_byte(string sql, bool caughtWhileOpen = false)
     {
-        Sql(sql);
-        var bytes = File.ReadAllBytes(Store);
+        if (caughtWhileOpen) CopyWhileOpen(sql);
+        else Sql(sql);
+        var files = Files();
 
         var refusal = Assert.Throws<ForeignStoreException>(() => new SqliteStorage(Store, log));
 
         Assert.Contains(Store, refusal.Message);
-        Assert.Equal(bytes, File.ReadAllBytes(Store));
-        Assert.Equal([Store], Directory.GetFileSystemEntries(folder.Root));
+        Assert.Equal(files, Files());
+        Assert.Equal(caughtWhileOpen ? [Store, Store + "-wal"] : [Store], files.Select(file => file.Path));
     }
 
     [Fact]
@@ -131,6 +166,35 @@ public sealed class SavedGameTests : IDisposable
         using var rows = command.ExecuteReader();
         Dictionary<string, string> found = [];
         while (rows.Read()) found[rows.GetString(0)] = rows.GetString(1);
+        return found;
+    }
+
+    /// <summary>The files that another program leaves when it is stopped with its changes still in its write-ahead log.</summary>
+    void CopyWhileOpen(string sql)
+    {
+        var running = folder["running.db"];
+        using (var connection = new SqliteConnection($"Data Source={running};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand($"PRAGMA wal_autocheckpoint = 0; {sql}", connection);
+            command.ExecuteNonQuery();
+            foreach (var ending in new[] { "", "-wal" }) File.Copy(running + ending, Store + ending);
+        }
+
+        File.Delete(running);
+    }
+
+    (string Path, string Content)[] Files() =>
+        [.. Directory.GetFiles(folder.Root).Order().Select(file => (file, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))))];
+
+    /// <summary>Every row, its key and its value as SQLite would write them in SQL.</summary>
+    HashSet<string> Quoted()
+    {
+        using var connection = Connect();
+        using var command = new SqliteCommand("SELECT quote(key) || ' = ' || quote(value) FROM preferences", connection);
+        using var rows = command.ExecuteReader();
+        HashSet<string> found = [];
+        while (rows.Read()) found.Add(rows.GetString(0));
         return found;
     }
 

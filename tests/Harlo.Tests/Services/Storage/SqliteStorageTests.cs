@@ -55,7 +55,7 @@ public sealed class SqliteStorageTests : IDisposable
         var saved = storage.Flush();
 
         Assert.True(SpinWait.SpinUntil(() => storage.Trouble is not null, ChildProcess.Patience));
-        Assert.Contains("disk full", storage.Trouble);
+        Assert.Equal("The saved game refused the change: disk full.", storage.Trouble);
         Assert.False(saved.IsCompleted);
         Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
 
@@ -89,14 +89,15 @@ public sealed class SqliteStorageTests : IDisposable
 
         // Waiting for the file would cost every frame a second; a busy computer only holds up the odd one.
         Assert.InRange(frames.Order().ElementAt(frames.Count / 2).TotalSeconds, 0, 0.8);
-        Assert.NotNull(storage.Trouble);
+        Assert.Equal($"Another program is using {Path.GetFileName(Store)}. Close it.", storage.Trouble);
         await Assert.ThrowsAsync<IOException>(() => saved);
     }
 
     [Fact]
-    public void Each_damaged_store_is_kept_untouched_under_a_name_of_its_own()
+    public void Each_damaged_store_is_kept_untouched_under_a_name_of_its_own_and_what_can_be_read_goes_on()
     {
-        using (var sound = Open()) sound.Write(Enumerable.Range(0, 2000).ToDictionary(n => $"key {n}", n => (StoredValue?)StoredValue.Of(n)));
+        var sound = Enumerable.Range(0, 2000).ToDictionary(n => $"key {n}", n => StoredValue.Of(n));
+        using (var first = Open()) first.Write(sound.ToDictionary(entry => entry.Key, entry => (StoredValue?)entry.Value));
         var whole = File.ReadAllBytes(Store);
         byte[][] wrecks = ["not a database at all"u8.ToArray(), whole[..(whole.Length / 2)], [.. whole[..^4096], .. new byte[4096]]];
 
@@ -104,11 +105,27 @@ public sealed class SqliteStorageTests : IDisposable
         {
             File.WriteAllBytes(Store, wreck);
             using var storage = Open();
-            Assert.Empty(storage.Load());
-            return storage.SetAsideAs!;
+            Assert.All(storage.Load(), value => Assert.Equal(sound[value.Key], value.Value));
+            Assert.Equal(storage.Kept, storage.Load().Count);
+            return (storage.SetAsideAs!, storage.Kept);
         }).ToList();
 
-        Assert.Equal(wrecks, kept.Select(File.ReadAllBytes));
+        Assert.Equal(wrecks, kept.Select(aside => File.ReadAllBytes(aside.Item1)));
+        Assert.Equal(0, kept[0].Kept);
+        Assert.InRange(kept[2].Kept, 1, sound.Count - 1);
+    }
+
+    [Fact]
+    public void A_store_is_found_in_a_folder_of_any_name()
+    {
+        var store = Path.Combine(folder["a b#c%41d ö"], "player.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(store)!);
+        using (var first = new SqliteStorage(store, log)) first.Write(new() { ["Coins"] = StoredValue.Of(5.0) });
+
+        using var second = new SqliteStorage(store, log);
+
+        Assert.Null(second.SetAsideAs);
+        Assert.Equal(StoredValue.Of(5.0), second.Load()["Coins"]);
     }
 
     [Fact]

@@ -57,13 +57,16 @@ public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
            select new StoreDamage($"{Stranger}={harm.Name}", Stranger, harm.Value),
     ]);
 
+    /// <summary>The store of a player who has been about for a while, which every damage spoils.</summary>
+    public static IReadOnlyDictionary<string, StoredValue> Regular => Sound.Value;
+
     /// <summary>Every kind of damage to every key.</summary>
     public static IReadOnlyList<StoreDamage> All => Every.Value;
 
     /// <summary>The damages of these names. A number stands for as many, drawn by the seed.</summary>
     public static IReadOnlyList<StoreDamage> Named(IEnumerable<string> names, int seed) =>
     [
-        .. names.SelectMany(name => int.TryParse(name, out var count) && count >= 0
+        .. names.Where(name => !FileDamage.IsOne(name)).SelectMany(name => int.TryParse(name, out var count) && count >= 0
             ? new Random(seed).GetItems<StoreDamage>(Every.Value, count)
             : [All.FirstOrDefault(damage => damage.Name == name) ?? throw new SoakFailureException($"There is no damage \"{name}\".")]),
     ];

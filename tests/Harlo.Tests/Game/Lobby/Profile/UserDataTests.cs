@@ -1,8 +1,11 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
 using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Template;
 using Harlo.Platform.Graphics;
 using Harlo.Scenes.Rewards;
+using Harlo.Tests.Game.Template;
+using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.Lobby.Profile;
 
@@ -27,18 +30,52 @@ public class UserDataTests
     }
 
     [Theory]
-    [InlineData(1, 5, 20, 0)]
-    [InlineData(3, 4_000, 4_000, 1_200)]
-    public void A_level_up_keeps_bought_vip_points_and_pays_its_gift_once(int level, int vipPoints, int vipPointsAfter, double gift)
+    [InlineData(1, 5, 999, 1, 5, 0)]
+    [InlineData(1, 5, 1_000, 2, 20, 0)]
+    [InlineData(1, 5, 5_000, 4, 20, 2_400)]
+    [InlineData(3, 4_000, 5_000, 6, 4_000, 3_600)]
+    public void A_gain_takes_every_level_it_reaches_each_with_its_gift(
+        int level, int vipPoints, double gain, int levelAfter, int vipPointsAfter, double gifts)
     {
         using var game = TestGame.In("7", game => (game.Prefs[Keys.Level], game.Prefs[Keys.VipPoints]) = (level, vipPoints));
         var profile = game.Find<UserData>();
         var before = game.Coins;
 
-        profile.AddExperience(5_000);
+        profile.AddExperience(gain);
         profile.UpdateUserInfo();
 
-        Assert.Equal((level + 1, vipPointsAfter, before + gift), (profile.level, game.Prefs[Keys.VipPoints], game.Coins));
+        Assert.Equal((levelAfter, vipPointsAfter, before + gifts), (profile.level, game.Prefs[Keys.VipPoints], game.Coins));
+        Assert.InRange(profile.GettingProgress, 0, 0.999f);
+    }
+
+    [Fact]
+    public void One_huge_stake_in_a_line_machine_takes_its_levels_at_once_with_a_banner_and_the_next_spins_take_none()
+    {
+        using var game = TemplateGames.Enter(SceneNames.LineMachine, coins: 20_000_000, fresh =>
+        {
+            (fresh.Prefs[Keys.Level], fresh.Prefs[Keys.MainLevel], fresh.Prefs[Keys.Experience]) = (4, 4, 80);
+            (fresh.Prefs[Keys.LastLevelExperience], fresh.Prefs[Keys.ExperienceToLevel]) = (0, 2_000);
+        });
+        var machine = game.Find<TemplateSlots>();
+
+        game.NextBoard(TemplateBoards.Losing);
+        game.Click("MAX BET");
+        var stake = machine.TotalBet;
+        Assert.Equal(5_600_000, stake);
+        game.WaitForIdle();
+
+        // 2,000 doubles twelve times before it passes the stake, and each of those levels pays its gift.
+        var profile = game.Find<UserData>();
+        Assert.Equal(16, profile.level);
+        Assert.Equal(20_000_000 - stake + 12 * PlayerProfile.LevelGift, game.Coins);
+        Assert.Equal($"{Numbers.Grouped(80 + stake)} / {Numbers.Grouped(2_000 * Math.Pow(2, 12))}", profile.expText!.Text);
+        Assert.True(game.Shows("Level-up banner"));
+        Assert.Equal(("LEVEL 16", "+14,400 COINS"), (profile.LevelUpBanner!.Level.Text, profile.LevelUpBanner.Gift.Text));
+
+        while (machine.currentBet > 0) game.Click("Lower bet");
+        for (var spin = 0; spin < 3; spin++) game.Play(TemplateBoards.Losing);
+        Assert.Equal(16, profile.level);
+        Assert.False(game.Shows("Level-up banner"));
     }
 
     [Fact]
@@ -68,7 +105,7 @@ public class UserDataTests
 
     [Theory]
     [InlineData(250, 0.25f, 0.25f)]
-    [InlineData(5_000, 0.02f, 0.03f)]
+    [InlineData(6_000, 0.5f, 0.5f)]
     public void Both_parts_of_the_level_bar_follow_the_experience(double gain, float first, float second)
     {
         using var game = TestGame.In(SceneNames.GoldDigger);
