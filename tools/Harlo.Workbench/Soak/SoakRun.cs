@@ -40,8 +40,9 @@ public sealed class SoakRun
             var damages = StoreDamage.Named(plan.Damage, plan.Seed);
             var file = FileDamage.Named(plan.Damage);
             using var folder = file is null ? null : new TempFolder();
-            var written = FileDamage.Padded(StoreDamage.Regular);
-            var spoilt = file?.Open(folder!, written);
+            // Only a spoilt file needs the regular's store, which is itself played by a soak run.
+            var written = file is null ? null : FileDamage.Padded(StoreDamage.Regular);
+            var spoilt = file?.Open(folder!, written!);
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
@@ -51,7 +52,7 @@ public sealed class SoakRun
                 MachineWelcome = true,
             });
             StoreDamage.CheckOpening(damages, game);
-            if (spoilt is not null) FileDamage.CheckKept(spoilt, written, game);
+            if (spoilt is not null) FileDamage.CheckKept(spoilt, written!, game);
             new SoakRun(plan, game).PlayFrames(report);
             StoreDamage.CheckKept(damages, game);
         }

@@ -16,8 +16,14 @@ sealed class DeadPressAudit
     /// <summary>How long after a press its effect must show: the frame of the click, or a service's reply a little later.</summary>
     public const double SecondsAfter = 0.4;
 
-    /// <summary>How far back the frames reach that tell what was changing anyway; longer than after, so that slow blinks count.</summary>
+    /// <summary>How far back the frames reach that tell what was moving, coming and going anyway; longer than after, so that slow blinks count.</summary>
     const double SecondsBefore = 2 * SecondsAfter;
+
+    /// <summary>
+    /// How far back a change of look counts as drift: long enough that a clock ticking each second changes in it twice. Only
+    /// looks, since a window shown again fades in as it did a moment before, and that is the press's work.
+    /// </summary>
+    const double SecondsLooksBefore = 2.5;
 
     /// <summary>Something that changed in this share of the frames before and not once after was stopped by the press.</summary>
     const double SteadyShare = 0.75;
@@ -32,10 +38,11 @@ sealed class DeadPressAudit
     static readonly string[] MeantToOnlyClick = ["Floor/avatars/guest", "Floor/items/dice", "Floor/symbols/cherry"];
 
     /// <summary>
-    /// Choices that stay enabled while what they choose is already chosen, as the game's rules have them: the twenty-lines
-    /// machine's line count, the highest bet, the page of the VIP tiers, and the pay table's pages at either end.
+    /// Choices that stay enabled while what they choose is already chosen, as the game's rules have them: a balance reloaded
+    /// that is already shown, with its icon turned already; the twenty-lines machine's line count; the bet at either end; the page
+    /// of the VIP tiers; the pay table's pages at either end; a tab of the lobby's shelf whose section is already in view.
     /// </summary>
-    static readonly Regex Choice = new(@"/(Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols)$", RegexOptions.Compiled);
+    static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS))$", RegexOptions.Compiled);
 
     readonly HeadlessGame game;
     readonly SoakReport report;
@@ -43,11 +50,18 @@ sealed class DeadPressAudit
     readonly Func<double> nextPress;
     readonly Queue<Frame> history = [];
 
-    /// <summary>Buttons that have done something: pressed again, a choice of what is already chosen changes nothing.</summary>
+    /// <summary>
+    /// Buttons that have done something since they were last shown: pressed again while the spin, turn or request that the
+    /// first press began is under way, they rightly change nothing. A button shown anew, as its window opens again, is judged
+    /// afresh.
+    /// </summary>
     readonly HashSet<string> working = [];
+
     SceneState state = new();
     SceneState spare = new();
     bool isWatching;
+    bool clicked;
+    double lastClick = double.NegativeInfinity;
     double watchedSince;
     int soundsHeard;
     Press? judged;
@@ -61,19 +75,25 @@ sealed class DeadPressAudit
     /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
     public void NoteClick(Control control)
     {
-        if (!IsOn || control is not Button || !isWatching || game.Game.Time - watchedSince < SecondsBefore || history.Count == 0) return;
+        // A press soon after another is not judged: the game is still busy with the first, which hides what the second does.
+        var isHurried = game.Game.Time - lastClick < SecondsAfter;
+        (clicked, lastClick) = (true, game.Game.Time);
+        if (!IsOn || isHurried || control is not Button || !isWatching || game.Game.Time - watchedSince < SecondsLooksBefore || history.Count == 0) return;
         var name = control.Object.ToString();
         if (MeantToOnlyClick.Any(name.EndsWith) || Choice.IsMatch(name)) return;
-        var often = history.SelectMany(frame => frame.Changed).CountBy(change => change).ToList();
+        // What an earlier press did in its frame is that press's work, not drift: a window opened and closed by turns blinks no more.
+        var recent = history.Where(frame => game.Game.Time - frame.Time <= SecondsBefore).ToList();
+        var often = recent.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).CountBy(change => change).ToList();
+        var looks = history.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).Where(change => change.Shift == Shift.Look).ToHashSet();
         var toggles = often.Where(entry => entry.Key.Shift is Shift.Came or Shift.Went)
             .GroupBy(entry => entry.Key.Item).ToDictionary(item => item.Key, item => item.Sum(entry => entry.Value));
-        judged = new Press(name, game.Game.Time, game.Device.OpenedUrls.Count)
+        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count)
         {
             // A window that came or went once before the press may go or come again by it; a blinking lamp comes and goes by itself.
-            Drifting = [.. often.Where(entry => entry.Key.Shift is Shift.Place or Shift.Look || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key)],
-            Steady = [.. often.Where(entry => entry.Key.Shift == Shift.Look && entry.Value >= SteadyShare * history.Count).Select(entry => entry.Key)],
-            Sounds = [.. history.SelectMany(frame => frame.Heard)],
-            Keys = [.. history.SelectMany(frame => frame.Stored)],
+            Drifting = [.. often.Where(entry => entry.Key.Shift == Shift.Place || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key), .. looks],
+            Steady = [.. often.Where(entry => entry.Key.Shift == Shift.Look && entry.Value >= SteadyShare * recent.Count).Select(entry => entry.Key)],
+            Sounds = [.. recent.SelectMany(frame => frame.Heard)],
+            Keys = [.. recent.SelectMany(frame => frame.Stored)],
         };
     }
 
@@ -82,7 +102,7 @@ sealed class DeadPressAudit
     {
         var now = game.Game.Time;
         if (!IsOn) return;
-        if (judged is null && now < nextPress() - SecondsBefore - 2 * game.FrameSeconds)
+        if (judged is null && now < nextPress() - SecondsLooksBefore - 2 * game.FrameSeconds)
         {
             isWatching = false;
             return;
@@ -90,7 +110,8 @@ sealed class DeadPressAudit
 
         (spare, state) = (state, spare);
         state.Take(game.Game);
-        var frame = new Frame(now, [], NewSounds(), [.. storage.Written]);
+        var frame = new Frame(now, [], NewSounds(), [.. storage.Written], clicked);
+        clicked = false;
         storage.Written.Clear();
         if (!isWatching)
         {
@@ -100,9 +121,12 @@ sealed class DeadPressAudit
         }
 
         frame.Changed.AddRange(state.ChangedSince(spare));
+        if (working.Count > 0)
+            foreach (var change in frame.Changed)
+                if (change.Shift == Shift.Came) working.Remove(change.Item.ToString());
         if (judged is { } press) Judge(press, frame);
         history.Enqueue(frame);
-        while (now - history.Peek().Time > SecondsBefore) history.Dequeue();
+        while (now - history.Peek().Time > SecondsLooksBefore) history.Dequeue();
     }
 
     void Judge(Press press, Frame frame)
@@ -117,7 +141,7 @@ sealed class DeadPressAudit
         {
             judged = null;
             if (press.Steady.Count == 0 && !working.Contains(press.Name))
-                throw game.Failure($"A press on \"{press.Name}\" changed nothing that the player could see, hear or that was stored (seed {report.Plan.Seed}).");
+                throw game.Failure($"A press on \"{press.Name}\" in {press.Scene} changed nothing that the player could see, hear or that was stored (seed {report.Plan.Seed}).");
         }
     }
 
@@ -134,9 +158,9 @@ sealed class DeadPressAudit
         return heard;
     }
 
-    sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored);
+    sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored, bool TookClick);
 
-    sealed record Press(string Name, double Time, int LinksOpened)
+    sealed record Press(string Name, string Scene, double Time, int LinksOpened)
     {
         public required HashSet<Change> Drifting { get; init; }
 
