@@ -95,6 +95,8 @@ sealed class PaymentAudit
     {
         if (move.Flow == CoinFlow.Stake) return;
         report.NotePayment(move.Source, move.Amount);
+        if (!game.Game.Prizes.IsSettling && PrizeRules.Of(move.Source) is { OnlyAsOwed: true })
+            throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but not as a prize that it owed: its prizes are settled, once each (seed {report.Plan.Seed}).");
         if (move.Source == SlotGame.CoinSource)
         {
             linesOfSpin += move.Amount;

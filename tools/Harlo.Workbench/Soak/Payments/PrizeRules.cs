@@ -102,6 +102,9 @@ public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, pa
     /// </summary>
     public bool PaysOnLeaving { get; init; }
 
+    /// <summary>Paid only by settling a prize that the game owes: a payment of its own, beside that, pays a second time.</summary>
+    public bool OnlyAsOwed { get; init; }
+
     /// <summary>The least game time between two payments, for a source that pays once a period of a drawn length.</summary>
     public double SecondsApart { get; init; }
 
@@ -154,8 +157,8 @@ public static class PrizeRules
         new(FinalWinResultBufflo.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MultiplierBonusz.CoinSource, Shown.WithTheLines, 3, Per.Spin),
         new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee", "God"]),
-        new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin),
-        new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin) { OnlyAsOwed = true },
+        new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin) { OnlyAsOwed = true },
         new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         // The Zeus form may come with the plain one, and both pay for the same spin.
         new(MultiplierBonus.CoinSource, Shown.Exactly, 2, Per.Spin),

@@ -40,9 +40,10 @@ sealed class DeadPressAudit
     /// <summary>
     /// Choices that stay enabled while what they choose is already chosen, as the game's rules have them: a balance reloaded
     /// that is already shown, with its icon turned already; the twenty-lines machine's line count; the bet at either end; the page
-    /// of the VIP tiers; the pay table's pages at either end; a tab of the lobby's shelf whose section is already in view.
+    /// of the VIP tiers; the pay table's pages at either end; a tab of the lobby's shelf whose section is already in view;
+    /// the wheel's spin, which stays on while the wheel turns.
     /// </summary>
-    static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS))$", RegexOptions.Compiled);
+    static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS)|Wheel/Plate/Spin the wheel)$", RegexOptions.Compiled);
 
     readonly HeadlessGame game;
     readonly SoakReport report;
@@ -51,9 +52,8 @@ sealed class DeadPressAudit
     readonly Queue<Frame> history = [];
 
     /// <summary>
-    /// Buttons that have done something since they were last shown: pressed again while the spin, turn or request that the
-    /// first press began is under way, they rightly change nothing. A button shown anew, as its window opens again, is judged
-    /// afresh.
+    /// Buttons that have done something: pressed again while the spin, turn, purchase or request that an earlier press began
+    /// is under way, they rightly change nothing.
     /// </summary>
     readonly HashSet<string> working = [];
 
@@ -87,7 +87,7 @@ sealed class DeadPressAudit
         var looks = history.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).Where(change => change.Shift == Shift.Look).ToHashSet();
         var toggles = often.Where(entry => entry.Key.Shift is Shift.Came or Shift.Went)
             .GroupBy(entry => entry.Key.Item).ToDictionary(item => item.Key, item => item.Sum(entry => entry.Value));
-        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count)
+        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count, game.Device.ClipboardSets)
         {
             // A window that came or went once before the press may go or come again by it; a blinking lamp comes and goes by itself.
             Drifting = [.. often.Where(entry => entry.Key.Shift == Shift.Place || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key), .. looks],
@@ -121,9 +121,6 @@ sealed class DeadPressAudit
         }
 
         frame.Changed.AddRange(state.ChangedSince(spare));
-        if (working.Count > 0)
-            foreach (var change in frame.Changed)
-                if (change.Shift == Shift.Came) working.Remove(change.Item.ToString());
         if (judged is { } press) Judge(press, frame);
         history.Enqueue(frame);
         while (now - history.Peek().Time > SecondsLooksBefore) history.Dequeue();
@@ -133,6 +130,7 @@ sealed class DeadPressAudit
     {
         var caused = frame.Changed.Any(change => !press.Drifting.Contains(change))
             || game.Device.OpenedUrls.Count != press.LinksOpened
+            || game.Device.ClipboardSets != press.ClipboardSets
             || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
             || frame.Stored.Any(key => !press.Keys.Contains(key));
         press.Steady.ExceptWith(frame.Changed);
@@ -160,7 +158,7 @@ sealed class DeadPressAudit
 
     sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored, bool TookClick);
 
-    sealed record Press(string Name, string Scene, double Time, int LinksOpened)
+    sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets)
     {
         public required HashSet<Change> Drifting { get; init; }
 
