@@ -16,12 +16,16 @@ public sealed class SceneRenderer : IDisposable
 
     const float FadeInSeconds = 0.2f;
 
+    /// <summary>Behind the curtain a frame makes texts and plates for this long at most, so that the window stays alive.</summary>
+    public static readonly TimeSpan UsualMakingBudget = TimeSpan.FromMilliseconds(15);
+
     static readonly Color Night = Color.Rgb(0x0B041A);
 
     readonly SpriteCache sprites;
     readonly StampList stamps;
     readonly StampPainter painter = new();
     readonly bool offScreen;
+    readonly TimeSpan makingBudget;
     readonly Visibility visibility = new();
     SoftwarePainter? software;
     Rehearsal? rehearsal;
@@ -33,9 +37,11 @@ public sealed class SceneRenderer : IDisposable
     float curtain;
 
     /// <param name="offScreen">Makes every picture when it is needed, and throws on one that is missing.</param>
-    public SceneRenderer(ILog log, bool offScreen = false)
+    /// <param name="makingBudget">How long a frame behind the curtain may spend on texts and plates, <see cref="UsualMakingBudget"/> if null.</param>
+    public SceneRenderer(ILog log, bool offScreen = false, TimeSpan? makingBudget = null)
     {
         this.offScreen = offScreen;
+        this.makingBudget = makingBudget ?? UsualMakingBudget;
         sprites = new SpriteCache(log, synchronous: offScreen);
         stamps = new StampList(sprites);
     }
@@ -129,8 +135,10 @@ public sealed class SceneRenderer : IDisposable
             curtain = offScreen ? 0 : 1;
         }
 
-        awaitsArt = awaitsArt && (isNew || rehearsal is { IsOver: false } || Prepare(game.Scenes.Stage) < 1);
-        if (!awaitsArt) curtain = Math.Max(0, curtain - game.DeltaTime / FadeInSeconds);
+        awaitsArt = awaitsArt && (isNew || rehearsal is { IsOver: false } || stamps.Postponed > 0 || Prepare(game.Scenes.Stage) < 1);
+        // A text that a component's first calls bring is made behind the curtain too, which waits for it as it lifts.
+        stamps.MakingBudget = curtain > 0 ? makingBudget : null;
+        if (!awaitsArt && stamps.Postponed == 0) curtain = Math.Max(0, curtain - game.DeltaTime / FadeInSeconds);
     }
 
     void KeepOnlyPicturesOf(GameContext game, bool keepStandIns)

@@ -13,6 +13,9 @@ public sealed class GameLoop : IDisposable
 {
     static readonly TimeSpan IdleWait = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>The new scene's first frames make it; the one after has time to spare.</summary>
+    const int FramesBeforeCollection = 3;
+
     readonly GameContext game;
     readonly GameWindow window;
     readonly WindowEvents events;
@@ -23,6 +26,7 @@ public sealed class GameLoop : IDisposable
     SceneObject? shownScene;
     bool paused;
     bool wasLoading;
+    int framesUntilCollection;
 
     public GameLoop(GameContext game, GameWindow window)
     {
@@ -73,12 +77,16 @@ public sealed class GameLoop : IDisposable
 
         if (wasLoading && !IsLoading) SpareMemory.Release();
         wasLoading = IsLoading;
+
+        // The old scene is all garbage, and behind the new one's curtain the pause shows to nobody. It waits for a frame
+        // of its own, since the new scene's first frames build it, start its components and make its texts.
+        if (framesUntilCollection > 0 && --framesUntilCollection == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         if (shownScene == game.Scenes.Current) return;
 
         game.Log.Info($"Scene: {game.Scenes.CurrentName}");
-
-        // The old scene is all garbage, and behind the new one's curtain the pause shows to nobody.
-        if (shownScene is not null) GC.Collect();
+        if (shownScene is null) CodeWarmUp.Start(game.Log);
+        else framesUntilCollection = FramesBeforeCollection;
         shownScene = game.Scenes.Current;
     }
 

@@ -95,10 +95,21 @@ public sealed class PrizeLedger
 
     internal void Forget(OwedPrize prize) => owed.Remove(prize);
 
+    /// <summary>Whether the wallet's move of this moment settles an owed prize, as a tool that checks the payers asks.</summary>
+    public bool IsSettling { get; private set; }
+
     internal void Pay(CoinFlow flow, double amount, string source)
     {
         if (amount <= 0) return;
-        if (flow == CoinFlow.Win) wallet.PayWin(amount, source);
-        else wallet.Grant(amount, source);
+        IsSettling = true;
+        try
+        {
+            if (flow == CoinFlow.Win) wallet.PayWin(amount, source);
+            else wallet.Grant(amount, source);
+        }
+        finally
+        {
+            IsSettling = false;
+        }
     }
 }

@@ -68,9 +68,11 @@ public abstract class RewardedOffer(string placement) : Component
     /// <summary>Called when the look found no video ready, so nothing was paid.</summary>
     protected virtual void OnNoVideo() { }
 
+    /// <summary>A video that is ready is shown at once; one that has not come within the look's time is given up.</summary>
     IEnumerator<Wait> LookForVideo()
     {
-        yield return Wait.Seconds(LookSeconds);
+        var end = Game.Time + LookSeconds;
+        yield return Wait.Until(() => rewardedAd is { IsLoaded: true } || Game.Time >= end);
         UserChoseToWatchAd();
     }
 

@@ -15,6 +15,9 @@ public sealed class MachineTurns : MachinePart
     /// <summary>The feature that has the machine.</summary>
     public MachineFeature? Holder { get; private set; }
 
+    /// <summary>How many turns have begun, for a tool that holds what a feature pays against its turns.</summary>
+    public int TurnsBegun { get; private set; }
+
     /// <summary>A feature has the machine or waits for it, so the bet stays as it is.</summary>
     public bool IsTaken => Holder is not null || waiting.Count > 0;
 
@@ -31,8 +34,9 @@ public sealed class MachineTurns : MachinePart
     /// <summary>Takes the turn at once, even in mid-spin, unless another feature or free spins come first.</summary>
     public bool TryTake(MachineFeature feature)
     {
-        if (!IsTaken && !Slot.gameResult.InFreeSpin()) Holder = feature;
-        return Holder == feature;
+        if (IsTaken || Slot.gameResult.InFreeSpin()) return Holder == feature;
+        (Holder, TurnsBegun) = (feature, TurnsBegun + 1);
+        return true;
     }
 
     /// <summary>Passes the turn straight on, as from a bonus menu to the game that was chosen in it.</summary>
@@ -69,8 +73,16 @@ public sealed class MachineTurns : MachinePart
         if (Holder is not null || waiting.Count + popUps.Count == 0 || !IsStageClear) return;
 
         Action begin;
-        if (waiting.Count > 0) (Holder, begin) = waiting.Dequeue();
-        else (openPopUp, begin) = popUps.Dequeue();
+        if (waiting.Count > 0)
+        {
+            (Holder, begin) = waiting.Dequeue();
+            TurnsBegun++;
+        }
+        else
+        {
+            (openPopUp, begin) = popUps.Dequeue();
+        }
+
         begin();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -22,6 +23,14 @@ sealed class StampList(SpriteCache sprites) : IDisposable
     readonly PictureCache<DigitSheet> digits = new(DigitSheet.Paint, framesKept: 1800);
     readonly ConditionalWeakTable<Label, string> firstTexts = [];
     readonly List<Stamp> stamps = [];
+    long frameStart;
+    bool madeAny;
+
+    /// <summary>How long a frame may spend making texts and plates; what is left waits for the next frame. Null for no limit.</summary>
+    public TimeSpan? MakingBudget { get; set; }
+
+    /// <summary>How many texts and plates the last frame left out because its budget was spent.</summary>
+    public int Postponed { get; private set; }
 
     /// <summary>The stamps from the back to the front.</summary>
     public ReadOnlySpan<Stamp> All => CollectionsMarshal.AsSpan(stamps);
@@ -37,6 +46,8 @@ sealed class StampList(SpriteCache sprites) : IDisposable
 
     public void BeginFrame()
     {
+        frameStart = Stopwatch.GetTimestamp();
+        (Postponed, madeAny) = (0, false);
         stamps.Clear();
         plates.NextFrame();
         texts.NextFrame();
@@ -102,7 +113,8 @@ sealed class StampList(SpriteCache sprites) : IDisposable
         var box = label.Object.Size;
         var key = new TextKey(label.Text, label.Style, at.Pixels(box.X), at.Pixels(box.Y), at.PixelsPerUnit);
         Figure? figure = IsRunningFigure(label, at) ? new Figure(label.Text, DigitSheet.For(key)) : null;
-        var picture = figure is { Sheet: var sheet } ? digits[sheet] : texts[key];
+        var picture = figure is { Sheet: var sheet } ? Find(digits, sheet) : Find(texts, key);
+        if (picture is null) return;
         var size = figure is { } number ? new Vector2(number.Sheet.WidthOf(number.Text), number.Sheet.Height) : picture.Size;
 
         var shift = (box.X * at.PixelsPerUnit - size.X) / 2 * (label.Style.Align - TextAlign.Centre);
@@ -120,7 +132,7 @@ sealed class StampList(SpriteCache sprites) : IDisposable
         if (width <= 0 || height <= 0) return;
 
         var key = new PlateKey(plate.Style, Math.Min(at.Pixels(plate.Style.Radius), Math.Min(width, height) / 2), height, at.PixelsPerUnit);
-        var picture = plates[key];
+        if (Find(plates, key) is not { } picture) return;
         var size = new Vector2(width + 2 * key.Margin, picture.Height);
         stamps.Add(Placed(picture, size, Matrix3x2.CreateScale(1 / at.PixelsPerUnit), plate.Color, at));
     }
@@ -148,6 +160,16 @@ sealed class StampList(SpriteCache sprites) : IDisposable
                 * Matrix3x2.CreateTranslation(particle.Position);
             stamps.Add(Placed(picture, picture.Size, toEmitter, particle.Color.WithAlpha(particle.Color.A * emitter.Color.A * strength), at));
         }
+    }
+
+    /// <summary>Makes at least one picture a frame, so that a slow computer too gets to the end.</summary>
+    Picture? Find<TKey>(PictureCache<TKey> cache, TKey key) where TKey : notnull
+    {
+        var mayMake = MakingBudget is not { } budget || !madeAny || Stopwatch.GetElapsedTime(frameStart) < budget;
+        var picture = cache.Find(key, mayMake, out var made);
+        madeAny |= made;
+        if (picture is null) Postponed++;
+        return picture;
     }
 
     /// <summary>Places a picture by its centre. One at its own size lands on whole pixels, which keeps it sharp.</summary>

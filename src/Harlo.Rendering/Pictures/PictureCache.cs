@@ -10,14 +10,19 @@ sealed class PictureCache<TKey>(Func<TKey, SKImage> make, int framesKept) : IDis
     readonly Dictionary<TKey, Entry> entries = [];
     int frame;
 
-    public Picture this[TKey key]
+    /// <summary>The picture, or null if it has not been made and may not be made now.</summary>
+    public Picture? Find(TKey key, bool mayMake, out bool made)
     {
-        get
+        made = false;
+        if (!entries.TryGetValue(key, out var entry))
         {
-            if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry(new Picture(make(key)));
-            entry.LastUse = frame;
-            return entry.Picture;
+            if (!mayMake) return null;
+            entries[key] = entry = new Entry(new Picture(make(key)));
+            made = true;
         }
+
+        entry.LastUse = frame;
+        return entry.Picture;
     }
 
     public void NextFrame()

@@ -32,12 +32,14 @@ public static class DoubleUpDialog
         var lost = LostNotice(body);
         var bonus = parent.Dialog("Gamble bonus", "GAMBLE BONUS", 560, 440);
 
+        // The close button takes the win as TAKE WIN does, so it is off while a guess resolves too.
+        List<Button> buttons = [red, black, take, .. suitButtons];
         var game = dialog.Root.Add(new UIDoubleGame
         {
             Dialog = body.Graphic!,
             Title = body.Text("", Lettering.White(38), 0, -244, 800),
             Cards = cards,
-            Buttons = [red, black, take, .. suitButtons],
+            Buttons = buttons,
             DoubleBackground = colours.Graphic!,
             QuadBackground = suits.Graphic!,
             DoubleText = GroupCaption(colours, 220),
@@ -61,7 +63,7 @@ public static class DoubleUpDialog
         black.DoesQuietly(() => game.OnButtonDouble(UIDoubleGame.Black));
         foreach (var (suit, button) in suitButtons.Index()) button.DoesQuietly(() => game.OnButtonQuad((CardType)suit));
         take.DoesQuietly(game.OnButtonTake);
-        dialog.ClosesWith(game.OnButtonTake, quietly: true);
+        buttons.Add(dialog.ClosesWith(game.OnButtonTake, quietly: true));
         bonus.Body.Button("COLLECT", Palette.Green, 0, 160, 250, 66, "Collect gamble bonus").DoesQuietly(game.closeWinResultPanel);
         bonus.ClosesWith(game.closeWinResultPanel, quietly: true);
         return game;

@@ -24,7 +24,7 @@ public static class RoomScenes
     {
         layer.Plate(Plates.Bar(color), Canvas.CentreX, BarY - 2, Canvas.Width + 20, 72);
         layer.Button("LOBBY", Palette.Purple, 76, BarY, 128, 48).Does(() => GoHome(layer.Game));
-        var well = layer.Plate(Plates.Well, Canvas.CentreX, BarY, 350, 46);
+        var well = layer.Plate(Plates.Well, Canvas.CentreX, BarY, 350, 46).Named("Balance");
         well.Picture(Art.Coin, -157, 0, 54);
         return well.Text("", Lettering.Gold(28), 0, 0, 250);
     }

@@ -28,7 +28,7 @@ static class LoginScene
             : ("The reels have missed you", "WELCOME BACK!");
         card.Text("Your first sign-in pays", Lettering.Body(20), 50, -218, 270).Object.ShownWhile(GrantWaits);
         card.Text(lead, Lettering.Body(20), 50, -218, 270).Object.ShownWhile(() => !GrantWaits());
-        card.Text(headline, Lettering.Gold(32), 50, -182, 270);
+        card.Text(headline, Lettering.Gold(32), 50, -182, 270).Object.Named("Sign-in gift");
         var socialArea = card.Group("Social login", 0, -10);
         card.ChasingLamps(0, 135, 360, 13);
         var guest = card.Button("PLAY AS GUEST", Palette.Green, 0, 210, 360, 84).Animated(Motions.Pulse(0.03f));

@@ -45,12 +45,17 @@ public static class IconSetThemes
             "gods/poseidon 20/mermaid 20/dolphin 20/turtle 20/seahorse 20/pearl", Clip.MysticMusic),
         Guest(12, "16", "Olympus Rising", 0x3A0812, 0xFFB840,
             "gods/zeus gods/athena gods/hades 16/horse 16/helmet 16/amphora", Clip.AdventureMusic),
-        Plain(13, "14", "Bubbly Gems", 0x1C0C3C, 0xFF70D0, Gems),
+        Plain(13, "bubbly-gems", "Bubbly Gems", 0x1C0C3C, 0xFF70D0, Gems) with { Scatter = Art.Machine("bubbly-gems", "scatter") },
         Plain(14, "fruit-fiesta", "Fruit Fiesta", 0x0A2E16, 0xA8F040, "watermelon strawberry grapes orange lemon cherry") with
         {
             Scatter = Art.Machine("fruit-fiesta", "scatter"),
         },
-        Plain(15, "23", "Aurora Gems", 0x0A1240, 0x6FE8FF, Gems) with { Music = Clip.MysticMusic },
+        Plain(15, "aurora-gems", "Aurora Gems", 0x0A1240, 0x6FE8FF, Gems) with
+        {
+            Wild = Art.Machine("aurora-gems", "wild"),
+            Scatter = Art.Machine("aurora-gems", "scatter"),
+            Music = Clip.MysticMusic,
+        },
         Guest(16, "25", "Potion Party", 0x140830, 0x9CF03C, "25/cauldron 25/black-cat 24/bat 25/potion 24/goblet 25/pumpkin", Clip.MysticMusic),
         House(17, "Joker's Sevens", 0x3A0C48, 0xFF4870, "gods/joker seven bar bell items/dice cherry"),
         Guest(18, "19", "Wild Kingdom", 0x0E0A30, 0x9DB8FF, "23/polar-bear 15/tiger 19/wolf 18/eagle 19/stag 19/paw", Clip.AdventureMusic),
@@ -73,7 +78,12 @@ public static class IconSetThemes
             Music = music,
         };
 
-    /// <summary>Shared symbols in the casino's own hall.</summary>
+    /// <summary>Shared symbols, and the hall's star chip for the scatter, in the casino's own hall.</summary>
     static TemplateTheme House(int iconSet, string title, int bar, int accent, string pictures) =>
-        Plain(iconSet, machine: "", title, bar, accent, pictures) with { Backdrop = Art.Hall, Frame = new Sprite("template/frame") };
+        Plain(iconSet, machine: "", title, bar, accent, pictures) with
+        {
+            Backdrop = Art.Hall,
+            Frame = new Sprite("template/frame"),
+            Scatter = new Sprite("template/scatter"),
+        };
 }

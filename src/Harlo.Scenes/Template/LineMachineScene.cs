@@ -33,6 +33,8 @@ static class LineMachineScene
     {
         root.Game.Prefs[Keys.ActiveLiveMachneID] = iconSet;
         var theme = IconSetThemes.Of(iconSet);
+        // Two sets share their resource paths but not their scatters, so the set being entered puts its own pictures there.
+        if (IconSet.All.ElementAtOrDefault(iconSet) is { } set) AddIconSet(root.Game.Resources, set, theme);
         var symbols = TemplateTables.LineSymbols(theme);
         var screen = new TemplateScreen(root, theme, symbols, Advice);
 
@@ -83,11 +85,13 @@ static class LineMachineScene
     /// <summary>Puts the pictures of every icon set under their resource paths.</summary>
     public static void AddIconSets(Resources resources)
     {
-        foreach (var (set, theme) in IconSet.All.Zip(IconSetThemes.All))
-        {
-            var symbols = TemplateTables.LineSymbols(theme);
-            foreach (var (path, symbol) in set.Paths.Zip(IconSet.Symbols)) resources.Add(path, symbols[symbol].sprite!);
-        }
+        foreach (var (set, theme) in IconSet.All.Zip(IconSetThemes.All)) AddIconSet(resources, set, theme);
+    }
+
+    static void AddIconSet(Resources resources, IconSet set, TemplateTheme theme)
+    {
+        var symbols = TemplateTables.LineSymbols(theme);
+        foreach (var (path, symbol) in set.Paths.Zip(IconSet.Symbols)) resources.Add(path, symbols[symbol].sprite!);
     }
 
     /// <summary>Sets the reels that still run ablaze once a single scatter more would win free spins.</summary>

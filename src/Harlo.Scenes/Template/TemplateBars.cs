@@ -26,7 +26,7 @@ sealed class TemplateBars
         var kitLobby = layer.Button("20 LINES ROOM", Palette.Red, 220, TopY, 180, 44, "Kit lobby");
         Balance = layer.Readout(null, Canvas.CentreX, TopY, BalanceWidth, 44, Lettering.Gold(27));
         Balance.Object.Size = Balance.Object.Size with { X = BalanceWidth - 90 };
-        balanceWell = Balance.Object.Parent!;
+        balanceWell = Balance.Object.Parent!.Named(nameof(Balance));
         balanceWell.Picture(Art.Coin, 18 - BalanceWidth / 2, 0, 50);
         ExperienceBar = layer.Meter(Palette.Blue, 1130, TopY, 268, 38);
         Experience = ExperienceBar.Object.Text("", Lettering.White(17), 10, 0, 210);

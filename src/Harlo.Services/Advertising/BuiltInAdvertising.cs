@@ -6,7 +6,6 @@ namespace Harlo.Services.Advertising;
 /// <summary>An advertising service that only promotes the game's own machines, and needs no network or account.</summary>
 public sealed class BuiltInAdvertising : Component, IAdvertising
 {
-    const float LoadSeconds = 1.5f;
     const float InterstitialSeconds = 5;
 
     /// <summary>Short enough to end before the next video of a chain begins.</summary>
@@ -35,7 +34,8 @@ public sealed class BuiltInAdvertising : Component, IAdvertising
 
         public bool IsLoaded { get; private set; }
 
-        public void Load() => service.After(LoadSeconds, () =>
+        // The films are on this computer, so one is ready by the next frame.
+        public void Load() => service.Game.Post(() =>
         {
             if (destroyed) return;
             IsLoaded = !string.IsNullOrWhiteSpace(adUnitId);

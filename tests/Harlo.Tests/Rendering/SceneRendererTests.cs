@@ -101,6 +101,48 @@ public class SceneRendererTests
         return new SKRectI(left, top, right, bottom);
     }
 
+    [Fact]
+    public void A_new_scene_stays_behind_its_curtain_until_its_texts_made_over_several_frames_are_all_there()
+    {
+        const int labels = 6;
+        var scene = new SceneDefinition("Texts", root =>
+        {
+            for (var i = 0; i < labels; i++)
+                root.AddChild($"Text {i}", Canvas.CentreX, 100 + 90 * i, 600, 60).Add(new Label(new TextStyle(40)) { Text = $"Line number {i}" });
+        });
+        using var game = new HeadlessGame(scene.Name, new HeadlessOptions { ExtraScenes = [scene] });
+        var (width, height) = ((int)Canvas.Width, (int)Canvas.Height);
+        using var shown = Surface(width, height);
+
+        // With no time to spare, each frame makes one picture.
+        using (var renderer = new SceneRenderer(game.Log, makingBudget: TimeSpan.Zero))
+        {
+            for (var frame = 0; frame < labels; frame++)
+            {
+                renderer.Draw(shown.Canvas, game.Game, width, height);
+                Assert.True(IsNight(shown), $"Frame {frame} lifts the curtain before the last text is made.");
+                game.Step();
+            }
+
+            for (var frame = 0; renderer.IsLoading; frame++, game.Step())
+            {
+                Assert.InRange(frame, 0, 60);
+                renderer.Draw(shown.Canvas, game.Game, width, height);
+            }
+        }
+
+        using var whole = Surface(width, height);
+        using (var offScreen = new SceneRenderer(game.Log, offScreen: true)) offScreen.Draw(whole.Canvas, game.Game, width, height);
+        Assert.InRange(LevelsThatDiffer(shown, whole), 0, 50);
+
+        static bool IsNight(SKSurface surface)
+        {
+            using var pixels = surface.PeekPixels();
+            var all = pixels.GetPixelSpan<uint>();
+            return !all.ContainsAnyExcept(all[0]);
+        }
+    }
+
     static SKSurface Surface(int width, int height) => SKSurface.Create(new SKImageInfo(width, height));
 
     /// <summary>Counts only clear differences, since smoothed edges may come out a shade apart.</summary>

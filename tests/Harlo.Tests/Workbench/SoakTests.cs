@@ -1,9 +1,13 @@
+using System.Reflection;
+using Harlo.Game.Addons.Magic;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.Gods;
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
 using Harlo.Workbench.Soak;
 using Harlo.Workbench.Soak.Faults;
 
@@ -17,10 +21,19 @@ public class SoakTests
         ["staked without a spin"] = game => game.Wallet.TryStake(7, SlotGame.CoinSource),
         ["paid for lines"] = game => game.Wallet.PayWin(7, SlotGame.CoinSource),
         ["\"Cleopatra bonus\" paid 7"] = game => game.Wallet.PayWin(7, CleopatraBonus.CoinSource),
-        ["The last spin earned"] = game => game.Wallet.Moved += move =>
+        ["\"Hold and spin stake\" paid"] = game => game.Wallet.Moved += move =>
         {
             if (move.Source == HoldAndSpinFeature.RefundSource && move.Flow == CoinFlow.Grant) game.Wallet.PayWin(move.Amount, move.Source);
         },
+        ["but the screen showed"] = game => game.Wallet.PayWin(7_777, MagicBonus.CoinSource),
+        ["in one spin, where the game allows 1"] = game =>
+        {
+            // The refund is the bet on screen, so only the count can tell the second one.
+            var bet = game.Find<SlotGame>()!.TotalBet;
+            game.Wallet.Grant(bet, HoldAndSpinFeature.RefundSource);
+            game.Wallet.Grant(bet, HoldAndSpinFeature.RefundSource);
+        },
+        ["no rule of the game names it"] = game => game.Wallet.Grant(7, "Surprise"),
         ["buttons stayed off"] = game =>
         {
             // Without a way to spin the machine rests, and its missing way out must be noticed.
@@ -81,10 +94,10 @@ public class SoakTests
         var plan = new SoakPlan("14", Minutes: 1, Seed: 1)
         {
             FramesPerSecond = 10,
-            Arrange = game => game.Game.Scenes.SystemLayer.Add(new Saboteur(game => game.Scenes.SceneLeft += () => game.Wallet.PayWin(7, CleopatraBonus.CoinSource))),
+            Arrange = game => game.Game.Scenes.SystemLayer.Add(new Saboteur(game => game.Scenes.SceneLeft += () => game.Wallet.PayWin(7, GodsFreeGames.CoinSource))),
         };
 
-        Assert.Contains("moved 7 for \"Cleopatra bonus\", which nothing owed", SoakRun.Play(plan).Failure);
+        Assert.Contains("moved 7 for \"Gods' free games\", which nothing owed", SoakRun.Play(plan).Failure);
     }
 
     [Fact]
@@ -109,7 +122,52 @@ public class SoakTests
         Assert.Null(SoakRun.Play(plan).Failure);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Press_on_a_button_that_changes_nothing_fails_with_its_path_scene_and_seed(bool isDead)
+    {
+        var opener = new PayTableOpener(isDead);
+        var plan = new SoakPlan(Machine, Minutes: 10, Seed: 1) { FramesPerSecond = 20, Arrange = game => game.Game.Scenes.SystemLayer.Add(opener) };
+
+        var report = SoakRun.Play(plan);
+
+        if (isDead)
+            Assert.Contains($"\"Stage/Scenes/{Machine}/Kit-dialogs layer/Pay table/Body/BACK TO GAME\" in {Machine} changed nothing that the player could see, hear or that was stored (seed 1)", report.Failure);
+        else
+        {
+            Assert.Null(report.Failure);
+            Assert.InRange(opener.Closes, 3, int.MaxValue);
+        }
+    }
+
+    const string Machine = "23";
+
     sealed class EndlessBonus : MachineFeature;
+
+    /// <summary>Opens the machine's pay table now and then, so that its way back is pressed often; a dead one does nothing.</summary>
+    sealed class PayTableOpener(bool isDead) : Component
+    {
+        const double SecondsBetween = 15;
+
+        double next = SecondsBetween;
+        UISGPayTable? shown;
+
+        /// <summary>How often the player closed the table that was opened for them.</summary>
+        public int Closes { get; private set; }
+
+        protected override void Update()
+        {
+            if (shown is { Object.IsActive: false }) (shown, Closes) = (null, Closes + 1);
+            if (Game.Time < next) return;
+            next = Game.Time + SecondsBetween;
+            if (Game.Find<UISGPayTable>() is not { } table || Game.Find<SlotGame>() is not { } slot || table.Object.IsActive) return;
+            if (isDead && Game.Scenes.FindByName("BACK TO GAME")?.Control is Button back)
+                typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(back, null);
+            table.Show(slot);
+            shown = table;
+        }
+    }
 
     sealed class Saboteur(Action<GameContext> fault) : Component
     {

@@ -17,6 +17,9 @@ static class BenchCommand
     const int BytesSpinning = 1024;
     const int TimesRealTime = 500;
 
+    /// <summary>Any longer, and a player sees the loading bar or the curtain stand still.</summary>
+    const double LongestLoadMilliseconds = 100;
+
     /// <summary>What the held memory may gain over the further rounds, as a share of the first: the driver's buffers come and go.</summary>
     const double MemoryNoise = 0.05;
 
@@ -57,6 +60,7 @@ static class BenchCommand
             new("median frame while reels spin", Highest(Figure.SpinFrame), MedianFrames * emptyFrame, "ms"),
             new("median frame in the lobby", Highest(Figure.LobbyFrame), MedianFrames * emptyFrame, "ms"),
             new("99th-percentile frame in a win", Highest(Figure.WinFrame), SlowFrames * emptyFrame, "ms"),
+            new("longest frame as a scene loads", Highest(Figure.LongestLoadFrame), LongestLoadMilliseconds, "ms"),
             new("start to first frame", new(Figure.FirstFrame, gameStart, "a first start"), StartUps * emptyStart, "ms"),
             new("memory after every scene", Highest(Figure.Memory), Memories * emptyMemory, "MB"),
             new("memory after five more rounds", Highest(Figure.LaterMemory), Memories * emptyMemory, "MB"),
@@ -69,8 +73,8 @@ static class BenchCommand
         Console.WriteLine($"The empty window: {emptyFrame:0.00} ms a frame, {emptyStart:0} ms to its first, {emptyMemory:0} MB.");
         Console.WriteLine("It uses OpenGL; the game draws as it would for a player here. Each figure is that of the worst scene.");
         foreach (var verdict in verdicts) Console.WriteLine(verdict);
-        foreach (var longest in (Figure[])[Figure.LongestPlayFrame, Figure.LongestLoadFrame])
-            Console.WriteLine($"Without a bound: {longest} {Highest(longest).Value:0} ms ({Highest(longest).Where})");
+        var longestPlay = Highest(Figure.LongestPlayFrame);
+        Console.WriteLine($"Without a bound: {Figure.LongestPlayFrame} {longestPlay.Value:0} ms ({longestPlay.Where})");
         return verdicts.All(verdict => verdict.IsMet) ? 0 : 1;
 
         Reading Highest(Figure figure) => readings[figure].MaxBy(reading => reading.Value)!;

@@ -53,11 +53,15 @@ sealed record Reading(Figure Figure, double Value, string Where = "")
         return new(Figure.HeldMemory, (Environment.WorkingSet - idle) / Megabyte, where);
     }
 
+    /// <summary>
+    /// Also hands back what the collector freed. A plain collection keeps it in hand, by tens of megabytes that come and go
+    /// from one reading to the next, and lets go of it only later, which a reading taken at once does not see.
+    /// </summary>
     static void CollectGarbage()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public static Reading Parse(string line) =>

@@ -64,6 +64,9 @@ public sealed class RecordedDevice(string profileName) : IDevice
     public string ProfileName => profileName;
     public List<string> OpenedUrls { get; } = [];
     public string Clipboard { get; private set; } = "";
+
+    /// <summary>How often the game put something on the clipboard, the same text again too.</summary>
+    public int ClipboardSets { get; private set; }
     public int CleanUpHints { get; private set; }
 
     public bool OpenUrl(string url)
@@ -77,7 +80,7 @@ public sealed class RecordedDevice(string profileName) : IDevice
 
     public bool SetClipboard(string text)
     {
-        if (ClipboardWorks) Clipboard = text;
+        if (ClipboardWorks) (Clipboard, ClipboardSets) = (text, ClipboardSets + 1);
         return ClipboardWorks;
     }
 

@@ -27,7 +27,7 @@ sealed class LobbyTours : ITourGuide
     ];
 
     public IEnumerable<Tour> Tours =>
-        [new(SceneNames.MainMenu, FirstVisit), new(SceneNames.MainMenu, Regular), new($"{SceneNames.MainMenu}-update", StoreUpdate), new(SceneNames.Relay, Relay)];
+        [new(SceneNames.MainMenu, FirstVisit), new(SceneNames.MainMenu, Regular), new(SceneNames.MainMenu, LoadingLooks), new($"{SceneNames.MainMenu}-update", StoreUpdate), new(SceneNames.Relay, Relay)];
 
     static void FirstVisit(Camera camera)
     {
@@ -82,6 +82,21 @@ sealed class LobbyTours : ITourGuide
         game.Wait(1);
         game.Click("Jungle Kings");
         camera.Take(game, "loading", after: 0.8f);
+    }
+
+    /// <summary>The loading screens of the line machine's looks that have scenery of their own.</summary>
+    static void LoadingLooks(Camera camera)
+    {
+        foreach (var look in (string[])["Bubbly Gems", "Aurora Gems"])
+        {
+            using var game = new HeadlessGame(SceneNames.MainMenu, new() { Arrange = ArrangeRegular });
+            game.Wait(15);
+            game.CloseWindows();
+            game.Click("CLASSICS");
+            game.Wait(0.8f);
+            game.Click(look);
+            camera.Take(game, $"loading-{look.Replace(' ', '-').ToLowerInvariant()}", after: 0.8f);
+        }
     }
 
     static void ArrangeRegular(HeadlessGame game)

@@ -43,6 +43,8 @@ sealed class TemplateTours : ITourGuide
         using var game = Enter(SceneNames.LineMachine, set);
         game.SpinTo(EverySymbol);
         camera.Take(game, $"set-{set:00}", after: 3);
+        game.Click("Pay table");
+        camera.Take(game, $"set-{set:00}-pay-table", after: 1);
     }
 
     static void LineMachine(Camera camera)

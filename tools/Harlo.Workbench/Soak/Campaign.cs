@@ -23,7 +23,8 @@ static class Campaign
     /// <summary>The slow rate comes round more often, and plays longer, since its spins cost the least.</summary>
     static readonly (int FramesPerSecond, double Minutes)[] Paces = [(20, 120), (60, 40), (20, 120), (144, 15)];
 
-    static readonly (string Scene, MachineVariant Variant)[] Variants =
+    /// <summary>Forms of machines that set-up keys select, such as theme two's Cleopatra bonus; no lobby tile leads to them.</summary>
+    internal static readonly (string Scene, MachineVariant Variant)[] Variants =
     [
         ("18", MachineVariant.ThemeTwo), ("19", MachineVariant.ManualTrigger), ("17", MachineVariant.Multiplier),
         ("16", MachineVariant.Zeus), ("15", MachineVariant.TwoKinds), ("22", MachineVariant.ThreeKinds),

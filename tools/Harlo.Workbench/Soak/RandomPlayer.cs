@@ -48,6 +48,15 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
     public IEnumerable<string> LastPresses => presses;
 
+    /// <summary>Raised for every press of a control or key, before the frame that takes it.</summary>
+    public event Action? Pressed;
+
+    /// <summary>Raised for a click of a control, before the frame that takes it.</summary>
+    public event Action<Control>? Clicking;
+
+    /// <summary>When the player will next feel like acting.</summary>
+    public double NextAction => nextAction;
+
     /// <summary>Queues the input of the coming frame, if the player feels like any.</summary>
     public void Act()
     {
@@ -75,8 +84,12 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             Remember(isLong ? $"{control.Object.Name} (held)" : control.Object.Name);
             input.Press(point);
             if (isLong) (heldAt, nextAction) = (point, now + LongPressSeconds);
-            else input.Release(point);
-            if (!isLong) input.MovePointer(null);
+            else
+            {
+                input.Release(point);
+                input.MovePointer(null);
+                Clicking?.Invoke(control);
+            }
         }
     }
 
@@ -129,6 +142,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
     void Remember(string press)
     {
+        Pressed?.Invoke();
         presses.Enqueue($"{game.Game.Time:0.00} s in {game.Scene}: {press}");
         if (presses.Count > PressesRemembered) presses.Dequeue();
     }

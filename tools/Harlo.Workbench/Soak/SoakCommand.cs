@@ -13,7 +13,7 @@ static class SoakCommand
     public static Command Create()
     {
         var scene = new Option<string?>("--scene") { Description = "Keep to this scene. Without it, the player roams from the launch on." };
-        var machines = new Option<bool>("--machines") { Description = "One run on each machine." };
+        var machines = new Option<bool>("--machines") { Description = "One run on each machine, and on each form that set-up keys select." };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 30 };
         var seed = new Option<int>("--seed") { Description = "Replays a run.", DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
         var runs = Options.Count("--runs", "Play it this often, with one seed after another.", 1);
@@ -54,7 +54,10 @@ static class SoakCommand
                 Outage = given.GetValue(outage),
                 Services = given.GetValue(service),
             };
-            var places = given.GetValue(machines) ? Campaign.MachineScenes.Select(name => plan with { Scene = name }) : [plan];
+            var places = given.GetValue(machines)
+                ? Campaign.MachineScenes.Select(name => plan with { Scene = name })
+                    .Concat(Campaign.Variants.Select(place => plan with { Scene = place.Scene, Variant = place.Variant }))
+                : [plan];
             var plans = Enumerable.Range(0, given.GetValue(runs)).SelectMany(run => places.Select(one => one with { Seed = one.Seed + run }));
             return Play(Crew(given, talkative: true), plans);
         });

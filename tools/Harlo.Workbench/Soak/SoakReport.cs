@@ -15,6 +15,7 @@ public sealed class SoakReport(SoakPlan plan)
 {
     readonly SortedDictionary<string, int> met = new(StringComparer.Ordinal);
     readonly Dictionary<string, Takings> takings = [];
+    readonly SortedDictionary<string, (int Count, double Amount)> payments = new(StringComparer.Ordinal);
 
     public SoakPlan Plan => plan;
     public int Spins { get; private set; }
@@ -28,12 +29,30 @@ public sealed class SoakReport(SoakPlan plan)
 
     public IReadOnlyDictionary<string, Takings> TakingsByScene => takings;
 
+    /// <summary>By source of coins, how often it paid and how much in all.</summary>
+    public IReadOnlyDictionary<string, (int Count, double Amount)> PaymentsBySource => payments;
+
     public override string ToString()
     {
         var summary = $"{plan}: {Spins} spins at {SpeedUp:0} times real time";
         return Failure is null
-            ? $"{summary}\n  met: {string.Join(", ", met.Select(entry => $"{entry.Key} ({entry.Value})"))}"
+            ? $"{summary}\n  met: {string.Join(", ", met.Select(entry => $"{entry.Key} ({entry.Value})"))}\n{PaymentTable(payments)}"
             : $"FAILED {summary}\n  {Failure}\n  last presses:\n    {string.Join("\n    ", LastPresses)}";
+    }
+
+    /// <summary>A table of what each source paid, how often, and its share of all that was paid.</summary>
+    public static string PaymentTable(IReadOnlyDictionary<string, (int Count, double Amount)> bySource)
+    {
+        var all = bySource.Values.Sum(source => source.Amount);
+        var rows = bySource.OrderByDescending(entry => entry.Value.Amount)
+            .Select(entry => $"    {entry.Key,-24}{entry.Value.Count,9:n0} ×{entry.Value.Amount,22:n0}{entry.Value.Amount / all,9:P1}");
+        return $"  paid:{"",-22}{"times",9}{"coins",23}{"share",9}\n{string.Join("\n", rows)}";
+    }
+
+    internal void NotePayment(string source, double amount)
+    {
+        var (count, sum) = payments.GetValueOrDefault(source);
+        payments[source] = (count + 1, sum + amount);
     }
 
     internal void Note(string what) => met[what] = met.GetValueOrDefault(what) + 1;

@@ -5,6 +5,8 @@ using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
 using Harlo.Workbench.Soak.Faults;
+using Harlo.Workbench.Soak.Payments;
+using Harlo.Workbench.Soak.Presses;
 
 namespace Harlo.Workbench.Soak;
 
@@ -38,13 +40,13 @@ public sealed class SoakRun
             var damages = StoreDamage.Named(plan.Damage, plan.Seed);
             var file = FileDamage.Named(plan.Damage);
             using var folder = file is null ? null : new TempFolder();
-            // The regular's store is itself played by a run without damage, which must not ask for it again.
+            // Only a spoilt file needs the regular's store, which is itself played by a soak run.
             var written = file is null ? null : FileDamage.Padded(StoreDamage.Regular);
-            var spoilt = written is null ? null : file!.Open(folder!, written);
+            var spoilt = file?.Open(folder!, written!);
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
-                Storage = spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage),
+                Storage = new WatchedStorage(spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage())),
                 DataFolder = plan.DataFolder,
                 Arrange = game => Arrange(game, plan),
                 MachineWelcome = true,
@@ -86,10 +88,14 @@ public sealed class SoakRun
     {
         var trip = plan.RoundTrip ? new RoundTrip(game, report) : null;
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
+        var payments = new PaymentAudit(game, report);
+        player.Pressed += payments.NotePress;
+        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.Outage == Outage.None };
+        player.Clicking += presses.NoteClick;
         Action[] checks =
         [
             new CoinAudit(game, report).Check, new PrizeAudit(game).Check, new TemplateAudit(game, report).Check,
-            new PlayWatch(game, report).Check,
+            new PlayWatch(game, report).Check, payments.Check, presses.Check,
         ];
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();
@@ -127,9 +133,9 @@ public sealed class SoakRun
         if (game.Game.Time < nextTopUp) return;
         nextTopUp += SecondsBetweenTopUps;
         game.Sound.Played.Clear();
-        if (game.Game.Wallet.Balance < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, "Pocket money");
+        if (game.Game.Wallet.Balance < game.Game.Find<TemplateSlots>()?.TotalBet) game.Game.Wallet.Grant(PocketMoney, PrizeRules.PocketMoney);
         if (game.Game.Find<SceneSlotGame>() is not { } machine || game.Game.Wallet.Balance >= machine.Slot.TotalBet) return;
-        game.Game.Wallet.Grant(PocketMoney, "Pocket money");
+        game.Game.Wallet.Grant(PocketMoney, PrizeRules.PocketMoney);
         machine.Gates.PurchaseDoneGate.Show();
     }
 }

@@ -59,6 +59,19 @@ public sealed class DoubleUpTests : IDisposable
     }
 
     [Fact]
+    public void Close_button_is_off_while_a_guess_resolves_as_the_others_are()
+    {
+        // It takes the win as TAKE WIN does, and a press on it did nothing while the card turned.
+        game.ClickWhenReady(Suit.ToString());
+        Assert.False(game.CanClick("Close Double-up"));
+        Assert.False(game.CanClick("TAKE WIN"));
+
+        game.ClickWhenReady("Close Double-up");
+
+        AssertSettled(delta: 3 * Win, gambleAmount: 1_000);
+    }
+
+    [Fact]
     public void Leaving_before_the_first_guess_changes_nothing()
     {
         game.PressBack();

@@ -130,14 +130,14 @@ public class InterstitialTests
     [Fact]
     public void Failed_loads_are_retried_ever_more_slowly()
     {
-        const double loadSeconds = 1.5;
         ScriptedAds ads = null!;
         using var game = In(MainMenu, start => ads = new ScriptedAds(start.Game) { Fails = true });
 
         game.FrameSeconds = 0.1f;
         game.Wait(200);
 
-        var waits = ads.Interstitials.Zip(ads.Interstitials.Skip(1), (last, next) => Math.Round(next.Time - last.Time - loadSeconds));
+        // The rounding takes off the frame in which a load fails.
+        var waits = ads.Interstitials.Zip(ads.Interstitials.Skip(1), (last, next) => Math.Round(next.Time - last.Time));
         Assert.Equal([1, 2, 4, 8, 16, 32, 60, 60], waits);
     }
 

@@ -22,9 +22,8 @@ public class RewardedOfferTests
         using var game = In(scene, start => start.Prefs[Keys.NOadsGate] = 1);
 
         game.Press(presses);
-        game.Wait(4);
-        Assert.True(game.Shows("Video wait"));
-        Assert.Empty(game.AmountsFrom(RewardedOffer.CoinSource));
+        game.WaitUntil(() => game.Shows(Advertisement));
+        Assert.Equal([pays], game.AmountsFrom(RewardedOffer.CoinSource));
         game.Press("Close advertisement");
         game.Wait(10);
 
@@ -34,15 +33,15 @@ public class RewardedOfferTests
     }
 
     [Theory]
-    [InlineData(30, 4)]
-    [InlineData(7.4f, 1)]
-    [InlineData(1, 0)]
-    public void Mega_chain_pays_four_videos_unless_its_panel_is_closed(float closedAfter, int videos)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Mega_chain_pays_four_videos_unless_its_panel_is_closed(int videos)
     {
         using var game = In(MainMenu);
         game.Press("FREE COINS", "REWARDS", "Video packs", "Watch mega pack");
 
-        game.Wait(closedAfter);
+        game.WaitUntil(() => game.AmountsFrom(RewardedOffer.CoinSource).Count() == videos && !game.Shows(Advertisement));
         game.Click("Close Video packs");
         for (var second = 0; second < 10; second++)
         {
@@ -75,11 +74,14 @@ public class RewardedOfferTests
     {
         ScriptedAds ads = null!;
         using var game = In(MainMenu, start => ads = new ScriptedAds(start.Game));
-        game.Press("FREE COINS", "REWARDS", "Video packs", "Watch mega pack");
-        game.Wait(4);
+        game.Press("FREE COINS", "REWARDS", "Video packs");
+
+        // The first video is ready; the one asked for as it begins is not.
         ads.Fails = true;
-        game.Press("Close advertisement");
+        game.Press("Watch mega pack");
+        game.WaitUntil(() => game.Shows(Advertisement));
         ads.Fails = false;
+        game.Press("Close advertisement");
         game.Wait(10);
         Assert.False(game.Shows("Next video"));
 

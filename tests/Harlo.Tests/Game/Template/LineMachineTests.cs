@@ -38,12 +38,16 @@ public class LineMachineTests
         Assert.True(game.Shows("YOU WIN!"));
     }
 
-    [Fact]
-    public void Each_icon_set_has_its_own_pictures_under_its_paths()
+    public static TheoryData<int> IconSets => [.. Enumerable.Range(0, IconSet.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(IconSets))]
+    public void Each_icon_set_shows_its_own_pictures_even_where_it_shares_their_paths(int set)
     {
-        using var game = Enter(Scene);
-        foreach (var (set, theme) in IconSet.All.Zip(IconSetThemes.All))
-            Assert.Equal([theme.Scatter, theme.Wild, .. theme.Pictures], set.Paths.Select(game.Game.Resources.LoadSprite));
+        using var game = Enter(Scene, arrange: fresh => fresh.Prefs[Keys.ActiveLiveMachneID] = set);
+        var theme = IconSetThemes.Of(set);
+
+        Assert.Equal([theme.Scatter, theme.Wild, .. theme.Pictures], IconSet.Symbols.Select(symbol => game.Find<HarloSlots>().iconInfo[symbol].sprite));
     }
 
     [Theory]

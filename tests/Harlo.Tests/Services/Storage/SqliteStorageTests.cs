@@ -139,17 +139,7 @@ public sealed class SqliteStorageTests : IDisposable
 
     SqliteStorage Open() => new(Store, log);
 
-    SqliteConnection Connect()
-    {
-        var connection = new SqliteConnection($"Data Source={Store};Pooling=False");
-        connection.Open();
-        return connection;
-    }
+    SqliteConnection Connect() => RawStore.Connect(Store);
 
-    object? Sql(string sql)
-    {
-        using var connection = Connect();
-        using var command = new SqliteCommand(sql, connection);
-        return command.ExecuteScalar();
-    }
+    object? Sql(string sql) => RawStore.Sql(Store, sql);
 }

@@ -1,0 +1,210 @@
+using Harlo.Game.Addons;
+using Harlo.Game.Addons.Magic;
+using Harlo.Game.ChipGames.Classy;
+using Harlo.Game.ChipGames.Cleopatra;
+using Harlo.Game.Common;
+using Harlo.Game.Lobby.StartUp;
+using Harlo.Game.Shop;
+using Harlo.Game.SlotScene.Gods;
+using Harlo.Game.SlotScene.HoldAndSpin;
+using Harlo.Game.SlotScene.Variants;
+using Harlo.Game.Template.Cascade;
+using Harlo.Game.Template.LineMachine;
+
+namespace Harlo.Workbench.Soak.Payments;
+
+/// <summary>How the screen tells the player the amount of a payment.</summary>
+public enum Shown
+{
+    /// <summary>A figure of the same amount, in whole coins.</summary>
+    Exactly,
+
+    /// <summary>That, or the whole thousands as on a chip: 25K for 25,600.</summary>
+    Abbreviated,
+
+    /// <summary>
+    /// That, or two parts that add up to it, each a figure or the rise of a figure over an earlier one of the same text:
+    /// a reward and its VIP extra; a double-up's rise of the win and its gamble bonus.
+    /// </summary>
+    AsTwoParts,
+
+    /// <summary>
+    /// That, or a win figure of the lines of the spin and this extra together, as the gods' multiplied win; or the lines
+    /// times a multiplier shown on its own, less the lines themselves.
+    /// </summary>
+    WithTheLines,
+
+    /// <summary>
+    /// That, or a shown balance that rose by it from one frame to the next: a grant that comes without a panel. While a win
+    /// counts up the rise is lost in it, and then it is only <see cref="AsNewBalance"/>.
+    /// </summary>
+    AsBalanceRise,
+
+    /// <summary>That, or the level or the experience goal on screen going up: the gift for a new level.</summary>
+    AsLevelUp,
+
+    /// <summary>
+    /// As the tournament's score and place on screen, which its prize table turns into coins. A podium prize comes at the
+    /// period's end, when the standing may be off screen, and is then only <see cref="AsNewBalance"/>.
+    /// </summary>
+    AsTournamentPrize,
+
+    /// <summary>
+    /// Only as the balance that it raises the player to: the next balance on screen is the wallet's. The amount is
+    /// whatever the player lacked, so there is nothing else to see.
+    /// </summary>
+    AsNewBalance,
+}
+
+/// <summary>What a source's payments are counted against.</summary>
+public enum Per
+{
+    /// <summary>
+    /// From one start of a machine's reels, or of a feature's turn of the machine, to the next: bonuses that several spins
+    /// set off wait for their turns, and then each pays in its own.
+    /// </summary>
+    Spin,
+
+    /// <summary>For each level that the player gains; the bonuses of levels gained while a panel waited come one by one.</summary>
+    Level,
+
+    /// <summary>For each press of the player; a few presses may wait for their deliveries, as transfers under way do.</summary>
+    Press,
+
+    /// <summary>From one load of a scene to the next.</summary>
+    Visit,
+
+    /// <summary>Each whole hour of game time.</summary>
+    Hour,
+
+    /// <summary>Once a period that lasts <see cref="PrizeRule.SecondsApart"/> at least.</summary>
+    Period,
+
+    /// <summary>The whole run.</summary>
+    Game,
+}
+
+/// <summary>One source of coins: how its amount is shown, and how often the game's rules let it pay.</summary>
+/// <param name="Places">
+/// Parts of the paths of the texts that show its amount, or words of those texts themselves; none for any text on screen.
+/// </param>
+public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, params string[] Places)
+{
+    /// <summary>How long before its payment the amount may have been shown.</summary>
+    public double SecondsBefore { get; init; } = PaymentAudit.SecondsBefore;
+
+    /// <summary>How long after its payment the amount may come on screen.</summary>
+    public double SecondsAfter { get; init; } = PaymentAudit.SecondsAfter;
+
+    /// <summary>
+    /// A promise that is kept when the scene is left, maybe before its window came to the front: paid then, it may show
+    /// only as the next balance on screen. Its count still holds.
+    /// </summary>
+    public bool PaysOnLeaving { get; init; }
+
+    /// <summary>Paid only by settling a prize that the game owes: a payment of its own, beside that, pays a second time.</summary>
+    public bool OnlyAsOwed { get; init; }
+
+    /// <summary>The least game time between two payments, for a source that pays once a period of a drawn length.</summary>
+    public double SecondsApart { get; init; }
+
+    /// <summary>An offer's figure stays for the next purchase, where a prize's figure is spent on its one payment.</summary>
+    public bool IsOffer { get; init; }
+
+    public bool IsShownAt(Figure figure) => Places.Length == 0 || Places.Any(place => figure.Path.Contains(place) || figure.Text.Contains(place));
+}
+
+/// <summary>The rules of the game's sources of coins, one row each.</summary>
+public static class PrizeRules
+{
+    /// <summary>The soak's own top-up, which no player sees.</summary>
+    public const string PocketMoney = "Pocket money";
+
+    /// <summary>The texts that show the player's balance.</summary>
+    static readonly string[] Balances = ["Balance", "Header", "COINS", "BALANCE"];
+
+    /// <summary>
+    /// A pack that the header offers once, the first sign-in's gift or the tournament's standing: shown for a while,
+    /// and paid when the lobby is left, the service answers or the period ends.
+    /// </summary>
+    const double SecondsOfAnOffer = 120;
+
+    /// <summary>A store asks the player to confirm, and the player takes their time.</summary>
+    const double SecondsToConfirm = 60;
+
+    /// <summary>A transfer pays a quarter of a minute after its window told of it, or when the lobby is left before.</summary>
+    const double SecondsOfATransfer = 20;
+
+    /// <summary>A wheel that is closed while it turns pays when it stops, unseen; it showed its prize as one of its segments.</summary>
+    const double SecondsOfAWheelTurn = 15;
+
+    /// <summary>A gift that the balance counts up to, and shows no other way.</summary>
+    const double SecondsToCountUp = 12;
+
+    /// <summary>A tournament's period lasts 11 minutes at least, and its prize is paid once, after it.</summary>
+    const double LeastTournamentSeconds = 11 * 60;
+
+    /// <summary>The starting coins come as a scene loads, before there is a balance on screen.</summary>
+    public const double SecondsToShowBalance = 30;
+
+    static readonly string[] Wins = ["Win", "WIN", "Line win"];
+
+    public static IReadOnlyList<PrizeRule> All { get; } =
+    [
+        // Features of the numbered machines: each ends in one panel with its total, once per spin that sets it off.
+        new(HoldAndSpinFeature.CoinSource, Shown.Exactly, 2, Per.Spin),
+        new(HoldAndSpinFeature.RefundSource, Shown.Exactly, 1, Per.Spin, "TOTAL BET") { IsOffer = true },
+        new(FinalWinResultBufflo.CoinSource, Shown.Exactly, 1, Per.Spin),
+        new(MultiplierBonusz.CoinSource, Shown.WithTheLines, 3, Per.Spin),
+        new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee", "God"]),
+        new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin) { OnlyAsOwed = true },
+        new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin) { OnlyAsOwed = true },
+        new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        // The Zeus form may come with the plain one, and both pay for the same spin.
+        new(MultiplierBonus.CoinSource, Shown.Exactly, 2, Per.Spin),
+        new(CoinAudit.DoubleUp, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
+        new("Level bonus", Shown.Exactly, 1, Per.Level) { PaysOnLeaving = true },
+        new("VIP power", Shown.Exactly, 1, Per.Spin),
+
+        // The line machine's pick bonus pays its prize and its picks.
+        new(nameof(HarloSlots), Shown.Exactly, 2, Per.Spin),
+        new(nameof(DropSlots), Shown.Exactly, 1, Per.Spin),
+
+        // Bought or watched: one delivery for each press that confirms.
+        new(CoinShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
+        new("Coin pack", Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
+        new(RewardedOffer.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true },
+        new("Wheel", Shown.Exactly, 1, Per.Press, "YOU WON", "Segment") { IsOffer = true, SecondsBefore = SecondsOfAWheelTurn },
+        new("coin transfer", Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer, PaysOnLeaving = true },
+        new("gift coupon", Shown.Exactly, 1, Per.Press),
+
+        // Rewards on a clock.
+        new("hour bonus", Shown.Exactly, 1, Per.Hour),
+        new("Daily reward", Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
+        new("Time bonus", Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
+        new("Slot gift", Shown.AsNewBalance, 1, Per.Spin, Balances) { SecondsAfter = SecondsToCountUp },
+        new("Old Town gift", Shown.Exactly, 1, Per.Hour) { IsOffer = true },
+        new("Tournament", Shown.AsTournamentPrize, 1, Per.Period, "Tournament")
+        {
+            SecondsBefore = SecondsOfAnOffer, SecondsAfter = SecondsToCountUp, SecondsApart = LeastTournamentSeconds,
+        },
+        new("Level gift", Shown.AsLevelUp, 1, Per.Spin),
+
+        // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.
+        new(nameof(FirstRunDefaults), Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new("First machine", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new("first visit", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new("first visit pack", Shown.Exactly, 1, Per.Game) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
+        new("welcome pack", Shown.Exactly, 1, Per.Game),
+        new("grab coins", Shown.Exactly, 1, Per.Game),
+        new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
+        new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in", "Sign-in gift") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
+        new("day bonus", Shown.Exactly, 1, Per.Hour) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
+    ];
+
+    static readonly Dictionary<string, PrizeRule> BySource = All.ToDictionary(rule => rule.Source);
+
+    public static PrizeRule? Of(string source) => BySource.GetValueOrDefault(source);
+
+    public static bool ShowsBalance(string path) => Balances.Any(path.Contains);
+}

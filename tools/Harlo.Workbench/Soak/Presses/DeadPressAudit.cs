@@ -1,0 +1,171 @@
+using System.Text.RegularExpressions;
+using Harlo.Platform.Audio;
+using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
+using Harlo.Workbench.Headless;
+
+namespace Harlo.Workbench.Soak.Presses;
+
+/// <summary>
+/// Fails a press on a shown, enabled button that changed nothing that the player could see, hear or that was stored. What
+/// the press caused is told apart from what was changing anyway: whatever changed in the frames before it, as timers,
+/// counters and animations do, is no sign of the press, unless the press stops it.
+/// </summary>
+sealed class DeadPressAudit
+{
+    /// <summary>How long after a press its effect must show: the frame of the click, or a service's reply a little later.</summary>
+    public const double SecondsAfter = 0.4;
+
+    /// <summary>How far back the frames reach that tell what was moving, coming and going anyway; longer than after, so that slow blinks count.</summary>
+    const double SecondsBefore = 2 * SecondsAfter;
+
+    /// <summary>
+    /// How far back a change of look counts as drift: long enough that a clock ticking each second changes in it twice. Only
+    /// looks, since a window shown again fades in as it did a moment before, and that is the press's work.
+    /// </summary>
+    const double SecondsLooksBefore = 2.5;
+
+    /// <summary>Something that changed in this share of the frames before and not once after was stopped by the press.</summary>
+    const double SteadyShare = 0.75;
+
+    /// <summary>A lamp that blinks comes and goes this often within the frames before; a window that opened and closed, less.</summary>
+    const int LeastBlinks = 3;
+
+    /// <summary>
+    /// The twenty-lines room's ornaments, whose only work by the rules of the game is the click, and a hop that their swaying
+    /// hides from this audit.
+    /// </summary>
+    static readonly string[] MeantToOnlyClick = ["Floor/avatars/guest", "Floor/items/dice", "Floor/symbols/cherry"];
+
+    /// <summary>
+    /// Choices that stay enabled while what they choose is already chosen, as the game's rules have them: a balance reloaded
+    /// that is already shown, with its icon turned already; the twenty-lines machine's line count; the bet at either end; the page
+    /// of the VIP tiers; the pay table's pages at either end; a tab of the lobby's shelf whose section is already in view;
+    /// the wheel's spin, which stays on while the wheel turns.
+    /// </summary>
+    static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS)|Wheel/Plate/Spin the wheel)$", RegexOptions.Compiled);
+
+    readonly HeadlessGame game;
+    readonly SoakReport report;
+    readonly WatchedStorage storage;
+    readonly Func<double> nextPress;
+    readonly Queue<Frame> history = [];
+
+    /// <summary>
+    /// Buttons that have done something: pressed again while the spin, turn, purchase or request that an earlier press began
+    /// is under way, they rightly change nothing.
+    /// </summary>
+    readonly HashSet<string> working = [];
+
+    SceneState state = new();
+    SceneState spare = new();
+    bool isWatching;
+    bool clicked;
+    double lastClick = double.NegativeInfinity;
+    double watchedSince;
+    int soundsHeard;
+    Press? judged;
+
+    public DeadPressAudit(HeadlessGame game, SoakReport report, WatchedStorage storage, Func<double> nextPress) =>
+        (this.game, this.report, this.storage, this.nextPress) = (game, report, storage, nextPress);
+
+    /// <summary>Whether presses are judged at all: with services that are slow or down, a press may wait longer for its reply.</summary>
+    public bool IsOn { get; init; } = true;
+
+    /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
+    public void NoteClick(Control control)
+    {
+        // A press soon after another is not judged: the game is still busy with the first, which hides what the second does.
+        var isHurried = game.Game.Time - lastClick < SecondsAfter;
+        (clicked, lastClick) = (true, game.Game.Time);
+        if (!IsOn || isHurried || control is not Button || !isWatching || game.Game.Time - watchedSince < SecondsLooksBefore || history.Count == 0) return;
+        var name = control.Object.ToString();
+        if (MeantToOnlyClick.Any(name.EndsWith) || Choice.IsMatch(name)) return;
+        // What an earlier press did in its frame is that press's work, not drift: a window opened and closed by turns blinks no more.
+        var recent = history.Where(frame => game.Game.Time - frame.Time <= SecondsBefore).ToList();
+        var often = recent.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).CountBy(change => change).ToList();
+        var looks = history.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).Where(change => change.Shift == Shift.Look).ToHashSet();
+        var toggles = often.Where(entry => entry.Key.Shift is Shift.Came or Shift.Went)
+            .GroupBy(entry => entry.Key.Item).ToDictionary(item => item.Key, item => item.Sum(entry => entry.Value));
+        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count, game.Device.ClipboardSets)
+        {
+            // A window that came or went once before the press may go or come again by it; a blinking lamp comes and goes by itself.
+            Drifting = [.. often.Where(entry => entry.Key.Shift == Shift.Place || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key), .. looks],
+            Steady = [.. often.Where(entry => entry.Key.Shift == Shift.Look && entry.Value >= SteadyShare * recent.Count).Select(entry => entry.Key)],
+            Sounds = [.. recent.SelectMany(frame => frame.Heard)],
+            Keys = [.. recent.SelectMany(frame => frame.Stored)],
+        };
+    }
+
+    /// <summary>Looks at the frame that has just run.</summary>
+    public void Check()
+    {
+        var now = game.Game.Time;
+        if (!IsOn) return;
+        if (judged is null && now < nextPress() - SecondsLooksBefore - 2 * game.FrameSeconds)
+        {
+            isWatching = false;
+            return;
+        }
+
+        (spare, state) = (state, spare);
+        state.Take(game.Game);
+        var frame = new Frame(now, [], NewSounds(), [.. storage.Written], clicked);
+        clicked = false;
+        storage.Written.Clear();
+        if (!isWatching)
+        {
+            (isWatching, watchedSince) = (true, now);
+            history.Clear();
+            return;
+        }
+
+        frame.Changed.AddRange(state.ChangedSince(spare));
+        if (judged is { } press) Judge(press, frame);
+        history.Enqueue(frame);
+        while (now - history.Peek().Time > SecondsLooksBefore) history.Dequeue();
+    }
+
+    void Judge(Press press, Frame frame)
+    {
+        var caused = frame.Changed.Any(change => !press.Drifting.Contains(change))
+            || game.Device.OpenedUrls.Count != press.LinksOpened
+            || game.Device.ClipboardSets != press.ClipboardSets
+            || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
+            || frame.Stored.Any(key => !press.Keys.Contains(key));
+        press.Steady.ExceptWith(frame.Changed);
+        if (caused) (judged, _) = (null, working.Add(press.Name));
+        else if (frame.Time - press.Time >= SecondsAfter)
+        {
+            judged = null;
+            if (press.Steady.Count == 0 && !working.Contains(press.Name))
+                throw game.Failure($"A press on \"{press.Name}\" in {press.Scene} changed nothing that the player could see, hear or that was stored (seed {report.Plan.Seed}).");
+        }
+    }
+
+    /// <summary>
+    /// The clips that started in the frame. The house button's click is left out: it tells only that a press landed, and
+    /// a button that does nothing else clicks too.
+    /// </summary>
+    List<Clip> NewSounds()
+    {
+        var played = game.Sound.Played;
+        if (played.Count < soundsHeard) soundsHeard = 0;
+        var heard = played.Skip(soundsHeard).Where(clip => clip != Clip.Click).ToList();
+        soundsHeard = played.Count;
+        return heard;
+    }
+
+    sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored, bool TookClick);
+
+    sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets)
+    {
+        public required HashSet<Change> Drifting { get; init; }
+
+        /// <summary>What changed in nearly every frame before: if it stops, the press stopped it.</summary>
+        public required HashSet<Change> Steady { get; init; }
+
+        public required HashSet<Clip> Sounds { get; init; }
+        public required HashSet<string> Keys { get; init; }
+    }
+}
