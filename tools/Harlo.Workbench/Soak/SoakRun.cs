@@ -90,7 +90,9 @@ public sealed class SoakRun
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
         var payments = new PaymentAudit(game, report);
         player.Pressed += payments.NotePress;
-        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.Outage == Outage.None };
+        // Services on a real data folder answer in real time, which a run far faster than that outpaces.
+        var judgesPresses = plan.Outage == Outage.None && plan.DataFolder is null;
+        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = judgesPresses };
         player.Clicking += presses.NoteClick;
         Action[] checks =
         [
