@@ -49,6 +49,10 @@ public class MagicBonusTests
         game.PlaySpin(Decks.Loss);
         Assert.Equal(before - 4 * bet + total, game.Coins);
         Assert.Equal(0, game.Find<MagicTrigger>().TriggerID);
+
+        // A prize that was collected is not paid again when the game is closed.
+        game.Dispose();
+        Assert.Equal(before - 4 * bet + total, game.Coins);
     }
 
     [Fact]
