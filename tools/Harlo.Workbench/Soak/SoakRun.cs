@@ -89,7 +89,7 @@ public sealed class SoakRun
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
         var payments = new PaymentAudit(game, report);
         player.Pressed += payments.NotePress;
-        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.Outage == Outage.None };
+        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
         Action[] checks =
         [
