@@ -28,6 +28,9 @@ public sealed class UISGShop : KitDialog
     /// <summary>One per pack, each with the children "LabelGold", "LabelBonus", "LabelTotal" and "LabelPrice".</summary>
     public required IReadOnlyList<Toggle> Toggles { get; init; }
 
+    /// <summary>The buy button, which can do nothing until a pack is marked.</summary>
+    public required Button Buy { get; init; }
+
     public int Selected { get; private set; } = NoPack;
 
     public new void Show()
@@ -67,6 +70,7 @@ public sealed class UISGShop : KitDialog
     void Select(int index)
     {
         Selected = index;
+        Buy.Interactable = index != NoPack;
         for (var i = 0; i < Toggles.Count; i++) Toggles[i].SetQuietly(i == index);
     }
 }
