@@ -28,6 +28,9 @@ public sealed class UISGShop : KitDialog
     /// <summary>One per pack, each with the children "LabelGold", "LabelBonus", "LabelTotal" and "LabelPrice".</summary>
     public required IReadOnlyList<Toggle> Toggles { get; init; }
 
+    /// <summary>Greyed until a pack is chosen, since it buys nothing before.</summary>
+    public Button? BuyButton { get; init; }
+
     public int Selected { get; private set; } = NoPack;
 
     public new void Show()
@@ -67,6 +70,7 @@ public sealed class UISGShop : KitDialog
     void Select(int index)
     {
         Selected = index;
+        if (BuyButton is not null) BuyButton.Interactable = index != NoPack;
         for (var i = 0; i < Toggles.Count; i++) Toggles[i].SetQuietly(i == index);
     }
 }

@@ -76,6 +76,9 @@ public sealed class InterstitialAdScene : Component
     public required SceneObject ReadyGate { get; init; }
     public SceneObject? passingRefreshingPanel { get; init; }
 
+    /// <summary>Whether the refresh panel's button was pressed and the panel is about to close, so another press can do nothing.</summary>
+    public bool IsLeavingBreak { get; private set; }
+
     bool AdsAreOff => Prefs.IsOn(Keys.NOadsGate);
 
     public void ReloadAds()
@@ -125,6 +128,7 @@ public sealed class InterstitialAdScene : Component
             else ReloadAds();
         }
 
+        IsLeavingBreak = true;
         Restart(ClosingRefreshPanel());
     }
 
@@ -195,6 +199,7 @@ public sealed class InterstitialAdScene : Component
     {
         yield return Wait.Seconds(PanelCloseSeconds);
         passingRefreshingPanel?.Hide();
+        IsLeavingBreak = false;
     }
 
     IEnumerator<Wait> ReloadLater()

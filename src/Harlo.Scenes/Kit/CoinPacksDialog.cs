@@ -19,12 +19,13 @@ public static class CoinPacksDialog
         var dialog = parent.Dialog("Coin packs", "COIN PACKS", 1080, 600, entry: Motions.FadeIn(0.1f));
         var body = dialog.Body;
         var packs = Pictures.Select((picture, index) => Pack(body, picture, index)).ToList();
-        var shop = dialog.Root.Add(new UISGShop { Dialog = body.Graphic!, Toggles = packs });
+        var buy = body.Button("BUY", Palette.Green, 340, 225, 280, 74, "Buy pack");
+        var shop = dialog.Root.Add(new UISGShop { Dialog = body.Graphic!, Toggles = packs, BuyButton = buy });
         foreach (var (index, toggle) in shop.Toggles.Index()) toggle.Changed += _ => shop.ItemSelected(index);
 
         const string note = "Choose a pack, then press BUY.\nThe prices are only for show: <color=yellow>no money is charged</color>.";
         body.Text(note, Lettering.Body().Left, -150, 225, 690, 70);
-        body.Button("BUY", Palette.Green, 340, 225, 280, 74, "Buy pack").DoesQuietly(shop.OnButtonBuy);
+        buy.DoesQuietly(shop.OnButtonBuy);
         dialog.ClosesWith(shop.Hide);
         return shop;
     }

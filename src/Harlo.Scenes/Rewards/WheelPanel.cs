@@ -60,6 +60,7 @@ public sealed record WheelPanel(SceneObject Root, PrizeWheel Wheel, SceneObject 
             PassingChipCount = chips,
             PAssingWINAmount = won,
             ButtonTextPass = spin.Caption(),
+            SpinButton = spin,
             CoinTextMain = balance,
             ChipOnImg = side.Picture(Art.Item("wheel-chip"), -160, -42, 70).Animated(Motions.Sway()).Object,
             FlyCoinsPack = celebration,

@@ -74,6 +74,8 @@ sealed class PromotionCorner
             Showcase = showcase,
             Trailer = trailer,
             BreakCaption = watch.Caption(),
+            Break = watch,
+            Ads = ads,
         });
     }
 
@@ -99,6 +101,8 @@ sealed class PromotionCorner
         public required Button Showcase { get; init; }
         public required SceneObject Trailer { get; init; }
         public required Label BreakCaption { get; init; }
+        public required Button Break { get; init; }
+        public required InterstitialAdScene Ads { get; init; }
 
         protected override void Update()
         {
@@ -110,6 +114,9 @@ sealed class PromotionCorner
             var adFree = Prefs.IsOn(Keys.NOadsGate);
             Trailer.SetShown(!adFree);
             BreakCaption.Text = adFree ? "PLAY ON" : "WATCH AD";
+
+            // Once pressed, the break only waits to close, which would leave the player no sign that the press took.
+            Break.Interactable = !Ads.IsLeavingBreak;
         }
     }
 }

@@ -30,7 +30,7 @@ sealed class Victim(SqliteStorage disk) : Component, IPreferenceStorage
 
         var victim = new Victim(disk) { told = Holdings.Of(new Preferences(disk)) };
         Testimony.Give(Happening.Opened, victim.told);
-        var plan = new SoakPlan(null, MinutesToLive, seed) { FramesPerSecond = 20, Storage = victim, DataFolder = path, Arrange = victim.Join };
+        var plan = new SoakPlan(null, MinutesToLive, seed) { FramesPerSecond = 20, Storage = victim, DataFolder = path, Arrange = victim.Join, JudgesPresses = false };
         return SoakRun.Play(plan).ToString();
     }
 

@@ -18,6 +18,9 @@ public sealed record SoakPlan(string? Scene, double Minutes, int Seed)
     public IReadOnlyList<string> Damage { get; init; } = [];
 
     public Outage Outage { get; init; }
+
+    /// <summary>Whether a press that changes nothing fails the run; off where a run is there to be killed, not judged.</summary>
+    public bool JudgesPresses { get; init; } = true;
     public OutsideServices Services { get; init; } = OutsideServices.All;
     public IPreferenceStorage? Storage { get; init; }
     public string? DataFolder { get; init; }

@@ -90,9 +90,7 @@ public sealed class SoakRun
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
         var payments = new PaymentAudit(game, report);
         player.Pressed += payments.NotePress;
-        // Services on a real data folder answer in real time, which a run far faster than that outpaces.
-        var judgesPresses = plan.Outage == Outage.None && plan.DataFolder is null;
-        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = judgesPresses };
+        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
         Action[] checks =
         [

@@ -4,6 +4,7 @@ using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Routines;
+using Harlo.Platform.Widgets;
 
 namespace Harlo.Game.Kit.Wheel;
 
@@ -20,6 +21,10 @@ public sealed record WheelLinks
     public required Label PassingChipCount { get; init; }
     public required Label PAssingWINAmount { get; init; }
     public required Label ButtonTextPass { get; init; }
+
+    /// <summary>The spin button, which can do nothing while the wheel turns.</summary>
+    public required Button SpinButton { get; init; }
+
     public required Label CoinTextMain { get; init; }
     public required SceneObject ChipOnImg { get; init; }
     public required SceneObject FlyCoinsPack { get; init; }
@@ -80,6 +85,7 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         // The chip is spent, so a turn that is cut short still pays.
         var prize = links.prize[segment];
         turn = Game.Prizes.Owe(CoinFlow.Grant, CoinSource, prize, Numbers.Grouped(prize));
+        ShowSpin();
         Run(SpinTheWheel(SecondsPerRound * rounds, AnglePerItem * segment + FullTurn * rounds));
     }
 
@@ -91,11 +97,13 @@ public abstract class PrizeWheel(WheelLinks links) : Component
     {
         ShowChips();
         ShowBalance();
+        ShowSpin();
     }
 
     protected override void Update()
     {
         if (links.WheelGatePass.TakeSignal()) ShowChips();
+        ShowSpin();
     }
 
     IEnumerator<Wait> SpinTheWheel(float seconds, float targetAngle)
@@ -111,6 +119,7 @@ public abstract class PrizeWheel(WheelLinks links) : Component
 
         TurnTo(targetAngle);
         var prize = turn?.Collect() ?? 0;
+        ShowSpin();
         Log.Info($"Prize: {prize}");
         links.PAssingWINAmount.Text = Numbers.Grouped(prize);
         OnPaid();
@@ -136,6 +145,9 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         links.ChipOnImg.SetShown(Chips > 0);
         links.ButtonTextPass.Text = Chips > 0 ? "SPIN" : "Out Of Chips";
     }
+
+    // A press while the wheel turns could do nothing, so the button looks disabled until the prize is paid.
+    void ShowSpin() => links.SpinButton.Interactable = !spinning;
 
     void ShowBalance() => links.CoinTextMain.Text = Numbers.Grouped(Game.Wallet.Balance);
 }

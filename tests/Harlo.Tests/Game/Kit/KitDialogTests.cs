@@ -31,11 +31,14 @@ public sealed class KitDialogTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_pack_that_is_marked_is_bought()
+    public void Only_the_pack_that_is_marked_is_bought_and_buy_waits_for_one()
     {
         var before = game.Coins;
         game.Find<UISGShop>().Show();
-        foreach (var control in (string[])["Pack 2", "Pack 2", "Buy pack", "Pack 3", "Pack 1", "Buy pack"]) game.Click(control);
+        Assert.False(game.CanClick("Buy pack"));
+        foreach (var control in (string[])["Pack 2", "Pack 2"]) game.Click(control);
+        Assert.False(game.CanClick("Buy pack"));
+        foreach (var control in (string[])["Pack 3", "Pack 1", "Buy pack"]) game.Click(control);
 
         Assert.Equal(before + 390_000, game.Coins);
         Assert.False(game.Shows("Coin packs"));

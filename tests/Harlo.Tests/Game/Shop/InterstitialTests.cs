@@ -10,6 +10,7 @@ namespace Harlo.Tests.Game.Shop;
 public class InterstitialTests
 {
     const int FirstMoment = 30 * 60 + 40;
+    const int NextMoment = 28 * 60 + 40;
 
     [Theory]
     [InlineData("7", 0, "machine-7")]
@@ -29,8 +30,14 @@ public class InterstitialTests
 
         game.Click("Take a break");
         Assert.Equal(unit is not null, game.Shows(Advertisement));
+        Assert.False(game.CanClick("Take a break"));
         game.Wait(5.5f);
         Assert.False(game.Shows(Advertisement) || game.Shows("ad break"));
+
+        // The next moment's break takes a press again.
+        game.Find<Timer>().startTimer(NextMoment + 1);
+        game.WaitUntil(() => game.Shows("ad break"), seconds: 10);
+        Assert.True(game.CanClick("Take a break"));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class PrizeWheelTests
     [Theory]
     [InlineData(SceneNames.MainMenu, 60)]
     [InlineData("7", 2)]
-    public void Each_chip_pays_the_prize_under_the_pointer_however_often_the_button_is_pressed(string scene, int framesPerSecond)
+    public void Each_chip_pays_the_prize_under_the_pointer_and_the_button_rests_while_the_wheel_turns(string scene, int framesPerSecond)
     {
         using var game = AtTheWheel(scene);
         game.FrameSeconds = 1f / framesPerSecond;
@@ -22,7 +22,7 @@ public class PrizeWheelTests
         {
             var before = game.Coins;
             game.Click(WheelPanel.SpinButton);
-            game.Click(WheelPanel.SpinButton);
+            Assert.False(game.CanClick(WheelPanel.SpinButton));
             game.WaitUntil(() => !wheel.spinning, seconds: 9);
 
             var topmost = wheel.Object.Subtree().Where(item => item.Name == "Prize").MinBy(item => item.CanvasPosition.Y)!;
