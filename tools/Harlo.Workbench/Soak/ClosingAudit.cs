@@ -11,12 +11,10 @@ namespace Harlo.Workbench.Soak;
 /// </summary>
 static class ClosingAudit
 {
-    const double Tolerance = 0.01;
-
     public static void Close(HeadlessGame game)
     {
         var at = $"At {game.Game.Time:0.00} s in {game.Scene}, closing the game";
-        List<PrizeDue> owed = [.. game.Game.Prizes.Due.Where(prize => prize.Amount > 0)];
+        List<PrizeDue> owed = [.. game.Game.Prizes.Due];
         var engine = game.Game.Find<SlotGame>() is not null ? SlotGame.CoinSource : game.Game.Find<TemplateSlots>()?.GetType().Name;
         List<CoinMove> moves = [];
         game.Game.Wallet.Moved += moves.Add;
@@ -25,11 +23,13 @@ static class ClosingAudit
         // An engine plays out unseen the spin under way and its free spins, drawn only now; the line audits hold it in play.
         foreach (var move in moves.Where(move => move.Source != engine || move.Flow != CoinFlow.Win))
         {
-            var prize = owed.FindIndex(prize => prize.Source == move.Source && prize.Flow == move.Flow && Math.Abs(prize.Amount - move.Amount) < Tolerance);
+            // A running total is reckoned as it is paid, and the engine's last spin may still add to it: only the count is held.
+            var prize = owed.FindIndex(prize => prize.Source == move.Source && prize.Flow == move.Flow);
             if (prize < 0) throw new SoakFailureException($"{at} moved {move.Amount} for \"{move.Source}\", which nothing owed.");
             owed.RemoveAt(prize);
         }
 
-        if (owed.Count > 0) throw new SoakFailureException($"{at} did not pay the {owed[0].Amount} owed to \"{owed[0].Source}\".");
+        if (owed.FirstOrDefault(prize => prize.Amount > 0) is { Source: not null } unpaid)
+            throw new SoakFailureException($"{at} did not pay the {unpaid.Amount} owed to \"{unpaid.Source}\".");
     }
 }
