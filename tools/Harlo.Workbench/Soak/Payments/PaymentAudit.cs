@@ -62,6 +62,9 @@ sealed class PaymentAudit
         game.Game.Wallet.Moved += Book;
         game.Game.Scenes.SceneLeft += () => (visits, leftInFrame) = (visits + 1, game.Game.Frame);
         FollowEngines();
+
+        // The first frame that the audit follows may pay for what the screen showed before it, such as a pack closed at once.
+        shown.Look(game.Game.Scenes.Stage, game.Game.Time, game.Game.Prizes.Due);
     }
 
     /// <summary>Tells the audit that the player pressed something, which starts a new period of <see cref="Per.Press"/>.</summary>
