@@ -1,3 +1,8 @@
+using Harlo.Game.ChipGames.Classy;
+using Harlo.Game.Common;
+using Harlo.Platform.Graphics;
+using Harlo.Tests.Platform;
+using Harlo.Workbench.Headless;
 using Harlo.Workbench.Soak;
 using Harlo.Workbench.Soak.Payments;
 
@@ -31,6 +36,60 @@ public class PaymentAuditTests
     [InlineData("25,000", 25_600, false)]
     public void Abbreviation_stands_for_the_amounts_that_it_cuts_short(string text, double payment, bool explains) =>
         Assert.Equal(explains, ShownFigures.Abbreviates(text, payment));
+
+    [Theory]
+    [InlineData("cleared", 2)]
+    [InlineData("hidden", 1)]
+    public void A_text_that_the_game_writes_anew_tells_of_a_new_amount_and_one_that_blinks_does_not(string between, int amounts)
+    {
+        // The gods' marquee clears its win between two spins, and the same win of the next spin is a second payment.
+        var rig = new Rig();
+        var panel = rig.Root.AddChild("Panel");
+        var win = panel.AddChild("Win").Add(new Label(new TextStyle(20), "FREE GAMES WIN $1,200"));
+        var shown = new ShownFigures(secondsKept: 60);
+        Look();
+
+        if (between == "cleared") win.Text = "";
+        else panel.Hide();
+        Look();
+        win.Text = "FREE GAMES WIN $1,200";
+        panel.Show();
+        Look();
+
+        Assert.Equal(amounts, shown.All.Count(figure => figure.Label == win));
+
+        void Look()
+        {
+            rig.Step();
+            shown.Look(rig.Game.Scenes.Stage, rig.Game.Time, []);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, new[] { "N1:1 - - - -", "N1:6 N1:3 - - -" }, 3, "16K")]
+    [InlineData(2, new[] { "N1:4 N2:4 - - -", "M3:1 - - - -" }, 0, "51K")]
+    public void A_chip_bonus_left_before_its_total_caught_up_is_read_as_the_total_and_the_chips_after_it(
+        int variant, string[] spins, int cell, string chip)
+    {
+        // Offline, the machine may be left for the offline screen while a spin's chips are still to be counted, or just doubled.
+        using var game = ChipPlay.Machine(16);
+        var shown = new ShownFigures(secondsKept: 60);
+        game.StartClassy(ClassyVariant.Of(variant), spins);
+        var board = game.Find<ClassySpins>().Board;
+        game.WaitUntil(() =>
+        {
+            shown.Look(game.Game.Scenes.Stage, game.Game.Time, []);
+            return board.ChipsSet[cell].Chip.IsActive && board.ChipsSet[cell].Value.Text == chip;
+        });
+
+        game.Jump(SceneNames.MainMenu);
+
+        var paid = game.AmountsFrom(ClassyResult.CoinSource).Single();
+        List<Figure> seen = [.. shown.All];
+        Assert.NotEqual(board.RunningTotal.Text, Numbers.Grouped(paid));
+        Assert.NotNull(ChipCount.TotalFor(board, paid, seen, seen));
+        Assert.Null(ChipCount.TotalFor(board, paid * 1.1, seen, seen));
+    }
 
     [Fact]
     public void Report_prints_what_each_source_paid_how_often_and_its_share()

@@ -99,13 +99,16 @@ public sealed class SoakRun
         ];
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();
+        var returning = false;
         while (game.Game.Time < plan.Minutes * 60 && trip is not { IsDone: true })
         {
             game.FrameSeconds = plan.LongFrames && dice.NextDouble() < LongFrameChance ? LongFrameSeconds : 1f / plan.FramesPerSecond;
-            player.Act();
+
+            // No press in the frame that the soak takes the player back in: the scene would go before it showed what the press did.
+            if (!returning) player.Act();
             game.Step();
             foreach (var check in checks) check();
-            ReturnToScene();
+            returning = ReturnToScene();
 
             // On a trip the player has to get by on what the game gives.
             if (trip is null) TopUp();
@@ -116,15 +119,17 @@ public sealed class SoakRun
         if (trip is { IsDone: false }) throw game.Failure($"The round trip is stuck at {trip}.");
     }
 
-    void ReturnToScene()
+    /// <summary>Takes the player back to the scene of the plan after a while away, and tells whether it did.</summary>
+    bool ReturnToScene()
     {
         if (plan.Scene is null || game.Scene == plan.Scene) lastTimeInScene = game.Game.Time;
-        if (game.Game.Time - lastTimeInScene < SecondsAwayFromScene) return;
+        if (game.Game.Time - lastTimeInScene < SecondsAwayFromScene) return false;
 
         lastTimeInScene = game.Game.Time;
         if (MachineEntry.OfScene(plan.Scene!) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
         SelectMachine(game, plan);
         game.Game.Scenes.Load(plan.Scene!);
+        return true;
     }
 
     /// <summary>Being broke is worth testing for a while, but not for the rest of the run.</summary>

@@ -1,3 +1,4 @@
+using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Lobby.Profile;
@@ -55,6 +56,7 @@ sealed class PaymentAudit
     double linesOfSpin;
     SlotGame? slot;
     TemplateSlots? template;
+    ClassyBoard? chipBoard;
 
     public PaymentAudit(HeadlessGame game, SoakReport report)
     {
@@ -120,7 +122,7 @@ sealed class PaymentAudit
         if (move.Source == template?.GetType().Name && template.Object.IsDestroyed) return;
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
-        pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin));
+        pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard));
     }
 
     void Count(PrizeRule rule, double amount)
@@ -168,6 +170,8 @@ sealed class PaymentAudit
 
     void FollowEngines()
     {
+        // The board outlives its scene here, for the prize that leaving it pays.
+        if (game.Game.Find<ClassyResult>() is { } chips) chipBoard = chips.Board;
         if (game.Game.Find<SlotGame>() is var engine && engine != slot)
         {
             slot = engine;
@@ -202,7 +206,7 @@ sealed class PaymentAudit
     {
         var (source, amount) = (payment.Move.Source, payment.Move.Amount);
         var seen = Candidates(payment).ToList();
-        if (seen.Find(figure => Near(figure.Amount, amount) || (payment.Rule.Shown == Shown.Abbreviated && ShownFigures.Abbreviates(figure.Text, amount))) is { } one)
+        if (seen.Find(figure => Near(figure.Amount, amount) || (payment.Rule.Shown == Shown.AsChips && ShownFigures.Abbreviates(figure.Text, amount))) is { } one)
             return Spend(one, payment);
 
         switch (payment.Rule.Shown)
@@ -211,6 +215,9 @@ sealed class PaymentAudit
                 return Spend(win, payment);
             case Shown.AsBalanceRise when seen.Find(figure => Near(Rise(figure, payment), amount) || Near(Rise(figure, payment), SameFrame(payment))) is { } balance:
                 return Spend(balance, payment);
+            case Shown.AsChips when payment is { Frame: var frame, Chips: { } board } && frame == leftInFrame
+                && ChipCount.TotalFor(board, amount, seen, shown.All) is { } total:
+                return Spend(total, payment);
             case Shown.AsLevelUp when seen.Find(figure => figure is { IsLast: true, Before: { } before } && figure.Amount > before.Amount) is { } level:
                 return Spend(level, payment);
             case Shown.AsTournamentPrize when seen.Find(figure => IsTournamentPrize(figure.Amount, amount)) is { } score:
@@ -296,5 +303,6 @@ sealed class PaymentAudit
         return game.Failure($"\"{source}\" paid {Numbers.Grouped(amount)}, but the screen {shownText} (seed {report.Plan.Seed}).");
     }
 
-    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin);
+    /// <param name="Chips">The chip board of the scene that it was paid in, if it has one.</param>
+    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin, ClassyBoard? Chips);
 }

@@ -19,8 +19,11 @@ public enum Shown
     /// <summary>A figure of the same amount, in whole coins.</summary>
     Exactly,
 
-    /// <summary>That, or the whole thousands as on a chip: 25K for 25,600.</summary>
-    Abbreviated,
+    /// <summary>
+    /// That, or the whole thousands as on a chip: 25K for 25,600. Or, from a chip board left before its total caught up
+    /// with the chips, that total and the chips that came on the board after it (<see cref="ChipCount"/>).
+    /// </summary>
+    AsChips,
 
     /// <summary>
     /// That, or two parts that add up to it, each a figure or the rise of a figure over an earlier one of the same text:
@@ -157,7 +160,7 @@ public static class PrizeRules
         new(FinalWinResultBufflo.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MultiplierBonusz.CoinSource, Shown.WithTheLines, 3, Per.Spin),
         new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee", "God"]),
-        new(ClassyResult.CoinSource, Shown.Abbreviated, 1, Per.Spin) { OnlyAsOwed = true },
+        new(ClassyResult.CoinSource, Shown.AsChips, 1, Per.Spin) { OnlyAsOwed = true },
         new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin) { OnlyAsOwed = true },
         new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         // The Zeus form may come with the plain one, and both pay for the same spin.

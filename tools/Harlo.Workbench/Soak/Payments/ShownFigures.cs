@@ -7,13 +7,19 @@ using Harlo.Platform.Graphics;
 namespace Harlo.Workbench.Soak.Payments;
 
 /// <summary>One amount that a text on screen showed, from when it appeared until it went or changed.</summary>
-public sealed class Figure(string text, double amount, bool isLast, string path, double since)
+public sealed class Figure(Label label, string text, double amount, double step, bool isLast, string path, double since)
 {
     readonly Dictionary<string, int> explained = [];
     Dictionary<string, int>? promised;
 
+    public Label Label => label;
     public string Text => text;
+
+    /// <summary>The least amount that it may stand for.</summary>
     public double Amount => amount;
+
+    /// <summary>How far above <see cref="Amount"/> the amount may lie: a thousand for 25K, a whole coin for 25,000.</summary>
+    public double Step => step;
 
     /// <summary>Whether it is the last amount of its text, as the level in "LEVEL 12" or the goal in "400 / 1,000".</summary>
     public bool IsLast => isLast;
@@ -69,8 +75,11 @@ public sealed class ShownFigures(double secondsKept)
     readonly Dictionary<(Label, string), Figure[]> showing = [];
     readonly Dictionary<Label, Figure[]> latest = [];
     readonly LinkedList<Figure> gone = [];
-    readonly Dictionary<string, (double Amount, bool IsAbbreviated)[]> readings = new(StringComparer.Ordinal);
+    readonly Dictionary<string, (double Amount, double Step)[]> readings = new(StringComparer.Ordinal);
     readonly HashSet<(Label, string)> seenNow = [];
+
+    /// <summary>Labels whose amount the game has since replaced by a text without one.</summary>
+    readonly HashSet<Label> rewritten = [];
     double now;
     IReadOnlyList<PrizeDue> owed = [];
 
@@ -112,39 +121,47 @@ public sealed class ShownFigures(double secondsKept)
 
         if (readings.Count > MostReadings) readings.Clear();
         if (latest.Count > MostReadings)
+        {
             foreach (var label in latest.Where(entry => now - entry.Value[0].LastSeen > secondsKept).Select(entry => entry.Key).ToList())
+            {
                 latest.Remove(label);
+                rewritten.Remove(label);
+            }
+        }
     }
 
-    static (double Amount, bool IsAbbreviated)[] Readings(string text)
+    static (double Amount, double Step)[] Readings(string text)
     {
         if (!text.Any(char.IsAsciiDigit)) return [];
         var plain = text.Contains('<') ? Tag.Replace(text, " ") : text;
-        return [.. Amount.Matches(plain).Select(match => (ReadOne(match), match.Groups[3].Success))];
+        return [.. Amount.Matches(plain).Select(match => (ReadOne(match), match.Groups[3].Success ? StepOf(match) : 1))];
     }
 
     void Walk(SceneObject item)
     {
         if (!item.IsActive) return;
-        if (item.Graphic is Label { Text: var text } label && text.Length > 0) See(label, text);
+        if (item.Graphic is Label { Text: var text } label && !See(label, text) && latest.ContainsKey(label)) rewritten.Add(label);
         for (var i = 0; i < item.Children.Count; i++) Walk(item.Children[i]);
     }
 
-    void See(Label label, string text)
+    /// <summary>Takes in one label's text, and tells whether it shows an amount.</summary>
+    bool See(Label label, string text)
     {
+        if (text.Length == 0) return false;
         if (!readings.TryGetValue(text, out var amounts)) readings[text] = amounts = Readings(text);
-        if (amounts.Length == 0) return;
+        if (amounts.Length == 0) return false;
         var key = (label, text);
         seenNow.Add(key);
         if (showing.TryGetValue(key, out var figures))
         {
             foreach (var figure in figures) figure.LastSeen = now;
             NoteOwed(figures, text);
-            return;
+            return true;
         }
 
+        // A text that the game wrote anew, even the same as before, tells of a new amount; only one that was hidden blinks.
         var earlier = latest.GetValueOrDefault(label);
-        if (earlier is { Length: > 0 } && earlier[0].Text == text && now - earlier[0].LastSeen <= BlinkSeconds)
+        if (earlier is { Length: > 0 } && earlier[0].Text == text && now - earlier[0].LastSeen <= BlinkSeconds && !rewritten.Contains(label))
         {
             foreach (var figure in earlier)
             {
@@ -154,18 +171,20 @@ public sealed class ShownFigures(double secondsKept)
 
             showing[key] = earlier;
             NoteOwed(earlier, text);
-            return;
+            return true;
         }
 
         var path = PathOf(label.Object);
-        figures = [.. amounts.Select((reading, index) => new Figure(text, reading.Amount, index == amounts.Length - 1, path, now))];
+        figures = [.. amounts.Select((reading, index) => new Figure(label, text, reading.Amount, reading.Step, index == amounts.Length - 1, path, now))];
         if (earlier is not null && now - earlier[^1].LastSeen <= secondsKept)
         {
             for (var i = 0; i < Math.Min(figures.Length, earlier.Length); i++) figures[^(i + 1)].Before = earlier[^(i + 1)];
             Forget(earlier);
         }
         showing[key] = latest[label] = figures;
+        rewritten.Remove(label);
         NoteOwed(figures, text);
+        return true;
     }
 
     void NoteOwed(Figure[] figures, string text)
@@ -202,10 +221,12 @@ public sealed class ShownFigures(double secondsKept)
         };
     }
 
-    static bool IsWithin(double lowest, Match match, double payment)
+    static bool IsWithin(double lowest, Match match, double payment) => payment >= lowest && payment < lowest + StepOf(match);
+
+    /// <summary>What the last digit of an abbreviated amount counts: 1,000 in 25K, 10,000 in 1.25M.</summary>
+    static double StepOf(Match match)
     {
         var unit = match.Groups[3].Value == "K" ? 1_000 : 1_000_000;
-        var step = match.Groups[2].Success ? unit / Math.Pow(10, match.Groups[2].Value.Length - 1) : unit;
-        return payment >= lowest && payment < lowest + step;
+        return match.Groups[2].Success ? unit / Math.Pow(10, match.Groups[2].Value.Length - 1) : unit;
     }
 }
