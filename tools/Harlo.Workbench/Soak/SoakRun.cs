@@ -25,6 +25,7 @@ public sealed class SoakRun
     readonly HeadlessGame game;
     readonly Random dice;
     double lastTimeInScene;
+    bool isReturning;
     double nextTopUp = SecondsBetweenTopUps;
 
     SoakRun(SoakPlan plan, HeadlessGame game) => (this.plan, this.game, dice) = (plan, game, new Random(plan.Seed));
@@ -102,10 +103,11 @@ public sealed class SoakRun
         while (game.Game.Time < plan.Minutes * 60 && trip is not { IsDone: true })
         {
             game.FrameSeconds = plan.LongFrames && dice.NextDouble() < LongFrameChance ? LongFrameSeconds : 1f / plan.FramesPerSecond;
-            player.Act();
+            // The game changes scene at the end of the frame that asks for it, so no press reaches a scene that is being left.
+            if (!isReturning) player.Act();
             game.Step();
             foreach (var check in checks) check();
-            ReturnToScene();
+            isReturning = ReturnToScene();
 
             // On a trip the player has to get by on what the game gives.
             if (trip is null) TopUp();
@@ -116,15 +118,17 @@ public sealed class SoakRun
         if (trip is { IsDone: false }) throw game.Failure($"The round trip is stuck at {trip}.");
     }
 
-    void ReturnToScene()
+    /// <summary>Asks for the run's scene again after the player has been away from it for a while, and tells whether it did.</summary>
+    bool ReturnToScene()
     {
         if (plan.Scene is null || game.Scene == plan.Scene) lastTimeInScene = game.Game.Time;
-        if (game.Game.Time - lastTimeInScene < SecondsAwayFromScene) return;
+        if (game.Game.Time - lastTimeInScene < SecondsAwayFromScene) return false;
 
         lastTimeInScene = game.Game.Time;
         if (MachineEntry.OfScene(plan.Scene!) is { } machine) MachineSetupKeys.Write(game.Prefs, machine);
         SelectMachine(game, plan);
         game.Game.Scenes.Load(plan.Scene!);
+        return true;
     }
 
     /// <summary>Being broke is worth testing for a while, but not for the rest of the run.</summary>
