@@ -47,8 +47,8 @@ sealed class PaymentAudit
     readonly Dictionary<string, double> lastPaid = [];
     long spins;
     long visits;
-    long leftInFrame = -1;
     int level;
+    double levelBar = double.NaN;
     double lastBalance;
     MachineTurns? machineTurns;
     int turnsBegun;
@@ -60,7 +60,7 @@ sealed class PaymentAudit
     {
         (this.game, this.report) = (game, report);
         game.Game.Wallet.Moved += Book;
-        game.Game.Scenes.SceneLeft += () => (visits, leftInFrame) = (visits + 1, game.Game.Frame);
+        game.Game.Scenes.SceneLeft += LeaveScene;
         FollowEngines();
     }
 
@@ -82,7 +82,7 @@ sealed class PaymentAudit
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             var payment = pending[i];
-            if (Explain(payment))
+            if (payment.IsCapped || Explain(payment))
             {
                 pending.RemoveAt(i);
                 Count(payment.Rule, payment.Move.Amount);
@@ -103,13 +103,14 @@ sealed class PaymentAudit
             return;
         }
 
-        // Over the ceiling the player gets nothing, and the balance shows the ceiling as it did; the count still holds.
+        // Over the ceiling the player gets nothing, and the balance shows the ceiling as it did; the count still holds,
+        // and an engine's lines leave the list as it reports them, as below the ceiling.
         var balance = game.Game.Wallet.Balance;
         var credited = balance - lastBalance;
         lastBalance = balance;
         if (balance >= Wallet.Ceiling && credited < move.Amount - Rounding && PrizeRules.Of(move.Source) is { } capped)
         {
-            Count(capped, move.Amount);
+            pending.Add(new Payment(move, capped, game.Game.Time, game.Game.Frame, linesOfSpin) { IsCapped = true });
             return;
         }
 
@@ -118,6 +119,13 @@ sealed class PaymentAudit
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
         pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin));
+    }
+
+    /// <summary>The ledger pays what is owed before this is told of the leave, so the frame's payments are marked here.</summary>
+    void LeaveScene()
+    {
+        visits++;
+        foreach (var payment in pending.Where(payment => payment.Frame == game.Game.Frame)) payment.IsOnLeaving = true;
     }
 
     void Count(PrizeRule rule, double amount)
@@ -144,6 +152,7 @@ sealed class PaymentAudit
             Per.Spin => spins,
             Per.Visit => visits,
             Per.Hour => (long)(game.Game.Time / SecondsPerHour),
+            Per.Day => DaysSinceFirstVisit(),
             _ => 0,
         };
         var key = (rule.Source, rule.Per);
@@ -160,8 +169,13 @@ sealed class PaymentAudit
         Per.Visit => "visit",
         Per.Hour => "hour",
         Per.Level => "level",
+        Per.Day => "day",
         _ => "game",
     };
+
+    /// <summary>Whole days of the game's clock since the first visit to the lobby, which the store keeps.</summary>
+    long DaysSinceFirstVisit() =>
+        game.Prefs.PackedDate(Keys.SysString) is { } firstVisit ? (game.Game.Clock.UtcNow - firstVisit).Days : -1;
 
     void FollowEngines()
     {
@@ -183,10 +197,15 @@ sealed class PaymentAudit
     /// <summary>A new level earns its bonus; a new holder of a machine's turn starts a period of <see cref="Per.Spin"/>.</summary>
     void FollowLevel()
     {
-        if (game.Prefs[Keys.Level] is var now && now > level && level > 0)
+        var (now, bar) = (game.Prefs[Keys.Level], game.Prefs[Keys.LevelUpBarValue]);
+        var gained = now > level && level > 0 ? now - level : 0;
+
+        // A stored level at its ceiling stays there, but the machine's level bar still fills, starts again and owes its bonus.
+        if (now == int.MaxValue && level == int.MaxValue && bar < levelBar) gained++;
+        if (gained > 0)
             foreach (var rule in PrizeRules.All.Where(rule => rule.Per == Per.Level))
-                levelCredits[rule.Source] = levelCredits.GetValueOrDefault(rule.Source) + now - level;
-        level = now;
+                levelCredits[rule.Source] = levelCredits.GetValueOrDefault(rule.Source) + gained;
+        (level, levelBar) = (now, bar);
 
         var turns = game.Game.Find<MachineTurns>();
         if (turns != machineTurns) (machineTurns, turnsBegun) = (turns, 0);
@@ -228,7 +247,7 @@ sealed class PaymentAudit
     }
 
     bool OnlyBalance(Payment payment) => payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
-        || (payment.Rule.PaysOnLeaving && payment.Frame == leftInFrame);
+        || (payment.Rule.PaysOnLeaving && payment.IsOnLeaving);
 
     /// <summary>
     /// Until when the amount may come on screen. A grant that only the balance shows waits for a scene that shows one, as
@@ -237,7 +256,7 @@ sealed class PaymentAudit
     double Deadline(Payment payment)
     {
         if (!OnlyBalance(payment)) return payment.Time + payment.Rule.SecondsAfter;
-        var seconds = payment.Frame == leftInFrame ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
+        var seconds = payment.IsOnLeaving ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
         var balances = shown.All.Where(figure => figure.LastSeen >= payment.Time && PrizeRules.ShowsBalance(figure.Path)).ToList();
         var firstShown = balances.Count > 0 ? balances.Min(figure => Math.Max(figure.Since, payment.Time)) : game.Game.Time;
         return Math.Min(firstShown, payment.Time + MostSecondsWithoutBalance) + seconds;
@@ -293,5 +312,12 @@ sealed class PaymentAudit
         return game.Failure($"\"{source}\" paid {Numbers.Grouped(amount)}, but the screen {shownText} (seed {report.Plan.Seed}).");
     }
 
-    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin);
+    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin)
+    {
+        /// <summary>Paid in the frame that left a scene; a later leave does not undo this.</summary>
+        public bool IsOnLeaving { get; set; }
+
+        /// <summary>Paid over the ceiling, so that nothing on screen moved: only its count is held.</summary>
+        public bool IsCapped { get; init; }
+    }
 }
