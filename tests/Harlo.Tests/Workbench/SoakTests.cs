@@ -123,6 +123,20 @@ public class SoakTests
     }
 
     [Theory]
+    [InlineData(48, "MainLevel=zero")]
+    [InlineData(410, "BonusGameMenuFUnc=least")]
+    [InlineData(1632, "500")]
+    [InlineData(1641, "500")]
+    public void Payments_of_round_trips_on_damaged_stores_are_judged_by_the_game_s_rules(int seed, string damage)
+    {
+        // A day's pack, then the next day's a minute later; a pack paid on leaving, before another leave; cascade wins over
+        // the ceiling; a level bonus from a bar that refills at the highest stored level. Each once failed a sound game.
+        var plan = new SoakPlan(null, Minutes: 240, seed) { FramesPerSecond = 10, RoundTrip = true, Damage = [damage] };
+
+        Assert.Null(SoakRun.Play(plan).Failure);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Press_on_a_button_that_changes_nothing_fails_with_its_path_scene_and_seed(bool isDead)

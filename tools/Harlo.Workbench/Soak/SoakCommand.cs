@@ -15,7 +15,10 @@ static class SoakCommand
         var scene = new Option<string?>("--scene") { Description = "Keep to this scene. Without it, the player roams from the launch on." };
         var machines = new Option<bool>("--machines") { Description = "One run on each machine, and on each form that set-up keys select." };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 30 };
-        var seed = new Option<int>("--seed") { Description = "Replays a run.", DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Replays a run, or the first of a series of runs. Without it, each start draws a new seed, and prints it.",
+        };
         var runs = Options.Count("--runs", "Play it this often, with one seed after another.", 1);
         var fps = Options.Count("--fps", "Frames a second.", 60, least: 2);
         var longFrames = new Option<bool>("--long-frames") { Description = "Throw in a half-second frame now and then." };
@@ -30,7 +33,7 @@ static class SoakCommand
         scene.AcceptOnlyFromAmong([.. SceneCatalog.All.Select(known => known.Name)]);
 
         var campaign = new Command("campaign", "The whole game and each machine at three frame rates; every feature must come up.") { spins };
-        campaign.SetAction(given => Campaign.Play(given.GetValue(spins), given.GetValue(seed), Crew(given)) ? 0 : 1);
+        campaign.SetAction(given => Campaign.Play(given.GetValue(spins), FirstSeed(given), Crew(given)) ? 0 : 1);
 
         var keys = new Command("keys", "A round trip for each kind of damage to each stored key, then for many damages at once.");
         keys.SetAction(given => Play(Crew(given), Trips(given, Damages().Select(name => Trip with { Damage = [name] }))));
@@ -44,7 +47,7 @@ static class SoakCommand
         };
         command.SetAction(given =>
         {
-            var plan = new SoakPlan(given.GetValue(scene), given.GetValue(minutes), given.GetValue(seed))
+            var plan = new SoakPlan(given.GetValue(scene), given.GetValue(minutes), FirstSeed(given))
             {
                 FramesPerSecond = given.GetValue(fps),
                 LongFrames = given.GetValue(longFrames),
@@ -65,9 +68,17 @@ static class SoakCommand
 
         SoakCrew Crew(ParseResult given, bool talkative = false) => new(given.GetValue(threads), talkative);
 
+        int FirstSeed(ParseResult given)
+        {
+            if (given.GetValue(seed) is { } chosen) return chosen;
+            var drawn = Random.Shared.Next(1_000_000);
+            Console.WriteLine($"Seed {drawn}, drawn for this start: --seed {drawn} plays it again.");
+            return drawn;
+        }
+
         IEnumerable<SoakPlan> Trips(ParseResult given, IEnumerable<SoakPlan> plans)
         {
-            var firstSeed = given.GetValue(seed);
+            var firstSeed = FirstSeed(given);
             return plans.Select((plan, index) => plan with { Seed = firstSeed + index });
         }
     }

@@ -48,8 +48,8 @@ sealed class PaymentAudit
     readonly Dictionary<string, double> lastPaid = [];
     long spins;
     long visits;
-    long leftInFrame = -1;
     int level;
+    double levelBar = double.NaN;
     double lastBalance;
     MachineTurns? machineTurns;
     int turnsBegun;
@@ -62,7 +62,7 @@ sealed class PaymentAudit
     {
         (this.game, this.report) = (game, report);
         game.Game.Wallet.Moved += Book;
-        game.Game.Scenes.SceneLeft += () => (visits, leftInFrame) = (visits + 1, game.Game.Frame);
+        game.Game.Scenes.SceneLeft += LeaveScene;
         FollowEngines();
 
         // The first frame that the audit follows may pay for what the screen showed before it, such as a pack closed at once.
@@ -87,7 +87,7 @@ sealed class PaymentAudit
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             var payment = pending[i];
-            if (Explain(payment))
+            if (payment.IsCapped || Explain(payment))
             {
                 pending.RemoveAt(i);
                 Count(payment.Rule, payment.Move.Amount);
@@ -108,13 +108,14 @@ sealed class PaymentAudit
             return;
         }
 
-        // Over the ceiling the player gets nothing, and the balance shows the ceiling as it did; the count still holds.
+        // Over the ceiling the player gets nothing, and the balance shows the ceiling as it did; the count still holds,
+        // and an engine's lines leave the list as it reports them, as below the ceiling.
         var balance = game.Game.Wallet.Balance;
         var credited = balance - lastBalance;
         lastBalance = balance;
         if (balance >= Wallet.Ceiling && credited < move.Amount - Rounding && PrizeRules.Of(move.Source) is { } capped)
         {
-            Count(capped, move.Amount);
+            pending.Add(new Payment(move, capped, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard) { IsCapped = true });
             return;
         }
 
@@ -123,6 +124,13 @@ sealed class PaymentAudit
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
         pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard));
+    }
+
+    /// <summary>The ledger pays what is owed before this is told of the leave, so the frame's payments are marked here.</summary>
+    void LeaveScene()
+    {
+        visits++;
+        foreach (var payment in pending.Where(payment => payment.Frame == game.Game.Frame)) payment.IsOnLeaving = true;
     }
 
     void Count(PrizeRule rule, double amount)
@@ -149,6 +157,7 @@ sealed class PaymentAudit
             Per.Spin => spins,
             Per.Visit => visits,
             Per.Hour => (long)(game.Game.Time / SecondsPerHour),
+            Per.Day => DaysSinceFirstVisit(),
             _ => 0,
         };
         var key = (rule.Source, rule.Per);
@@ -165,8 +174,13 @@ sealed class PaymentAudit
         Per.Visit => "visit",
         Per.Hour => "hour",
         Per.Level => "level",
+        Per.Day => "day",
         _ => "game",
     };
+
+    /// <summary>Whole days of the game's clock since the first visit to the lobby, which the store keeps.</summary>
+    long DaysSinceFirstVisit() =>
+        game.Prefs.PackedDate(Keys.SysString) is { } firstVisit ? (game.Game.Clock.UtcNow - firstVisit).Days : -1;
 
     void FollowEngines()
     {
@@ -190,10 +204,15 @@ sealed class PaymentAudit
     /// <summary>A new level earns its bonus; a new holder of a machine's turn starts a period of <see cref="Per.Spin"/>.</summary>
     void FollowLevel()
     {
-        if (game.Prefs[Keys.Level] is var now && now > level && level > 0)
+        var (now, bar) = (game.Prefs[Keys.Level], game.Prefs[Keys.LevelUpBarValue]);
+        var gained = now > level && level > 0 ? now - level : 0;
+
+        // A stored level at its ceiling stays there, but the machine's level bar still fills, starts again and owes its bonus.
+        if (now == int.MaxValue && level == int.MaxValue && bar < levelBar) gained++;
+        if (gained > 0)
             foreach (var rule in PrizeRules.All.Where(rule => rule.Per == Per.Level))
-                levelCredits[rule.Source] = levelCredits.GetValueOrDefault(rule.Source) + now - level;
-        level = now;
+                levelCredits[rule.Source] = levelCredits.GetValueOrDefault(rule.Source) + gained;
+        (level, levelBar) = (now, bar);
 
         var turns = game.Game.Find<MachineTurns>();
         if (turns != machineTurns) (machineTurns, turnsBegun) = (turns, 0);
@@ -215,7 +234,7 @@ sealed class PaymentAudit
                 return Spend(win, payment);
             case Shown.AsBalanceRise when seen.Find(figure => Near(Rise(figure, payment), amount) || Near(Rise(figure, payment), SameFrame(payment))) is { } balance:
                 return Spend(balance, payment);
-            case Shown.AsChips when payment is { Frame: var frame, Chips: { } board } && frame == leftInFrame
+            case Shown.AsChips when payment is { IsOnLeaving: true, Chips: { } board }
                 && ChipCount.TotalFor(board, amount, seen, shown.All) is { } total:
                 return Spend(total, payment);
             case Shown.AsLevelUp when seen.Find(figure => figure is { IsLast: true, Before: { } before } && figure.Amount > before.Amount) is { } level:
@@ -238,7 +257,7 @@ sealed class PaymentAudit
     }
 
     bool OnlyBalance(Payment payment) => payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
-        || (payment.Rule.PaysOnLeaving && payment.Frame == leftInFrame);
+        || (payment.Rule.PaysOnLeaving && payment.IsOnLeaving);
 
     /// <summary>
     /// Until when the amount may come on screen. A grant that only the balance shows waits for a scene that shows one, as
@@ -247,7 +266,7 @@ sealed class PaymentAudit
     double Deadline(Payment payment)
     {
         if (!OnlyBalance(payment)) return payment.Time + payment.Rule.SecondsAfter;
-        var seconds = payment.Frame == leftInFrame ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
+        var seconds = payment.IsOnLeaving ? PrizeRules.SecondsToShowBalance : payment.Rule.SecondsAfter;
         var balances = shown.All.Where(figure => figure.LastSeen >= payment.Time && PrizeRules.ShowsBalance(figure.Path)).ToList();
         var firstShown = balances.Count > 0 ? balances.Min(figure => Math.Max(figure.Since, payment.Time)) : game.Game.Time;
         return Math.Min(firstShown, payment.Time + MostSecondsWithoutBalance) + seconds;
@@ -304,5 +323,12 @@ sealed class PaymentAudit
     }
 
     /// <param name="Chips">The chip board of the scene that it was paid in, if it has one.</param>
-    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin, ClassyBoard? Chips);
+    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin, ClassyBoard? Chips)
+    {
+        /// <summary>Paid in the frame that left a scene; a later leave does not undo this.</summary>
+        public bool IsOnLeaving { get; set; }
+
+        /// <summary>Paid over the ceiling, so that nothing on screen moved: only its count is held.</summary>
+        public bool IsCapped { get; init; }
+    }
 }

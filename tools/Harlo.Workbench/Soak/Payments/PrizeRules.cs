@@ -80,6 +80,9 @@ public enum Per
     /// <summary>Each whole hour of game time.</summary>
     Hour,
 
+    /// <summary>Each whole day of the game's clock since the first visit to the lobby, which starts a new day's pack.</summary>
+    Day,
+
     /// <summary>Once a period that lasts <see cref="PrizeRule.SecondsApart"/> at least.</summary>
     Period,
 
@@ -167,7 +170,8 @@ public static class PrizeRules
         new(MultiplierBonus.CoinSource, Shown.Exactly, 2, Per.Spin),
         new(CoinAudit.DoubleUp, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
         new("Level bonus", Shown.Exactly, 1, Per.Level) { PaysOnLeaving = true },
-        new("VIP power", Shown.Exactly, 1, Per.Spin),
+        // A powered spin that the player leaves pays its double with the engine's play-out, unseen.
+        new("VIP power", Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
 
         // The line machine's pick bonus pays its prize and its picks.
         new(nameof(HarloSlots), Shown.Exactly, 2, Per.Spin),
@@ -202,7 +206,7 @@ public static class PrizeRules
         new("grab coins", Shown.Exactly, 1, Per.Game),
         new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
         new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in", "Sign-in gift") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
-        new("day bonus", Shown.Exactly, 1, Per.Hour) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
+        new("day bonus", Shown.Exactly, 1, Per.Day) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
     ];
 
     static readonly Dictionary<string, PrizeRule> BySource = All.ToDictionary(rule => rule.Source);
