@@ -25,14 +25,11 @@ public static class BackendSetup
             : new BackendClient(game, local, LocalBackend.TitleId, localErrands, patience));
     }
 
-    /// <summary>Whether a hosted backend may be reached there: over HTTPS, or plain HTTP on this computer.</summary>
-    public static bool TakesAddress(string? address) => address is not null && HostedBackend.SafeAddress(address) is not null;
-
     static Uri? HostedAddress(GameContext game)
     {
         if (string.IsNullOrWhiteSpace(game.Settings.BackendAddress)) return null;
         if (string.IsNullOrWhiteSpace(game.Settings.BackendTitleId)) game.Log.Error("PlayFab Title Id is null.");
-        else if (HostedBackend.SafeAddress(game.Settings.BackendAddress) is { } address) return address;
+        else if (GameWeb.SafeAddress(game.Settings.BackendAddress) is { } address) return address;
 
         game.Log.Warning("A hosted backend needs a title id and an HTTPS address. The built-in backend answers instead.");
         return null;
