@@ -24,7 +24,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--scene Nowhere", "no scene \"Nowhere\"", true)]
     [InlineData("--profile ../other", "not a plain profile name", true)]
     [InlineData("--profile --seed 1", "--profile takes a profile name", true)]
-    [InlineData("--data-dir", "--data-dir takes the name of a folder, and none was given", false)]
+    [InlineData("--scene", "--scene takes the name of a scene, and none was given", true)]
+    [InlineData("--data-dir", "--data-dir is given twice", false)]
+    [InlineData("--seed 1 --seed 2", "--seed is given twice", true)]
+    [InlineData("--drawing auto --drawing", "--drawing is given twice", true)]
     public async Task A_bad_option_is_refused_in_plain_words(string arguments, string complaint, bool folderIsKnown)
     {
         var said = await AssertRefused(complaint, arguments.Split(' '), logged: folderIsKnown);
