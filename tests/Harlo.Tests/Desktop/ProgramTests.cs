@@ -80,11 +80,16 @@ public sealed class ProgramTests : IDisposable
         await AssertRefused("already open", ["--profile", "ann"]);
     }
 
-    [Fact]
-    public async Task Another_programs_database_as_the_profile_is_refused_and_left_as_it_was()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Another_programs_database_as_the_profile_is_refused_and_left_as_it_was(bool logOnFullDisk)
     {
         var store = Folder.StoreOf("ann");
         Directory.CreateDirectory(Path.GetDirectoryName(store)!);
+
+        // Every write to this device finds no room, so the log fails as it closes, as on a disk that is full.
+        if (logOnFullDisk) File.CreateSymbolicLink(Folder.LogFile, "/dev/full");
         using (var connection = new SqliteConnection($"Data Source={store};Pooling=False"))
         {
             connection.Open();
