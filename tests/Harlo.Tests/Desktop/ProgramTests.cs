@@ -100,7 +100,7 @@ public sealed class ProgramTests : IDisposable
         var bytes = File.ReadAllBytes(store);
         using var game = Start(["--profile", "ann"], "dummy");
         var said = await game.Process.StandardError.ReadToEndAsync().WaitAsync(ChildProcess.Patience);
-        await game.Process.WaitForExitAsync();
+        await game.Process.WaitForExitAsync().WaitAsync(ChildProcess.Patience);
 
         Assert.Contains("another program's database", Assert.Single(said.TrimEnd().Split('\n')));
         Assert.Equal(1, game.Process.ExitCode);
@@ -145,7 +145,7 @@ public sealed class ProgramTests : IDisposable
         var logBefore = ReadLog();
         using var game = Start(arguments, videoDriver);
         var said = await game.Process.StandardError.ReadToEndAsync().WaitAsync(ChildProcess.Patience);
-        await game.Process.WaitForExitAsync();
+        await game.Process.WaitForExitAsync().WaitAsync(ChildProcess.Patience);
 
         var line = Assert.Single(said.TrimEnd().Split('\n'));
         Assert.Contains(complaint, line);
