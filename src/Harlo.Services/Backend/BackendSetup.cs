@@ -15,6 +15,7 @@ public static class BackendSetup
     /// <param name="patience">How long a request may take.</param>
     public static void Install(GameContext game, string? dataFolder, bool inBackground, TimeSpan patience)
     {
+        game.Prefs.Declare([DeviceId.Key]);
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
         var local = new LocalBackend(file, game.Log);
         game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("shop/deal-banner"));

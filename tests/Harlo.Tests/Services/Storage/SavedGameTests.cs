@@ -46,8 +46,13 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("Experience", "'lots'", "Experience", Balance)]
     [InlineData("Coins", "19991000", "", 19_991_000)]
     [InlineData("Coins", "'19991000'", "", 19_991_000)]
-    [InlineData("Coins", "1e300", "", Wallet.Ceiling)]
     [InlineData("Coins", "'plenty'", "Coins", 0)]
+    [InlineData("Coins", "NULL", "Coins", 0)]
+    [InlineData("Coins", "-500", "Coins", 0)]
+    [InlineData("Coins", "1e300", "Coins", 0)]
+    [InlineData("DeviceId", "replace(hex(zeroblob(15728640)), '0', 'd')", "DeviceId", Balance)]
+    [InlineData("LocalAccountName", "replace(hex(zeroblob(129)), '0', 'n')", "LocalAccountName", Balance)]
+    [InlineData("LocalAccountName", "replace(hex(zeroblob(128)), '0', 'n')", "", Balance)]
     public void Each_value_is_read_as_the_number_it_holds_or_else_repaired_alone(string key, string value, string repaired, double opening)
     {
         MakeStore(new(Regular) { [key] = value });
