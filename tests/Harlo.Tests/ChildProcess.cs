@@ -6,8 +6,11 @@ namespace Harlo.Tests;
 /// <summary>One of the solution's programs, run for real. Disposing kills it.</summary>
 sealed class ChildProcess : IDisposable
 {
-    /// <summary>Only there to end a test that hangs: no sound run comes near it, however busy the computer is.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    /// <summary>
+    /// Only there to end a test that hangs, well before the run gives up on it: no sound run comes near it, however busy
+    /// the computer is.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     /// <param name="environment">Changes to this process's environment; a null value removes the variable.</param>
     public ChildProcess(Assembly program, string[] arguments, params (string Name, string? Value)[] environment)
@@ -27,8 +30,8 @@ sealed class ChildProcess : IDisposable
 
     public void Kill()
     {
-        Process.Kill();
-        Process.WaitForExit();
+        Process.Kill(entireProcessTree: true);
+        if (!Process.WaitForExit(Patience)) throw new TimeoutException($"{Process.StartInfo.ArgumentList[0]} did not end when killed.");
     }
 
     public void Dispose()

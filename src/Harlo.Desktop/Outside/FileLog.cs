@@ -22,7 +22,17 @@ sealed class FileLog(string path, string profile, bool wantsDebug) : ILog, IDisp
 
     public void Write(LogLevel level, string message, Exception? error = null) => logger.Write(Translate(level), error, "{Text}", message);
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>A disk that is full or gone fails the last write, which must not hide why the game is closing.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     static LogEventLevel Translate(LogLevel level) => level switch
     {

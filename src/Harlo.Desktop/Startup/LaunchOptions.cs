@@ -54,7 +54,11 @@ sealed record LaunchOptions(DataFolder Folder, string Profile, string? Scene, in
     /// <summary>The first fault of the command line, in words that name the option and what it takes.</summary>
     static string? Refusal(CommandLine line, ParseResult parsed)
     {
-        // The parser lets an option that is given twice go without its second value, and takes the next option for a value.
+        // The parser would blame the value of an option that is given twice.
+        foreach (var option in line.Takes.Keys)
+            if (parsed.GetResult(option) is { IdentifierTokenCount: > 1 }) return $"{option.Name} is given twice: give it once.";
+
+        // The parser lets an option go without its value, and takes the next option for a value.
         foreach (var (option, takes) in line.Takes)
             if (parsed.GetResult(option) is { } given && (given.IdentifierTokenCount > given.Tokens.Count || given.Tokens.Any(IsOption)))
                 return $"{option.Name} takes {takes}, and none was given.";

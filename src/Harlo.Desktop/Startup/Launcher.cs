@@ -25,13 +25,13 @@ static class Launcher
         var settings = SettingsFile.Read(folder.SettingsFile);
         using var stop = new StopSignals();
         using var display = new Display();
-        using var claim = InFolder(folder, () => folder.TryLock(options.Profile))
+        var store = folder.StoreOf(options.Profile);
+        using var claim = InFolder(folder, () => folder.TryLock(options.Profile), store)
             ?? throw new FatalException($"The profile \"{options.Profile}\" is already open in another window.");
-        using var log = InFolder(folder, () => new FileLog(folder.LogFile, options.Profile, settings.DebugLog));
+        using var log = InFolder(folder, () => new FileLog(folder.LogFile, options.Profile, settings.DebugLog), folder.LogFile);
         log.Info($"{Product.Name} {Product.Version} starts with seed {options.Seed}.");
 
         // The store and the window both take a while to open, so they do it side by side.
-        var store = folder.StoreOf(options.Profile);
         var opening = Task.Run(() => InFolder(folder, () => OpenStore(store, log), store));
         using var window = new GameWindow(display, log, options.Drawing);
         using var storage = opening.GetAwaiter().GetResult();
@@ -97,8 +97,9 @@ static class Launcher
         }
     }
 
-    /// <param name="file">The store that is being opened, if it is one.</param>
-    static T InFolder<T>(DataFolder folder, Func<T> open, string? file = null)
+    /// <summary>A fault that saving would meet as well is told in the words of the game's notice of a save that fails.</summary>
+    /// <param name="file">The file that is being opened or made.</param>
+    static T InFolder<T>(DataFolder folder, Func<T> open, string file)
     {
         try
         {
@@ -106,8 +107,9 @@ static class Launcher
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var cannot = $"The data folder {folder.Root} cannot be written";
-            throw new FatalException(file is not null && SaveFaults.Explain(error, file) is { } why ? $"{cannot}. {why}" : $"{cannot}: {error.Message}");
+            throw new FatalException(SaveFaults.Explain(error, file) is { } why
+                ? $"Your game cannot be saved. {why}"
+                : $"The data folder {folder.Root} cannot be written: {error.Message}");
         }
     }
 }

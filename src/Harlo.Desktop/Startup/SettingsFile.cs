@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Harlo.Game.Shop;
 using Harlo.Platform.Outside;
-using Harlo.Services.Backend;
 using Harlo.Services.Web;
 using Microsoft.Extensions.Configuration;
 
@@ -13,13 +12,14 @@ namespace Harlo.Desktop.Startup;
 public static partial class SettingsFile
 {
     const int CipherKeyLength = 32;
+    const string SafeAddresses = "an https address, or an http one on this computer";
 
     static readonly Dictionary<string, Setter> Entries = new(StringComparer.OrdinalIgnoreCase)
     {
         [Key(nameof(GameSettings.WebHost))] = (settings, entry) => settings with { WebHost = Address(entry) },
         [Key(nameof(GameSettings.HourEndpoint))] = (settings, entry) => settings with { HourEndpoint = Address(entry) },
         [Key(nameof(GameSettings.TimeServiceHost))] = (settings, entry) => settings with { TimeServiceHost = Host(entry) },
-        [Key(nameof(GameSettings.BackendAddress))] = (settings, entry) => settings with { BackendAddress = BackendAddress(entry) },
+        [Key(nameof(GameSettings.BackendAddress))] = (settings, entry) => settings with { BackendAddress = Address(entry) },
         [Key(nameof(GameSettings.BackendTitleId))] = (settings, entry) => settings with { BackendTitleId = Text(entry) },
         [Key(nameof(GameSettings.StoreAddress))] = (settings, entry) => settings with { StoreAddress = Address(entry) },
         [Key(nameof(GameSettings.ApplicationId))] = (settings, entry) => settings with { ApplicationId = Text(entry) },
@@ -42,7 +42,7 @@ public static partial class SettingsFile
         if (!File.Exists(path)) return new GameSettings();
         try
         {
-            var json = File.ReadAllBytes(path);
+            var json = WithoutByteOrderMark(File.ReadAllBytes(path));
             CheckJson(path, json);
             var settings = new ConfigurationBuilder().AddJsonStream(new MemoryStream(json)).Build().GetChildren().Aggregate(new GameSettings(), Apply);
             return settings.BackendAddress is not null && settings.BackendTitleId is null
@@ -54,6 +54,9 @@ public static partial class SettingsFile
             throw new FatalException($"{path} cannot be used: {error.Message}");
         }
     }
+
+    /// <summary>Many editors begin a UTF-8 file with a mark of its encoding, which the JSON reader takes for a stray character.</summary>
+    static byte[] WithoutByteOrderMark(byte[] file) => file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file[Encoding.UTF8.Preamble.Length..] : file;
 
     /// <summary>Says in words what is wrong with a file that is not one JSON object, and where.</summary>
     static void CheckJson(string path, byte[] json)
@@ -106,20 +109,16 @@ public static partial class SettingsFile
         }
     }
 
-    static bool IsAddress(string? value) => GameWeb.WebAddress(value) is not null;
+    static bool IsAddress(string? value) => GameWeb.SafeAddress(value) is not null;
 
     static string Address(IConfigurationSection entry) =>
-        IsAddress(entry.Value) ? entry.Value! : throw new FormatException("an http or https address");
+        IsAddress(entry.Value) ? entry.Value! : throw new FormatException($"{SafeAddresses} such as http://localhost:8080");
 
     /// <summary>A bare host name is reached over HTTPS.</summary>
     static string Host(IConfigurationSection entry) =>
         IsAddress(entry.Value) ? entry.Value!
         : entry.Value is { } name && !name.Contains("://") && IsAddress($"https://{name}") ? $"https://{name}"
-        : throw new FormatException("a host name or an address");
-
-    /// <summary>A login is sent there, so it must not cross a network in the clear.</summary>
-    static string BackendAddress(IConfigurationSection entry) =>
-        BackendSetup.TakesAddress(entry.Value) ? entry.Value! : throw new FormatException("an https address, or an http one on this computer such as http://localhost:8080");
+        : throw new FormatException($"a host name, or {SafeAddresses}");
 
     static string Text(IConfigurationSection entry) => entry.Value is { Length: > 0 } text ? text : throw new FormatException("a text");
 

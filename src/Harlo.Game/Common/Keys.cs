@@ -8,7 +8,7 @@ public static class Keys
     // Profile and balance
 
     /// <summary>The one balance. Only the wallet writes it.</summary>
-    public static readonly FloatKey Coins = new("Coins");
+    public static readonly FloatKey Coins = new("Coins") { Range = (0, Wallet.Ceiling) };
 
     /// <summary>The balance as shown; it may trail while a figure counts up.</summary>
     public static readonly FloatKey MainBalance = new("MainBalance");

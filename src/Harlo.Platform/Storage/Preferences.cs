@@ -2,12 +2,14 @@ namespace Harlo.Platform.Storage;
 
 /// <summary>
 /// The player's saved state. It is read and written in memory and goes to storage in whole frames. A key reads a stored
-/// number of another type as that number, and anything that holds no value of its type as its type's default.
+/// number of another type as that number, and anything that holds no value of its type, or one beyond the key's bounds,
+/// as its type's default.
 /// </summary>
 public sealed class Preferences(IPreferenceStorage storage) : IDisposable
 {
     readonly Dictionary<string, StoredValue> values = new(storage.Load());
     readonly Dictionary<string, StoredValue?> changes = [];
+    readonly List<PreferenceKey> declared = [];
     TaskCompletionSource? requestedSave;
 
     /// <summary>Why saving fails at the moment, or null while it works.</summary>
@@ -21,13 +23,13 @@ public sealed class Preferences(IPreferenceStorage storage) : IDisposable
 
     public double this[FloatKey key]
     {
-        get => Stored(key)?.AsFloat() ?? 0;
+        get => Stored(key)?.As(key) ?? 0;
         set => Set(key, StoredValue.Of(value));
     }
 
     public string this[TextKey key]
     {
-        get => Stored(key)?.AsText() ?? "";
+        get => Stored(key)?.As(key) ?? "";
         set => Set(key, StoredValue.Of(value));
     }
 
@@ -47,11 +49,19 @@ public sealed class Preferences(IPreferenceStorage storage) : IDisposable
         if (values.Remove(key.Name)) changes[key.Name] = null;
     }
 
+    /// <summary>Makes keys known to <see cref="Repair"/>, as each part of the game that stores values declares its own.</summary>
+    public void Declare(IEnumerable<PreferenceKey> keys)
+    {
+        foreach (var key in keys)
+            if (!declared.Contains(key)) declared.Add(key);
+    }
+
     /// <summary>
-    /// Puts each of these keys that holds no value of its type back to its type's default, which storage keeps from then on.
-    /// Keys that are not named are left as they are, whatever they hold. Returns the names of the keys put back.
+    /// Puts each declared key that holds no value of its type, within its bounds, back to its type's default, which storage
+    /// keeps from then on. Keys that are not declared are left as they are, whatever they hold. Returns the names of the keys
+    /// put back.
     /// </summary>
-    public IReadOnlyList<string> Repair(IEnumerable<PreferenceKey> declared)
+    public IReadOnlyList<string> Repair()
     {
         List<string> repaired = [];
         foreach (var key in declared)

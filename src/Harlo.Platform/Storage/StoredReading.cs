@@ -27,13 +27,20 @@ static class StoredReading
         _ => null,
     };
 
-    /// <summary>Whether the value can be read as the type of this key.</summary>
+    /// <summary>Whether the value can be read as the type of this key, within its bounds.</summary>
     public static bool Fits(this StoredValue value, PreferenceKey key) => key switch
     {
         IntKey => value.AsInt() is not null,
-        FloatKey => value.AsFloat() is not null,
-        _ => value.AsText() is not null,
+        FloatKey number => value.As(number) is not null,
+        TextKey text => value.As(text) is not null,
+        _ => false,
     };
+
+    /// <summary>The value as the number that this key reads, if it holds one within the key's range.</summary>
+    public static double? As(this StoredValue value, FloatKey key) => value.AsFloat() is { } number && key.Holds(number) ? number : null;
+
+    /// <summary>The value as the text that this key reads, if it holds one of no more than the key's length.</summary>
+    public static string? As(this StoredValue value, TextKey key) => value.AsText() is { } text && key.Holds(text) ? text : null;
 
     /// <summary>The value that a key of this type reads when nothing is stored.</summary>
     public static StoredValue DefaultOf(PreferenceKey key) => key switch

@@ -15,6 +15,7 @@ public static class BackendSetup
     /// <param name="patience">How long a request may take.</param>
     public static void Install(GameContext game, string? dataFolder, bool inBackground, TimeSpan patience)
     {
+        game.Prefs.Declare([DeviceId.Key]);
         var file = dataFolder is null ? null : Path.Combine(dataFolder, DatabaseName);
         var local = new LocalBackend(file, game.Log);
         game.Service<BuiltInHost>().Publish(LocalBackend.DealPicturePath, () => Sprite.ReferenceTo("shop/deal-banner"));
@@ -25,14 +26,11 @@ public static class BackendSetup
             : new BackendClient(game, local, LocalBackend.TitleId, localErrands, patience));
     }
 
-    /// <summary>Whether a hosted backend may be reached there: over HTTPS, or plain HTTP on this computer.</summary>
-    public static bool TakesAddress(string? address) => address is not null && HostedBackend.SafeAddress(address) is not null;
-
     static Uri? HostedAddress(GameContext game)
     {
         if (string.IsNullOrWhiteSpace(game.Settings.BackendAddress)) return null;
         if (string.IsNullOrWhiteSpace(game.Settings.BackendTitleId)) game.Log.Error("PlayFab Title Id is null.");
-        else if (HostedBackend.SafeAddress(game.Settings.BackendAddress) is { } address) return address;
+        else if (GameWeb.SafeAddress(game.Settings.BackendAddress) is { } address) return address;
 
         game.Log.Warning("A hosted backend needs a title id and an HTTPS address. The built-in backend answers instead.");
         return null;

@@ -8,7 +8,7 @@ static class DeviceId
 {
     const int GuestNumbers = 10_000;
 
-    static readonly TextKey Key = new("DeviceId");
+    public static readonly TextKey Key = new("DeviceId");
 
     public static string Of(Preferences prefs) => prefs[Key] is { Length: > 0 } known ? known : prefs[Key] = Guid.NewGuid().ToString("N");
 

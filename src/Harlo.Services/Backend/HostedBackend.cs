@@ -14,12 +14,6 @@ sealed class HostedBackend(Uri address) : IBackendServer
         MaxResponseContentBufferSize = LargestReply,
     };
 
-    /// <summary>The address, if a login may be sent to it: HTTPS, or plain HTTP on this computer.</summary>
-    public static Uri? SafeAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))
-            ? uri
-            : null;
-
     public JsonNode? Serve(string operation, JsonObject request, string? sessionTicket, CancellationToken deadline)
     {
         using var message = new HttpRequestMessage(HttpMethod.Post, $"{address.AbsoluteUri.TrimEnd('/')}/Client/{operation}")

@@ -20,7 +20,7 @@ sealed class LocalSocialNetwork : ISocialNetwork, IDisposable
     const string GraphResult = "GraphResult";
 
     static readonly TextKey IdKey = new("LocalAccountId");
-    static readonly TextKey NameKey = new("LocalAccountName");
+    static readonly TextKey NameKey = new("LocalAccountName", TextKey.Names);
     static readonly TextKey TokenKey = new("LocalAccountToken");
 
     readonly GameContext game;
@@ -30,6 +30,7 @@ sealed class LocalSocialNetwork : ISocialNetwork, IDisposable
     public LocalSocialNetwork(GameContext game, PlayerDatabase database, Errands errands)
     {
         (this.game, this.database, this.errands) = (game, database, errands);
+        Prefs.Declare([IdKey, NameKey, TokenKey]);
         if (Prefs[IdKey].Length > 0 && Prefs[TokenKey].Length > 0) Session = new SocialSession(Prefs[IdKey], Prefs[TokenKey]);
     }
 

@@ -5,6 +5,7 @@ namespace Harlo.Services.Storage;
 /// <summary>
 /// Reads the rows of a table in a damaged file that SQLite can still read. A reading stops at the first row it cannot
 /// read, so readings start at either end of the table and then at keys in between, each bounded by what is known.
+/// Rows that SQLite cannot reach at all, below a damaged page, are then read from the file's pages.
 /// </summary>
 static class DamagedRows
 {
@@ -14,7 +15,8 @@ static class DamagedRows
     const char FirstLetter = ' ', LastLetter = '~';
 
     /// <summary>Every row that could be read, its key and its value just as SQLite holds them. Reading never fails.</summary>
-    public static List<(object Key, object Value)> Read(SqliteConnection connection, string table)
+    /// <param name="file">The file's bytes, as SQLite reads them.</param>
+    public static List<(object Key, object Value)> Read(SqliteConnection connection, string table, Func<byte[]> file)
     {
         Dictionary<string, (object Key, object Value)> rows = [];
 
@@ -56,6 +58,8 @@ static class DamagedRows
             if (blocked is not null) Narrow(blocked);
         }
 
+        // What SQLite read stands first: a page that it cannot reach may be one that it has left behind.
+        foreach (var (quoted, key, value) in DamagedPages.Read(file())) rows.TryAdd(quoted, (key, value));
         return [.. rows.Values];
 
         void Narrow(string stem)

@@ -30,12 +30,12 @@ sealed class PreferenceDatabase(string path) : IDisposable
         try
         {
             connection.Open();
-            if (Run(connection, "PRAGMA integrity_check") is not "ok") return DamagedRows.Read(connection, Table);
+            if (Run(connection, "PRAGMA integrity_check") is not "ok") return DamagedRows.Read(connection, Table, view.ReadFile);
             return IsOurs(connection) ? null : throw new ForeignStoreException(path);
         }
         catch (SqliteException error)
         {
-            return IsDamage(error) ? DamagedRows.Read(connection, Table) : throw new IOException(error.Message, error);
+            return IsDamage(error) ? DamagedRows.Read(connection, Table, view.ReadFile) : throw new IOException(error.Message, error);
         }
     }
 

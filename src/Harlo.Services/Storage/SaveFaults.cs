@@ -8,14 +8,18 @@ public static class SaveFaults
 {
     const int PrimaryCode = 0xFF;
 
-    /// <summary>A sentence or two for the player, or null if SQLite did not raise the fault.</summary>
+    /// <summary>A sentence or two for the player, or null if neither SQLite nor a full disk raised the fault.</summary>
     /// <param name="file">The file that was being written.</param>
     public static string? Explain(Exception error, string file)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
-        return Cause(error) switch
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        var cause = Cause(error);
+
+        // SQLite meets a full disk as a failure to write where it grows its shared memory, and so may the system elsewhere.
+        if (cause is SQLITE_FULL || IsDiskFull(error) || (cause is SQLITE_IOERR && IsNearlyFull(folder)))
+            return $"The disk that holds {folder} is full. Free some space on it.";
+        return cause switch
         {
-            SQLITE_FULL => $"The disk that holds {folder} is full. Free some space on it.",
             SQLITE_READONLY or SQLITE_PERM or SQLITE_CANTOPEN or SQLITE_AUTH =>
                 $"The folder {folder} does not let this game write in it. Give your account the right to write there.",
             SQLITE_IOERR => $"The disk that holds {folder} failed to write. Check that it is still attached and sound.",
@@ -25,6 +29,25 @@ public static class SaveFaults
             int => $"The saved game refused the change: {OwnWords(error)}.",
             null => null,
         };
+    }
+
+    static bool IsDiskFull(Exception error)
+    {
+        const int UnixNoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return error is IOException { HResult: UnixNoSpace or WindowsDiskFull or WindowsHandleDiskFull };
+    }
+
+    static bool IsNearlyFull(string folder)
+    {
+        const long LeastRoom = 1 << 20;
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception unknown) when (unknown is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>SQLite's own reason, without the code that the driver puts before it.</summary>

@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Harlo.Services.Storage;
@@ -12,10 +13,11 @@ sealed class UntouchedView : IDisposable
     static readonly string[] Journals = ["-wal", "-journal"];
 
     readonly string? copies;
+    readonly string file;
 
-    UntouchedView(string source, string? copies)
+    UntouchedView(string source, string file, string? copies)
     {
-        this.copies = copies;
+        (this.file, this.copies) = (file, copies);
         Connection = new SqliteConnection(source);
     }
 
@@ -30,7 +32,7 @@ sealed class UntouchedView : IDisposable
         if (journals.Length == 0)
         {
             var immutable = new SqliteConnectionStringBuilder { DataSource = ImmutableUri(path), Mode = SqliteOpenMode.ReadOnly, Pooling = false };
-            return new(immutable.ToString(), null);
+            return new(immutable.ToString(), path, null);
         }
 
         var copies = Directory.CreateTempSubdirectory("harlo-").FullName;
@@ -38,12 +40,41 @@ sealed class UntouchedView : IDisposable
         {
             var copy = Path.Combine(copies, Path.GetFileName(path));
             foreach (var ending in journals.Prepend("")) File.Copy(path + ending, copy + ending);
-            return new(new SqliteConnectionStringBuilder { DataSource = copy, Pooling = false }.ToString(), copies);
+            return new(new SqliteConnectionStringBuilder { DataSource = copy, Pooling = false }.ToString(), copy, copies);
         }
         catch
         {
             Directory.Delete(copies, recursive: true);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The bytes of the file as SQLite reads them: a copy has its journal played in first. Empty if it cannot be read.
+    /// </summary>
+    public byte[] ReadFile()
+    {
+        try
+        {
+            if (copies is not null)
+            {
+                if (Connection.State != ConnectionState.Open) Connection.Open();
+                using var checkpoint = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", Connection);
+                checkpoint.ExecuteNonQuery();
+            }
+        }
+        catch (SqliteException)
+        {
+            // What the journal held is then lost, and the file alone is read.
+        }
+
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
         }
     }
 

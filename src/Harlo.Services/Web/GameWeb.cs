@@ -47,6 +47,13 @@ public sealed class GameWeb(GameContext game, BuiltInHost builtIn, string? dataF
     public static Uri? WebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
+    /// <summary>
+    /// The address, if the settings may name it: HTTPS, or plain HTTP on this computer. What crosses a network is neither
+    /// read nor altered on the way, be it a login, the hour or the store page that invitations link to.
+    /// </summary>
+    public static Uri? SafeAddress(string? url) =>
+        WebAddress(url) is { } address && (address.Scheme == Uri.UriSchemeHttps || address.IsLoopback) ? address : null;
+
     public void Dispose() => client?.Dispose();
 
     async Task Download(HttpClient http, Uri address, WebRequest request)

@@ -24,7 +24,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--scene Nowhere", "no scene \"Nowhere\"", true)]
     [InlineData("--profile ../other", "not a plain profile name", true)]
     [InlineData("--profile --seed 1", "--profile takes a profile name", true)]
-    [InlineData("--data-dir", "--data-dir takes the name of a folder, and none was given", false)]
+    [InlineData("--scene", "--scene takes the name of a scene, and none was given", true)]
+    [InlineData("--data-dir", "--data-dir is given twice", false)]
+    [InlineData("--seed 1 --seed 2", "--seed is given twice", true)]
+    [InlineData("--drawing auto --drawing", "--drawing is given twice", true)]
     public async Task A_bad_option_is_refused_in_plain_words(string arguments, string complaint, bool folderIsKnown)
     {
         var said = await AssertRefused(complaint, arguments.Split(' '), logged: folderIsKnown);
@@ -77,11 +80,16 @@ public sealed class ProgramTests : IDisposable
         await AssertRefused("already open", ["--profile", "ann"]);
     }
 
-    [Fact]
-    public async Task Another_programs_database_as_the_profile_is_refused_and_left_as_it_was()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Another_programs_database_as_the_profile_is_refused_and_left_as_it_was(bool logOnFullDisk)
     {
         var store = Folder.StoreOf("ann");
         Directory.CreateDirectory(Path.GetDirectoryName(store)!);
+
+        // Every write to this device finds no room, so the log fails as it closes, as on a disk that is full.
+        if (logOnFullDisk) File.CreateSymbolicLink(Folder.LogFile, "/dev/full");
         using (var connection = new SqliteConnection($"Data Source={store};Pooling=False"))
         {
             connection.Open();
@@ -92,7 +100,7 @@ public sealed class ProgramTests : IDisposable
         var bytes = File.ReadAllBytes(store);
         using var game = Start(["--profile", "ann"], "dummy");
         var said = await game.Process.StandardError.ReadToEndAsync().WaitAsync(ChildProcess.Patience);
-        await game.Process.WaitForExitAsync();
+        await game.Process.WaitForExitAsync().WaitAsync(ChildProcess.Patience);
 
         Assert.Contains("another program's database", Assert.Single(said.TrimEnd().Split('\n')));
         Assert.Equal(1, game.Process.ExitCode);
@@ -137,7 +145,7 @@ public sealed class ProgramTests : IDisposable
         var logBefore = ReadLog();
         using var game = Start(arguments, videoDriver);
         var said = await game.Process.StandardError.ReadToEndAsync().WaitAsync(ChildProcess.Patience);
-        await game.Process.WaitForExitAsync();
+        await game.Process.WaitForExitAsync().WaitAsync(ChildProcess.Patience);
 
         var line = Assert.Single(said.TrimEnd().Split('\n'));
         Assert.Contains(complaint, line);

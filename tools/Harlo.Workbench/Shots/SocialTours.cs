@@ -23,7 +23,7 @@ sealed class SocialTours : ITourGuide
     // Typed names stop short of this; only an edited database holds such a name.
     const int EditedNameLength = 1_000_000;
 
-    static readonly TextKey AccountName = new("LocalAccountName");
+    static readonly TextKey AccountName = new("LocalAccountName", TextKey.Names);
 
     public IEnumerable<Tour> Tours =>
     [

@@ -5,8 +5,9 @@ using Harlo.Platform.Outside;
 namespace Harlo.Game.Lobby.StartUp;
 
 /// <summary>
-/// Puts back, one by one, the game's keys whose stored values hold nothing of their type, so that one bad value costs
-/// the player that value alone. What was put back is told once, in the log and to the player.
+/// Puts back, one by one, the keys of the game and of its services whose stored values hold nothing of their type within
+/// the key's bounds, so that one bad value costs the player that value alone. What was put back is told once, in the log
+/// and to the player.
 /// </summary>
 public static class UnreadableValues
 {
@@ -15,7 +16,8 @@ public static class UnreadableValues
     /// <summary>Repairs the store and returns what to tell the player, or null if every value could be read.</summary>
     public static string? Repair(GameContext game)
     {
-        var repaired = game.Prefs.Repair(Keys.All);
+        game.Prefs.Declare(Keys.All);
+        var repaired = game.Prefs.Repair();
         if (repaired.Count == 0) return null;
 
         game.Log.Warning($"The store held values that could not be read, now put back to their defaults: {string.Join(", ", repaired)}.");

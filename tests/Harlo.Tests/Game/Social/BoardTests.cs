@@ -86,7 +86,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void Names_edited_to_a_million_letters_are_cut_on_the_board_and_the_account_card()
+    public void Long_names_in_the_shared_database_or_the_store_are_cut_on_the_board_and_the_account_card()
     {
         const int EditedLength = 1_000_000;
         using var folder = new TempFolder();
@@ -107,7 +107,8 @@ public class BoardTests
 
         using var first = new TestGame(SceneNames.GameStarting, options);
         first.SignInAs("Ann");
-        first.Prefs[new TextKey("LocalAccountName")] = new string('A', EditedLength);
+        // The longest name that the store keeps; a longer one is put back as damaged.
+        first.Prefs[new TextKey("LocalAccountName", TextKey.Names)] = new string('A', TextKey.Names);
         first.Step();
         using var game = new TestGame(SceneNames.Live, options with { Storage = first.Storage });
         game.Wait(1);

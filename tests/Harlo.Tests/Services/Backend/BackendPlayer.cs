@@ -1,16 +1,19 @@
 using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Services.Backend;
 
 /// <summary>A game in an empty scene whose backend requests are awaited one by one.</summary>
-sealed class BackendPlayer(string profile, string? dataFolder = null, string? address = null) : HeadlessGame("Empty", new HeadlessOptions
-{
-    Profile = profile,
-    DataFolder = dataFolder,
-    Settings = new GameSettings { BackendAddress = address, BackendTitleId = "A1B2" },
-    ExtraScenes = [new("Empty", _ => { })],
-})
+sealed class BackendPlayer(string profile, string? dataFolder = null, string? address = null, IPreferenceStorage? storage = null)
+    : HeadlessGame("Empty", new HeadlessOptions
+    {
+        Profile = profile,
+        Storage = storage,
+        DataFolder = dataFolder,
+        Settings = new GameSettings { BackendAddress = address, BackendTitleId = "A1B2" },
+        ExtraScenes = [new("Empty", _ => { })],
+    })
 {
     IBackend Backend => Game.Service<IBackend>();
 

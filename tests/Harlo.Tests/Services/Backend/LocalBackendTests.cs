@@ -1,5 +1,7 @@
 using Harlo.Platform.Outside;
+using Harlo.Platform.Storage;
 using Harlo.Services.Backend;
+using Harlo.Workbench.Headless;
 using Microsoft.Data.Sqlite;
 using static Harlo.Platform.Outside.BackendNames;
 
@@ -42,6 +44,32 @@ public sealed class LocalBackendTests : BackendBehaviour
 
         Assert.Equal([(99_998, "2"), (99_999, "ann")], ann.Board(new(Score, 99_998, 25)).Select(row => (row.Position, row.DisplayName)));
         Assert.Equal("99999", ann.Script(TournamentRankScript));
+    }
+
+    [Fact]
+    public void Texts_too_long_for_their_kind_are_put_back_before_they_reach_the_shared_database()
+    {
+        var saved = new MemoryStorage();
+        saved.Write(new()
+        {
+            ["DeviceId"] = StoredValue.Of(new string('d', 30 << 20)),
+            ["LocalAccountId"] = StoredValue.Of(new string('1', 65)),
+            ["LocalAccountToken"] = StoredValue.Of(new string('t', 65)),
+            ["LocalAccountName"] = StoredValue.Of(new string('n', 257)),
+        });
+        using var ann = new BackendPlayer("ann", Folder.Root, storage: saved);
+
+        ann.LogOnAsGuest();
+        ann.LogOnSocially();
+
+        Assert.Single(ann.Log.Lines, line => line.Contains("put back to their defaults: DeviceId, LocalAccountId, LocalAccountName, LocalAccountToken."));
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        using var longest = new SqliteCommand(
+            "SELECT max(length(device)) FROM players UNION ALL SELECT max(length(id) + length(device) + length(name) + length(token)) FROM accounts",
+            connection);
+        using var rows = longest.ExecuteReader();
+        while (rows.Read()) Assert.InRange(rows.GetInt64(0), 1, 4 * TextKey.Short);
     }
 
     [Fact]

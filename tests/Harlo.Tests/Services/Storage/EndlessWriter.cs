@@ -11,10 +11,12 @@ static class EndlessWriter
 
     public static readonly IntKey Frame = new("Frame");
     public static readonly IntKey OnlyInOddFrames = new("Odd");
-    public static readonly TextKey[] Stamps = [.. Enumerable.Range(0, 200).Select(index => new TextKey($"Stamp{index}"))];
-
     /// <summary>Long enough that a frame spans many pages of the file.</summary>
-    public static string StampOf(int frame) => $"{frame}".PadRight(300, '.');
+    const int StampLength = 300;
+
+    public static readonly TextKey[] Stamps = [.. Enumerable.Range(0, 200).Select(index => new TextKey($"Stamp{index}", StampLength))];
+
+    public static string StampOf(int frame) => $"{frame}".PadRight(StampLength, '.');
 
     static void Main(string[] args)
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
@@ -46,8 +47,13 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("Experience", "'lots'", "Experience", Balance)]
     [InlineData("Coins", "19991000", "", 19_991_000)]
     [InlineData("Coins", "'19991000'", "", 19_991_000)]
-    [InlineData("Coins", "1e300", "", Wallet.Ceiling)]
     [InlineData("Coins", "'plenty'", "Coins", 0)]
+    [InlineData("Coins", "NULL", "Coins", 0)]
+    [InlineData("Coins", "-500", "Coins", 0)]
+    [InlineData("Coins", "1e300", "Coins", 0)]
+    [InlineData("DeviceId", "replace(hex(zeroblob(15728640)), '0', 'd')", "DeviceId", Balance)]
+    [InlineData("LocalAccountName", "replace(hex(zeroblob(129)), '0', 'n')", "LocalAccountName", Balance)]
+    [InlineData("LocalAccountName", "replace(hex(zeroblob(128)), '0', 'n')", "", Balance)]
     public void Each_value_is_read_as_the_number_it_holds_or_else_repaired_alone(string key, string value, string repaired, double opening)
     {
         MakeStore(new(Regular) { [key] = value });
@@ -117,6 +123,33 @@ public sealed class SavedGameTests : IDisposable
         Assert.Contains(kept, row => string.CompareOrdinal(row, lost[0]) > 0 && string.CompareOrdinal(row, lost[^1]) < 0);
         using var game = new TestGame(SceneNames.MainMenu, new() { Storage = new SqliteStorage(Store, log) });
         Assert.Equal(Balance, game.Coins);
+    }
+
+    [Fact]
+    public void A_store_whose_table_is_damaged_at_its_top_page_hands_over_the_rows_of_the_pages_below_it()
+    {
+        const int PageSize = 4096;
+        var fillers = Enumerable.Range(0, 400).ToDictionary(n => $"Row {n:000}", n => $"'{new string('r', 30 + n % 20)}'");
+        MakeStore(new(Regular.Concat(fillers)) { ["Picture"] = "x'89504e47'", ["Long"] = $"'{new string('l', 3 * PageSize)}'" });
+        var sound = Quoted();
+
+        // The top page holds a few rows of its own, beside the numbers of the pages below it, on which SQLite reaches the rest.
+        var top = (int)(long)Sql("SELECT rootpage FROM sqlite_schema WHERE name = 'preferences'")!;
+        var wreck = File.ReadAllBytes(Store);
+        var page = wreck.AsSpan((top - 1) * PageSize, PageSize);
+        var onTop = BinaryPrimitives.ReadUInt16BigEndian(page[3..]);
+        Assert.Equal(0x02, page[0]);
+        new Random(top).NextBytes(page);
+        File.WriteAllBytes(Store, wreck);
+
+        using (var storage = new SqliteStorage(Store, log))
+        {
+            Assert.Equal(sound.Count - onTop, storage.Kept);
+            Assert.Equal(wreck, File.ReadAllBytes(storage.SetAsideAs!));
+        }
+
+        Assert.Subset(sound, Quoted());
+        Assert.Equal(sound.Count - onTop, Quoted().Count);
     }
 
     [Theory]

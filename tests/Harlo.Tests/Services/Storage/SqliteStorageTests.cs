@@ -3,6 +3,7 @@ using Harlo.Platform.Storage;
 using Harlo.Services.Storage;
 using Harlo.Workbench.Headless;
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Harlo.Tests.Services.Storage;
 
@@ -66,6 +67,20 @@ public sealed class SqliteStorageTests : IDisposable
         Assert.Null(storage.Trouble);
         Assert.Equal(12L, Sql("SELECT sum(value) FROM preferences"));
         Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_in_plain_words_whether_SQLite_or_the_system_meets_it()
+    {
+        Exception[] faults =
+        [
+            new SqliteException("SQLite Error 13: 'database or disk is full'.", SQLITE_FULL),
+
+            // Every write to this device finds no room, as on a disk that is full.
+            Assert.ThrowsAny<IOException>(() => File.WriteAllText("/dev/full", "the log's last line")),
+        ];
+
+        Assert.All(faults, fault => Assert.Equal($"The disk that holds {folder.Root} is full. Free some space on it.", SaveFaults.Explain(fault, Store)));
     }
 
     [Fact]

@@ -29,8 +29,8 @@ public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
         ("numeric-text", StoredValue.Of("19991000")), ("64-bit", StoredValue.Of(30_000_000_000L)), ("blob", StoredValue.Unreadable),
     ];
 
-    /// <summary>What the balance opens at when "Coins" holds these.</summary>
-    static readonly Dictionary<string, double> Balances = new() { ["whole"] = HeldBalance, ["numeric-text"] = HeldBalance, ["64-bit"] = Wallet.Ceiling };
+    /// <summary>What the balance opens at when "Coins" holds these: the number held, or the start if that lies past the ceiling.</summary>
+    static readonly Dictionary<string, double> Balances = new() { ["whole"] = HeldBalance, ["numeric-text"] = HeldBalance, ["64-bit"] = 0 };
 
     static readonly (string Name, StoredValue? Value)[] OfTexts =
     [
