@@ -19,8 +19,15 @@ public sealed class CleoGame : BonusFollowUp
     public required ClassyResult Result { get; init; }
     public required ClassyMenu Menu { get; init; }
 
+    /// <summary>The game chosen in the menu on show, if any; it cannot be chosen again, but another may be instead.</summary>
+    public ClassyVariant? Chosen { get; private set; }
+
     /// <summary>Opens the choice of the three Classy games.</summary>
-    public override void Offer() => Menu.Panel.Show();
+    public override void Offer()
+    {
+        Chosen = null;
+        Menu.Panel.Show();
+    }
 
     public void ClassyBonusGameButtonFuncOne() => Choose(ClassyVariant.CollectChips);
 
@@ -44,6 +51,8 @@ public sealed class CleoGame : BonusFollowUp
 
     void Choose(ClassyVariant variant)
     {
+        if (Chosen == variant) return;
+        Chosen = variant;
         Game.Find<DoubleWinOffer>()?.HideDoubleWinButtonFunc();
         Audio.SoundPlay(Clip.PanelButton);
         Prefs[Keys.ClassyBonusGameID] = variant.Id;

@@ -11,6 +11,7 @@ public sealed class GiftCoupon : Component
     public const double Amount = 40_000;
 
     bool askedBefore;
+    Routine? search;
 
     public required SceneObject GiftPane { get; init; }
 
@@ -21,6 +22,9 @@ public sealed class GiftCoupon : Component
     public required Label StatusText { get; init; }
 
     public required CoinFlight Flight { get; init; }
+
+    /// <summary>A search for a coupon is under way, and another would only start it over.</summary>
+    public bool IsSearching => search?.IsRunning == true;
 
     public void OpenGiftPanel()
     {
@@ -43,7 +47,7 @@ public sealed class GiftCoupon : Component
     }
 
     /// <summary>Asks the web host for a new coupon.</summary>
-    public void getTimeTwoReload() => Restart(getTimeTwo());
+    public void getTimeTwoReload() => search = Restart(getTimeTwo());
 
     IEnumerator<Wait> getTimeTwo()
     {

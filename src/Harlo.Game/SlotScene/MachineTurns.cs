@@ -58,13 +58,19 @@ public sealed class MachineTurns : MachinePart
         return Holder == feature;
     }
 
+    /// <summary>Whether a pop-up has been asked for and waits for its quiet moment.</summary>
+    public bool Awaits(SceneObject panel)
+    {
+        foreach (var popUp in popUps)
+            if (popUp.Panel == panel) return true;
+        return false;
+    }
+
     /// <summary>Opens a pop-up at the next quiet moment, once however often it is asked for. No spin starts while it shows.</summary>
     /// <param name="open">What opens it, if showing the panel is not enough. It may decide against it.</param>
     public void WhenQuiet(SceneObject panel, Action? open = null)
     {
-        foreach (var popUp in popUps)
-            if (popUp.Panel == panel) return;
-        if (!panel.IsShown) popUps.Enqueue((panel, open ?? panel.Show));
+        if (!Awaits(panel) && !panel.IsShown) popUps.Enqueue((panel, open ?? panel.Show));
     }
 
     protected override void Update()

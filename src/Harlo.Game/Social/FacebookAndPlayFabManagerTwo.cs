@@ -29,14 +29,31 @@ public sealed class FacebookAndPlayFabManagerTwo() : LoginManager<FacebookAndPla
         return true;
     }
 
-    /// <summary>Asks for the player's all-time rank.</summary>
-    public void StartCloudHelloWorld() => Backend.ExecuteCloudScript(BackendNames.CoinsRankScript, OnCloudHelloWorld, OnErrorShared);
+    string rankShown = Rankings.NoRank;
 
+    Label? RankText => Game.Scenes.FindByTag(RankTag)?.Get<Label>();
+
+    /// <summary>Asks for the player's all-time rank, which reads as being worked out until the answer comes.</summary>
+    public void StartCloudHelloWorld()
+    {
+        RankText?.Text = Rankings.UnknownRank;
+        Backend.ExecuteCloudScript(BackendNames.CoinsRankScript, OnCloudHelloWorld, error =>
+        {
+            RankText?.Text = rankShown;
+            OnErrorShared(error);
+        });
+    }
+
+    /// <summary>Shows the rank answered; an answer that is no rank leaves the one known before.</summary>
     public void OnCloudHelloWorld(ScriptResult result)
     {
-        if (Rankings.RankIn(result) is not { } rank) return;
-        MyRankOriginalPass = rank;
-        Game.Scenes.FindByTag(RankTag)?.Get<Label>()?.Text = rank > 0 ? Numbers.Plain(rank) : Rankings.NoRank;
+        if (Rankings.RankIn(result) is { } rank)
+        {
+            MyRankOriginalPass = rank;
+            rankShown = rank > 0 ? Numbers.Plain(rank) : Rankings.NoRank;
+        }
+
+        RankText?.Text = rankShown;
     }
 
     public override void PlayFabErrorCallback(BackendError error)

@@ -20,6 +20,9 @@ public sealed class MainMenu : Component
     /// <summary>Holds the score to post.</summary>
     public required TextField ScoreText { get; init; }
 
+    /// <summary>The typed score can be posted: a score below one would take coins off the board.</summary>
+    public bool HasScoreToPost => Numbers.ParseWhole(ScoreText.Text) is > 0;
+
     FacebookAndPlayFabManagerTwo Manager => FacebookAndPlayFabManagerTwo.Instance(Game);
 
     public void LoginWithFacebook()
@@ -33,7 +36,7 @@ public sealed class MainMenu : Component
         noName = "My Facebook Name";
     }
 
-    /// <summary>Adds the typed score to the all-time coins; a score below one would take coins off the board.</summary>
+    /// <summary>Adds the typed score to the all-time coins, if it <see cref="HasScoreToPost"/>.</summary>
     public void PostScoreOnPlayFab()
     {
         if (Numbers.ParseWhole(ScoreText.Text) is > 0 and var score) Manager.UpdateStat(BackendNames.Coins, score, () => ScorePosted?.Invoke(score));

@@ -19,6 +19,6 @@ public sealed record ButtonInfo(SceneObject sprite, ButtonInfo.FunctionType func
         Lobby,
     }
 
-    /// <summary>It stays bright during a spin.</summary>
+    /// <summary>It works during a spin and a bonus too.</summary>
     public bool IsAlwaysLive => functionType is FunctionType.PayTable or FunctionType.Settings or FunctionType.Lobby;
 }

@@ -1,5 +1,4 @@
 using Harlo.Platform.Core;
-using Harlo.Platform.Graphics;
 
 namespace Harlo.Game.Template;
 
@@ -22,14 +21,9 @@ public sealed record TemplateBoard
     /// <summary>A frame for each window cell, shown while the cell is part of a win.</summary>
     public required IReadOnlyList<SceneObject> WinMarks { get; init; }
 
-    /// <summary>Greys the buttons that wait for a spin's end. It is only a sign; the machine decides what a press does.</summary>
-    public void DarkenButtons() => TintButtons(Color.Grey);
-
-    public void LightenButtons() => TintButtons(Color.White);
-
-    void TintButtons(Color color)
+    /// <summary>Enables the buttons that a press would work now and shows the others disabled; the machine decides which.</summary>
+    public void EnableButtons(Func<ButtonInfo, bool> isLive)
     {
-        foreach (var part in buttonInfo.Where(button => !button.IsAlwaysLive).SelectMany(button => button.sprite.Subtree()))
-            part.Graphic?.Color = color;
+        for (var i = 0; i < buttonInfo.Count; i++) buttonInfo[i].sprite.Control?.Interactable = isLive(buttonInfo[i]);
     }
 }

@@ -15,6 +15,8 @@ public abstract class TemplateSlots(bool cascades) : Component
 {
     const int OpeningBetStep = 3;
 
+    Func<ButtonInfo, bool>? isLive;
+
     /// <summary>Raised when a spin has passed its checks and its stake is taken.</summary>
     public event Action? SpinStarted;
 
@@ -32,6 +34,9 @@ public abstract class TemplateSlots(bool cascades) : Component
     public required SoundSource specialAudio { get; init; }
 
     public PayoutOrder payoutOrder { get; init; }
+
+    /// <summary>Tells a player whose balance does not cover the bet, and offers coins.</summary>
+    public required SceneObject NotEnoughCoinsPanelSet { get; init; }
 
     public MachineRules Rules => field ??= new MachineRules(iconInfo, linesInfo.lineInfo, payoutOrder, cascades);
     public LinesInfo linesInfo => Board.lines.linesInfo;
@@ -81,6 +86,9 @@ public abstract class TemplateSlots(bool cascades) : Component
     public virtual void PayTableClose() => Board.Paytablepack.Hide();
 
     public virtual void Lobby() => Game.Scenes.Load(SceneNames.KitLobby);
+
+    /// <summary>Closes the panel that says the balance is too low.</summary>
+    public virtual void CloseNotENoughPanelFunc() => NotEnoughCoinsPanelSet.Hide();
 
     /// <summary>Works the on-board button at a canvas point.</summary>
     public virtual void Click(Vector2 position)
@@ -137,6 +145,7 @@ public abstract class TemplateSlots(bool cascades) : Component
         if (!IsBusy && Board.FreeSpins.EngageScatters()) Spin(0);
         Board.Shower.Switch(Board.lines.displayWinningEffects && userData?.fluxCoins < userData?.coins);
         ShowSigns();
+        ShowButtons();
     }
 
     /// <summary>A player who leaves gets the spin under way and the free spins left, played out unseen.</summary>
@@ -161,18 +170,32 @@ public abstract class TemplateSlots(bool cascades) : Component
 
     protected virtual void OnBetChanged() { }
 
+    /// <summary>Worked out in every frame, and at once where a spin or a bonus ends, so that no button is off a frame too long.</summary>
+    protected void ShowButtons() => Board.EnableButtons(isLive ??= IsLive);
+
+    /// <summary>Whether a press on an on-board button would do anything now.</summary>
+    protected virtual bool IsLive(ButtonInfo button) => button.IsAlwaysLive || button.functionType switch
+    {
+        ButtonInfo.FunctionType.Spin => scattersLeft == 0 && !IsBusy,
+        _ => !ControlsAreLocked,
+    };
+
     /// <summary>Takes the stake and draws the board, if a spin can start.</summary>
     protected bool TryBeginSpin(double deduction)
     {
         var free = deduction == 0;
-        if (IsBusy || userData is null || (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, GetType().Name))) return false;
+        if (IsBusy || userData is null) return false;
+        if (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, GetType().Name))
+        {
+            if (userData.coins < Math.Truncate(TotalBet)) NotEnoughCoinsPanelSet.Show();
+            return false;
+        }
 
         userData.fluxCoins = userData.coins;
         AddExperience(TotalBet);
         (InSpin, ShowsWinSign, totalPayout) = (true, false, 0);
         Board.FreeSpins.NoteSpin(free);
         Board.Shower.CoinFlashObject.Hide();
-        Board.DarkenButtons();
         ClearWin();
         UpdateText();
         ShowSigns();
@@ -208,8 +231,8 @@ public abstract class TemplateSlots(bool cascades) : Component
             MarkAll(IconType.Scatter);
         }
 
-        if (scattersLeft == 0) Board.LightenButtons();
         UpdateText();
+        ShowButtons();
         return won > 0;
     }
 

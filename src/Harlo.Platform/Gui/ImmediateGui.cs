@@ -30,20 +30,23 @@ public sealed class ImmediateGui : Component
 
     public void Picture(GuiRect rect, Sprite sprite) => Paint(Current, rect, sprite);
 
-    /// <summary>True in the frame of a click. It is known by its name, else by its caption; name one whose caption changes.</summary>
-    public bool Button(GuiRect rect, string caption, string? name = null, PlateStyle? style = null)
+    /// <summary>
+    /// True in the frame of a click. It is known by its name, else by its caption; name one whose caption changes.
+    /// One that is not enabled is drawn disabled and takes no press.
+    /// </summary>
+    public bool Button(GuiRect rect, string caption, string? name = null, PlateStyle? style = null, bool enabled = true)
     {
         var button = Plate(GuiKind.Button, name ?? caption, rect, style ?? Skin.Button);
         Write(button, Inside(rect), caption, style: null);
-        return WasClicked(button);
+        return WasClicked(button, enabled);
     }
 
     /// <summary>A picture that is a button; true in the frame of a click.</summary>
-    public bool Button(GuiRect rect, Sprite picture, string name)
+    public bool Button(GuiRect rect, Sprite picture, string name, bool enabled = true)
     {
         var button = Current.Next(GuiKind.PictureButton, name, rect);
         Paint(button, rect with { X = 0, Y = 0 }, picture);
-        return WasClicked(button);
+        return WasClicked(button, enabled);
     }
 
     /// <summary>Draws a box that clips, and is the origin of, everything up to <see cref="EndGroup"/>.</summary>
@@ -103,10 +106,11 @@ public sealed class ImmediateGui : Component
         return element;
     }
 
-    bool WasClicked(GuiElement button)
+    bool WasClicked(GuiElement button, bool enabled)
     {
         if (button.Object.Control is null) MakeClickable(button);
-        return button.ClickFrame == Game.Frame;
+        button.Object.Control!.Interactable = enabled;
+        return enabled && button.ClickFrame == Game.Frame;
     }
 
     void MakeClickable(GuiElement button) => button.Object.Add(new Button()).Clicked += () =>

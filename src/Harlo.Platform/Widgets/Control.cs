@@ -16,9 +16,15 @@ public abstract class Control : Component
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Something that takes the pointer lies over the control and leaves it in sight, so it is drawn disabled. Presses go to
+    /// what covers it in any case; this only says so.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>How the control and its children are drawn.</summary>
     public virtual ControlState State =>
-        !Interactable ? ControlState.Disabled
+        !Interactable || IsCovered ? ControlState.Disabled
         : Game.Input.Hovered != this ? ControlState.Normal
         : Game.Input.Pressed == this ? ControlState.Pressed
         : ControlState.Hovered;

@@ -37,6 +37,7 @@ sealed class ClassyMenuView
         buttons[ClassyVariant.CollectChips].DoesQuietly(game.ClassyBonusGameButtonFuncOne);
         buttons[ClassyVariant.LockinChips].DoesQuietly(game.ClassyBonusGameButtonFuncTwo);
         buttons[ClassyVariant.JewelBlast].DoesQuietly(game.ClassyBonusGameButtonFuncTree);
+        foreach (var (variant, card) in buttons) card.EnabledWhile(() => game.Chosen != variant);
     }
 
     static Button Card(SceneObject body, ClassyLook look, int index)

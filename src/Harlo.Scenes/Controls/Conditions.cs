@@ -1,4 +1,5 @@
 using Harlo.Platform.Core;
+using Harlo.Platform.Widgets;
 
 namespace Harlo.Scenes.Controls;
 
@@ -12,8 +13,20 @@ public static class Conditions
         return item.Hidden();
     }
 
+    /// <summary>Lets a control take presses only while something holds, and draws it disabled otherwise.</summary>
+    public static T EnabledWhile<T>(this T control, Func<bool> holds) where T : Control
+    {
+        control.Object.Add(new Enabling(control, holds));
+        return control;
+    }
+
     sealed class Watch(SceneObject item, Func<bool> holds) : Component
     {
         protected override void Update() => item.SetShown(holds());
+    }
+
+    sealed class Enabling(Control control, Func<bool> holds) : Component
+    {
+        protected override void Update() => control.Interactable = holds();
     }
 }

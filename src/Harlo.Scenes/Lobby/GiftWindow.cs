@@ -28,7 +28,7 @@ static class GiftWindow
         var claim = coupon.Button("CLAIM", Palette.Green, 0, 160, 280, 70, "Claim gift").Animated(Motions.Pulse(0.05f));
 
         var gift = new GiftCoupon { GiftPane = dialog.Root, GiftCoupneObj = coupon, StatusText = status, Flight = flight };
-        search.Does(gift.getTimeTwoReload);
+        search.Does(gift.getTimeTwoReload).EnabledWhile(() => !gift.IsSearching);
         claim.Does(gift.ClaimGiftFunc);
         dialog.ClosesWith(gift.CloseGiftPanel);
         return gift;

@@ -50,8 +50,8 @@ static class CarouselScene
         });
 
         var title = stage.Plate(Plates.Glossy(Palette.Pink), Canvas.CentreX, 112, 440, 60).Text("", Lettering.White(32), 0, -1, 400);
-        stage.IconButton("Previous", "back", Palette.Purple, 44, Row, 68).Does(menu.PreviousButton);
-        stage.IconButton("Next", "next", Palette.Purple, Canvas.Width - 44, Row, 68).Does(menu.NextButton);
+        stage.IconButton("Previous", "back", Palette.Purple, 44, Row, 68).Does(menu.PreviousButton).EnabledWhile(() => !menu.AimsAtFirst);
+        stage.IconButton("Next", "next", Palette.Purple, Canvas.Width - 44, Row, 68).Does(menu.NextButton).EnabledWhile(() => !menu.AimsAtLast);
         var hint = stage.Plate(Plates.Well, Canvas.CentreX, 692, 520, 38).Animated(Motions.FadeOut(1).After(HintSeconds - 1));
         hint.Text("Drag, scroll or use the arrows to browse", Lettering.White(19), 0, 0, 490);
         hint.Add(new DelayDestroy { delay = HintSeconds });

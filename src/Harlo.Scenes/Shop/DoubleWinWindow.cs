@@ -35,11 +35,12 @@ static class DoubleWinWindow
             PassDouble2xWIntxt = gamble.Readout("IF YOU GUESS RIGHT", 72, -20, 310, 88, Lettering.Gold(42)),
         });
 
-        // As a pop-up it holds auto spin, so the win on offer cannot change under the player's eyes.
+        // As a pop-up it holds auto spin, so the win on offer cannot change under the player's eyes. Asked for while a banner
+        // or a spin is on, it waits for them, and the button is off until it opens.
         open.Does(() => screen.Turns.WhenQuiet(dialog.Root, () =>
         {
             if (open.IsShown) offer.OpenDoubleWinMenuPanelFunc();
-        }));
+        })).EnabledWhile(() => !screen.Turns.Awaits(dialog.Root));
         play.DoesQuietly(offer.CloseDoubleWinMenuPanelFunc).DoesQuietly(controls.OnButtonDouble);
         watch.Does(video.WatchRewardAdFunc).DoesQuietly(offer.HideDoubleWatchButtonFunc);
         dialog.ClosesWith(offer.CloseDoubleWinMenuPanelFunc);

@@ -48,7 +48,7 @@ static class LobbySocial
         var score = members.TextField("Score to post", "Add a score to the ranking", -100, -4, 360);
         var menu = holder.Add(new MainMenu { Account = portrait.Switching(guests, members), ScoreText = score });
         guests.Button("SIGN IN", Palette.Green, 0, 88, 320, 68).Does(menu.LoginWithFacebook);
-        members.Button("POST", Palette.Green, 188, -4, 184, 56).Does(menu.PostScoreOnPlayFab);
+        members.Button("POST", Palette.Green, 188, -4, 184, 56).Does(menu.PostScoreOnPlayFab).EnabledWhile(() => menu.HasScoreToPost);
         members.Button("LEADERBOARD", Palette.Purple, -144, 88, 272, 62).Does(menu.SeeLeaderboard);
         members.Button("SIGN OUT", Palette.Orange, 144, 88, 272, 62).Does(menu.Logout);
         score.Submitted += menu.PostScoreOnPlayFab;

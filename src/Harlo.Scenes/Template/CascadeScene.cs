@@ -44,6 +44,7 @@ static class CascadeScene
             iconInfo = symbols,
             betAmounts = TemplateTables.CascadeBets,
             Board = screen.Board,
+            NotEnoughCoinsPanelSet = screen.MoreCoins,
             Gravity = screen.Symbols.Group("Columns").Add(new GravityField { Gravity = Gravity, Floors = doors }),
             explosionParticle = [.. Enumerable.Range(0, SlotWindow.Cells).Select(cell => Explosion(overWindow, cell, theme))],
             audioInfo = Sounds,

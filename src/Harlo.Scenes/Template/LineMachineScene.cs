@@ -47,7 +47,6 @@ static class LineMachineScene
         LineNumbers(screen);
 
         var specialAudio = root.Add(new SoundSource());
-        var moreCoins = new MoreCoinsDialog(screen.Dialogs);
         var machine = screen.Host(new HarloSlots
         {
             iconInfo = symbols,
@@ -62,7 +61,7 @@ static class LineMachineScene
             BackGroundWhiteActive = light,
             BackGroundBlackActive = dark,
             BubbleBackGroundActive = bubbles,
-            NotEnoughCoinsPanelSet = moreCoins.Root,
+            NotEnoughCoinsPanelSet = screen.MoreCoins,
             BetChangingGate = screen.BetText.Object
                 .Particles(new(Art.Sparkle, 26) { Burst = 6, Lifetime = 0.4f, Speed = 120 }, 0, 0, 60).Object.Hidden(),
             passBigWinGate = screen.BigWins.Hidden(),
@@ -70,12 +69,6 @@ static class LineMachineScene
         });
 
         foreach (var item in machine.Bonus.bonusInfo.bonusItemInfo) TemplateScreen.Aims(item.@object.Object, machine);
-        moreCoins.Bind(machine.CloseNotENoughPanelFunc, openShop: () =>
-        {
-            // The line machines have no shop of their own, so the player is taken to the lobby's.
-            LobbyArrival.Of(root.Game).OpenShop();
-            screen.GoHome();
-        });
         screen.Headline("BONUS PRIZE").Text = Numbers.Grouped(machine.Bonus.Prize);
         AddSuspense(screen, machine);
         LineTournament.Add(screen, machine);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harlo.Game.Common;
+using Harlo.Game.Lobby;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Template;
 using Harlo.Platform.Animation;
@@ -26,6 +27,7 @@ sealed class TemplateScreen
     readonly TemplateTheme theme;
     readonly TemplateBars bars;
     readonly SceneObject hints;
+    readonly MoreCoinsDialog moreCoins;
 
     public TemplateScreen(SceneObject root, TemplateTheme theme, IReadOnlyList<IconInfo> symbols, string advice)
     {
@@ -64,6 +66,7 @@ sealed class TemplateScreen
         Cabinet.MachineLogo(theme.Logo, theme.Bar);
         TopPrize(symbols.First(symbol => symbol.iconType == IconType.Normal));
         hints = SidePanels.Tutorial(advice, Window.X, Window.Y + 100);
+        moreCoins = new MoreCoinsDialog(Dialogs);
         AddProfile(root);
     }
 
@@ -87,6 +90,9 @@ sealed class TemplateScreen
     public Label BetText => bars.Bet;
     public Label WinText => bars.Win;
 
+    /// <summary>What a machine shows when the balance does not cover its bet.</summary>
+    public SceneObject MoreCoins => moreCoins.Root;
+
     /// <summary>Leaves for the main menu, behind a loading screen.</summary>
     public void GoHome() => Top.Game.Find<Game.Lobby.TimeBonus.Timer>()?.BacktoMenuButton();
 
@@ -96,6 +102,12 @@ sealed class TemplateScreen
         Symbols.Add(machine);
         foreach (var button in Board.buttonInfo) Aims(button.sprite, machine);
         Board.Signs.ReadyTextArrows.Add(new ReadySign(machine));
+        moreCoins.Bind(machine.CloseNotENoughPanelFunc, openShop: () =>
+        {
+            // These machines have no shop of their own, so the player is taken to the lobby's.
+            LobbyArrival.Of(Top.Game).OpenShop();
+            GoHome();
+        });
         WinCelebration.Build(BigWins, machine);
 
         // The hints lie over the reels, and a player who spins needs them no longer.

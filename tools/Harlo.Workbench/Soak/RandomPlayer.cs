@@ -101,6 +101,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
         keen = KeenOn();
         if (staysInClub) wishes = [];
         var controls = game.Enabled;
+
+        // A power waits for the spin under way to end, since the button that would spend it is off until then.
+        if (keen.Count > 0 && !controls.Exists(control => keen.Contains(control.Object.Name))) return null;
         while (controls.Count > 0)
         {
             var draw = dice.NextDouble() * (controls.Sum(Weight) + LikingForIdling);

@@ -69,12 +69,11 @@ public sealed class Lobby : Component
     {
         Gui.Skin = menuSkin;
         if (userData?.Get<UserData>() is { } profile) DrawGift(profile);
-        Gui.Color = Color.White;
         if (slotData.Count > 0) DrawIcons();
 
         var pager = new GuiRect(PagerMargin, RowY, PagerWidth, buttonSize.Y + 2 * Gap);
-        if (Gui.Button(pager, "<") && pageNumber > 0) pageNumber--;
-        if (Gui.Button(pager with { X = Canvas.Width - PagerMargin - PagerWidth }, ">") && pageNumber < LastPage) pageNumber++;
+        if (Gui.Button(pager, "<", enabled: pageNumber > 0)) pageNumber--;
+        if (Gui.Button(pager with { X = Canvas.Width - PagerMargin - PagerWidth }, ">", enabled: pageNumber < LastPage)) pageNumber++;
     }
 
     void DrawGift(UserData profile)
@@ -87,8 +86,7 @@ public sealed class Lobby : Component
         if (span.TotalHours < hoursBetweenCollection)
         {
             if (countdown.Second != (long)span.TotalSeconds) countdown = ((long)span.TotalSeconds, GetTimeStamp(span));
-            Gui.Color = Color.Grey;
-            Gui.Button(CollectBox, countdown.Text, "Countdown");
+            Gui.Button(CollectBox, countdown.Text, "Countdown", enabled: false);
         }
         else if (Gui.Button(CollectBox, "Collect"))
         {
@@ -113,13 +111,10 @@ public sealed class Lobby : Component
 
     void DrawIcon(LevelInfo machine, GuiRect box)
     {
-        var pressed = Gui.Button(box, machine.Icon, machine.sceneName);
-        if (machine.Icon.Path.EndsWith(ComingSoon, StringComparison.Ordinal)) return;
-        if (Prefs[Keys.Level] >= machine.levelToUnlock)
-        {
-            if (pressed) Launch(machine.sceneName);
-            return;
-        }
+        var isVacant = machine.Icon.Path.EndsWith(ComingSoon, StringComparison.Ordinal);
+        var isLocked = !isVacant && Prefs[Keys.Level] < machine.levelToUnlock;
+        if (Gui.Button(box, machine.Icon, machine.sceneName, enabled: !isVacant && !isLocked)) Launch(machine.sceneName);
+        if (!isLocked) return;
 
         Gui.Picture(new GuiRect(box.X + lockOffset.X, box.Y + lockOffset.Y, lockSize.X, lockSize.Y), lockTexture);
         if (Gui.IsHovered(box)) Gui.Label(box with { Height = box.Height / 2 }, LevelHint(machine.levelToUnlock));

@@ -39,6 +39,12 @@ public sealed class SliderMenu : Component
 
     public bool ButtonClicked { get; private set; }
 
+    /// <summary>The buttons aim at the first thumbnail, so there is none before it to go to.</summary>
+    public bool AimsAtFirst => SlideAt(k) <= 0;
+
+    /// <summary>The buttons aim at the last thumbnail.</summary>
+    public bool AimsAtLast => SlideAt(k) >= LevelThumbnails.Count - 1;
+
     /// <summary>Where the carousel stands, from 0 to 1.</summary>
     public float Position => HorizontalScrollBar.MaxOffset > 0 ? HorizontalScrollBar.Offset / HorizontalScrollBar.MaxOffset : 0;
 

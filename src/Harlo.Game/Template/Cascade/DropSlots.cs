@@ -112,6 +112,7 @@ public class DropSlots() : TemplateSlots(cascades: true)
 
         yield return Wait.Until(() => Columns.AreAtRest);
         generatingSymbols = false;
+        ShowButtons();
     }
 
     /// <summary>One step of a cascade.</summary>

@@ -31,7 +31,6 @@ public class HarloSlots() : TemplateSlots(cascades: false)
     public required SceneObject BackGroundWhiteActive { get; init; }
     public required SceneObject BackGroundBlackActive { get; init; }
     public required SceneObject BubbleBackGroundActive { get; init; }
-    public required SceneObject NotEnoughCoinsPanelSet { get; init; }
 
     /// <summary>Shown from a change of the bet until the next spin.</summary>
     public required SceneObject BetChangingGate { get; init; }
@@ -59,11 +58,7 @@ public class HarloSlots() : TemplateSlots(cascades: false)
 
         passBigWinGate.Show();
         if (Deduction == 0) LimitFreeWager();
-        if (!TryBeginSpin(Deduction))
-        {
-            if (userData.coins < Math.Truncate(TotalBet)) NotEnoughCoinsPanelSet.Show();
-            return;
-        }
+        if (!TryBeginSpin(Deduction)) return;
 
         // Not for a refused spin, or the win still on show would count again.
         GateUpdateScoreLive?.Show();
@@ -82,7 +77,11 @@ public class HarloSlots() : TemplateSlots(cascades: false)
         ShowsWinSign = false;
         var allLines = linesInfo.lineInfo.Count;
         var largest = LargestBetOn(allLines);
-        if (largest == NoBet) return;
+        if (largest == NoBet)
+        {
+            NotEnoughCoinsPanelSet.Show();
+            return;
+        }
         (currentBet, lineCount) = (largest, allLines);
         UpdateText();
         Spin(TotalBet);
@@ -90,9 +89,6 @@ public class HarloSlots() : TemplateSlots(cascades: false)
 
     /// <summary>The highest bet step that the balance covers on the lines chosen, or <see cref="NoBet"/>.</summary>
     public virtual int GetLargestBet() => LargestBetOn(lineCount);
-
-    /// <summary>Closes the panel that says the balance is too low.</summary>
-    public virtual void CloseNotENoughPanelFunc() => NotEnoughCoinsPanelSet.Hide();
 
     /// <summary>This machine offers no doubling, so a request for it is only logged.</summary>
     public virtual void DoubleBet() => Log.Debug("The line machine was asked to double its bet.");
@@ -182,14 +178,13 @@ public class HarloSlots() : TemplateSlots(cascades: false)
         ShowsWinSign = false;
         MarkAll(IconType.Bonus);
         BonusGameGateMId.Show();
-        Board.DarkenButtons();
         Bonus.Open(Rules.tempBonusState);
     }
 
     void ResumeAfterBonus()
     {
         Board.lines.BlinkWinners();
-        if (scattersLeft == 0) Board.LightenButtons();
+        ShowButtons();
     }
 
     /// <summary>Evaluates the board and tells what its lines pay, each with its jackpot extra.</summary>

@@ -167,9 +167,11 @@ public sealed class PickBonus : Component
         bonusInfo.bonusInfoParent.Show();
     }
 
+    /// <summary>The chests take presses only while picks are left.</summary>
     void SetPicks(int left)
     {
         picks = left;
+        foreach (var item in bonusInfo.bonusItemInfo) item.@object.Object.Control?.Interactable = left > 0;
         bonusInfo.bonusAmountText.Text = Numbers.Plain(left);
         bonusInfo.WinningsText.Text = Numbers.Grouped(bonusWinnings);
     }

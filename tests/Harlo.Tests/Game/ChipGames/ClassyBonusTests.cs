@@ -130,6 +130,7 @@ public sealed class ClassyBonusTests
 
         game.StartClassy(ClassyVariant.JewelBlast, [.. Misses(4), "M1:2 - - - M1:2"]);
         game.Wait(1);
+        Assert.False(game.CanClick(ClassyVariant.JewelBlast.Name));
         game.Click(ClassyVariant.LockinChips.Name);
         WaitForResult(game);
 

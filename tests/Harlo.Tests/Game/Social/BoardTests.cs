@@ -162,11 +162,15 @@ public class BoardTests
         game.ClickWhenReady("Account");
         game.SignInAs("Ann", "SIGN IN");
         game.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(1234.9);
-        foreach (var typed in new[] { "1500", "-500", "12 apples" })
+        foreach (var (typed, posts) in new[] { ("1500", true), ("-500", false), ("12 apples", false) })
         {
             game.Click("Score to post");
             game.Game.Input.Type(typed);
-            game.Click("POST");
+            game.Step();
+
+            // A score that would take coins off the board, or none at all, cannot be posted.
+            Assert.Equal(posts, game.CanClick("POST"));
+            if (posts) game.Click("POST");
             game.Step();
         }
 

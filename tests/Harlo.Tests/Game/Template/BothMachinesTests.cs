@@ -13,16 +13,19 @@ public class BothMachinesTests
 
     [Theory]
     [MemberData(nameof(Machines))]
-    public void A_stake_is_stored_at_once_and_presses_during_the_spin_do_nothing(string scene)
+    public void A_stake_is_stored_at_once_and_the_controls_are_off_until_the_spin_ends(string scene)
     {
+        string[] controls = ["SPIN", "MAX BET", "Raise bet", "Fewer lines"];
         using var game = Enter(scene);
         game.SpinTo(Losing);
         Assert.Equal((1_000 - Stake, Stake), (game.Coins, game.Prefs[Keys.Experience]));
+        Assert.DoesNotContain(controls, game.CanClick);
+        Assert.True(game.CanClick("Pay table"));
 
-        foreach (var button in (string[])["SPIN", "MAX BET", "Raise bet", "Fewer lines"]) game.Click(button);
         game.WaitForIdle();
 
         Assert.Equal((1_000 - Stake, Stake), (game.Coins, game.Find<TemplateSlots>().TotalBet));
+        Assert.All(controls, control => Assert.True(game.CanClick(control), control));
     }
 
     [Theory]
@@ -39,7 +42,7 @@ public class BothMachinesTests
         Assert.Equal(["1", highestBet, highestBet, ""], machine.Board.displayInfo.Select(display => display.textObject.Text));
 
         game.Click("SPIN");
-        Assert.Equal((999, false, scene == SceneNames.GoldDigger), (game.Coins, machine.IsBusy, game.Shows("More coins")));
+        Assert.Equal((999, false, true), (game.Coins, machine.IsBusy, game.Shows("More coins")));
         Assert.Contains("BET TOO HIGH", game.Texts);
     }
 

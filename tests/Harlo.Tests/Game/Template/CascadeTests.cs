@@ -34,12 +34,13 @@ public class CascadeTests
     }
 
     [Fact]
-    public void The_controls_are_locked_between_free_spins_but_the_pay_table_opens()
+    public void The_controls_are_off_between_free_spins_but_the_pay_table_opens()
     {
         using var game = Enter(SceneNames.CherryPop, coins: 100_000);
         game.Play(TemplateBoards.ThreeScatters);
 
-        foreach (var button in (string[])["SPIN", "MAX BET", "Raise bet", "Fewer lines", "Pay table"]) game.Click(button);
+        Assert.DoesNotContain((string[])["SPIN", "MAX BET", "Raise bet", "Fewer lines"], game.CanClick);
+        game.Click("Pay table");
 
         Assert.Equal((100_000 - Stake, Stake), (game.Coins, game.Find<DropSlots>().TotalBet));
         Assert.Contains("PAY TABLE", game.Texts);

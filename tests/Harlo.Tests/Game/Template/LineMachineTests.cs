@@ -123,7 +123,11 @@ public class LineMachineTests
         Assert.False(game.CanClick("Chest 1"));
         Assert.DoesNotContain("LINE BET", game.Texts);
 
-        foreach (var name in (string[])["SPIN", "Chest 2", "Chest 3", "Chest 4"]) game.Click(name);
+        Assert.False(game.CanClick("SPIN"));
+        foreach (var name in (string[])["Chest 2", "Chest 3"]) game.Click(name);
+
+        // With the picks used up, the chests left take no press.
+        Assert.False(game.CanClick("Chest 4"));
         var picked = bonus.bonusInfo.bonusItemInfo.Take(3).Sum(item => item.@object.Value);
         game.Wait(15);
         var afterFirst = 980 + 80_000 + picked;
@@ -134,7 +138,7 @@ public class LineMachineTests
         game.SpinTo(ThreePicks);
         game.WaitUntil(() => bonus.inBonusGame);
         game.Wait(4.3f);
-        game.Click("Chest 1");
+        Assert.False(game.CanClick("Chest 1"));
         game.Wait(3.5f);
         Assert.Equal(afterFirst - Stake + 80_000, game.Coins);
         game.Wait(0.5f);

@@ -25,6 +25,15 @@ sealed class DeadPressAudit
     /// </summary>
     const double SecondsLooksBefore = 2.5;
 
+    /// <summary>A look that changed once in that time was changed by something, such as the reply to an earlier press, that need not come again.</summary>
+    const int LeastLookChanges = 2;
+
+    /// <summary>
+    /// The least frames to look at after a press, the one that takes it among them: a wait that the press begins ends no sooner
+    /// than the frame after, however long the first one was.
+    /// </summary>
+    const int LeastFramesAfter = 2;
+
     /// <summary>Something that changed in this share of the frames before and not once after was stopped by the press.</summary>
     const double SteadyShare = 0.75;
 
@@ -83,10 +92,11 @@ sealed class DeadPressAudit
         // What an earlier press did in its frame is that press's work, not drift: a window opened and closed by turns blinks no more.
         var recent = history.Where(frame => game.Game.Time - frame.Time <= SecondsBefore).ToList();
         var often = recent.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).CountBy(change => change).ToList();
-        var looks = history.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).Where(change => change.Shift == Shift.Look).ToHashSet();
+        var looks = history.Where(frame => !frame.TookClick).SelectMany(frame => frame.Changed).Where(change => change.Shift == Shift.Look)
+            .CountBy(change => change).Where(entry => entry.Value >= LeastLookChanges).Select(entry => entry.Key).ToHashSet();
         var toggles = often.Where(entry => entry.Key.Shift is Shift.Came or Shift.Went)
             .GroupBy(entry => entry.Key.Item).ToDictionary(item => item.Key, item => item.Sum(entry => entry.Value));
-        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count, game.Device.ClipboardSets)
+        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count, game.Device.ClipboardSets, game.Game.QuitRequested)
         {
             // A window that came or went once before the press may go or come again by it; a blinking lamp comes and goes by itself.
             Drifting = [.. often.Where(entry => entry.Key.Shift == Shift.Place || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key), .. looks],
@@ -130,11 +140,14 @@ sealed class DeadPressAudit
         var caused = frame.Changed.Any(change => !press.Drifting.Contains(change))
             || game.Device.OpenedUrls.Count != press.LinksOpened
             || game.Device.ClipboardSets != press.ClipboardSets
+            // The window closes at a request to quit.
+            || game.Game.QuitRequested != press.QuitRequested
             || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
             || frame.Stored.Any(key => !press.Keys.Contains(key));
         press.Steady.ExceptWith(frame.Changed);
+        press.FramesSeen++;
         if (caused) (judged, _) = (null, working.Add(press.Name));
-        else if (frame.Time - press.Time >= SecondsAfter)
+        else if (frame.Time - press.Time >= SecondsAfter && press.FramesSeen >= LeastFramesAfter)
         {
             judged = null;
             if (press.Steady.Count == 0 && !working.Contains(press.Name))
@@ -157,8 +170,11 @@ sealed class DeadPressAudit
 
     sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored, bool TookClick);
 
-    sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets)
+    sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets, bool QuitRequested)
     {
+        /// <summary>The frames looked at since the press, the one that took it among them.</summary>
+        public int FramesSeen { get; set; }
+
         public required HashSet<Change> Drifting { get; init; }
 
         /// <summary>What changed in nearly every frame before: if it stops, the press stopped it.</summary>

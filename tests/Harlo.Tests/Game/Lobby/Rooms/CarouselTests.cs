@@ -14,7 +14,10 @@ public class CarouselTests
         game.FrameSeconds = 1f / framesPerSecond;
         var (menu, input) = (game.Find<SliderMenu>(), game.Game.Input);
 
-        for (var press = 0; press < 6; press++) game.Click("Next");
+        // An arrow that has no slide to go to is off.
+        Assert.False(game.CanClick("Previous"));
+        for (var press = 0; press < 4; press++) game.Click("Next");
+        Assert.False(game.CanClick("Next"));
         game.Click("Previous");
         RestsAt(0.75f, "HARLO LUCK");
         input.Press(new(500, 400));

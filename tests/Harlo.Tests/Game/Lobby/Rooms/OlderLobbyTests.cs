@@ -20,7 +20,7 @@ public class OlderLobbyTests
         game.Wait(0.3f);
 
         Assert.Contains("00 : 49 : 54", game.Texts);
-        game.Click("Countdown");
+        Assert.False(game.CanClick("Countdown"));
         Assert.Equal(26_000, game.Coins);
         game.Clock.Advance(TimeSpan.FromMinutes(50));
         game.ClickWhenReady("Collect", seconds: 0.5f);
@@ -37,26 +37,31 @@ public class OlderLobbyTests
     }
 
     [Fact]
-    public void Locked_and_vacant_icons_load_nothing_and_the_pages_have_ends()
+    public void Locked_and_vacant_icons_and_the_arrows_at_the_ends_take_no_press()
     {
         using var game = TestGame.In(SceneNames.OlderLobby);
         var lobby = game.Find<OlderLobby>();
-        game.Click(SceneNames.JackpotHunter);
+        game.Step();
+        Assert.False(game.CanClick(SceneNames.JackpotHunter), "locked");
+        Assert.False(game.CanClick("<"), "first page");
         game.Game.Input.MovePointer(new(1050, 200));
         game.Step();
         Assert.Contains("Level 3", game.Texts);
 
-        Page(">");
-        game.Click("Coming soon");
+        Page(">", OlderLobby.LastPage);
+        Assert.False(game.CanClick("Coming soon"), "vacant");
+        Assert.False(game.CanClick(">"), "last page");
         Assert.Equal((SceneNames.OlderLobby, 4), (game.Scene, lobby.pageNumber));
-        Page("<");
+        Page("<", 0);
         game.Prefs[Keys.Level] = 3;
+        game.Step();
         game.Click(SceneNames.JackpotHunter);
         Assert.Equal((SceneNames.JackpotHunter, 5), (game.Scene, game.Prefs[Keys.SelectedLevel]));
 
-        void Page(string arrow)
+        void Page(string arrow, int end)
         {
-            for (var press = 0; press < 6; press++) game.Click(arrow);
+            while (lobby.pageNumber != end) game.Click(arrow);
+            game.Step();
         }
     }
 }
