@@ -11,7 +11,7 @@ namespace Harlo.Game.Template;
 
 /// <summary>What the line machine and the cascading machine share: controls, stakes, payment and free spins.</summary>
 /// <remarks>A machine with rules of its own overrides the public operations; the buttons and the spin go through them.</remarks>
-public abstract class TemplateSlots(bool cascades) : Component
+public abstract class TemplateSlots(bool cascades, string coinSource) : Component
 {
     const int OpeningBetStep = 3;
 
@@ -22,6 +22,9 @@ public abstract class TemplateSlots(bool cascades) : Component
     public event Action<double>? LinesPaid;
 
     public required IReadOnlyList<IconInfo> iconInfo { get; init; }
+
+    /// <summary>The name under which its stakes and wins pass through the wallet: the machine's <c>CoinSource</c>.</summary>
+    public string Source => coinSource;
 
     /// <summary>The bet per line of each step.</summary>
     public required IReadOnlyList<double> betAmounts { get; init; }
@@ -95,7 +98,7 @@ public abstract class TemplateSlots(bool cascades) : Component
         totalPayout += amount;
         UpdateText();
         if (userData is null) return;
-        userData.AddCoins(amount, increment, Math.Max(currentBet, userData.SpeedToCount(amount)), GetType().Name);
+        userData.AddCoins(amount, increment, Math.Max(currentBet, userData.SpeedToCount(amount)), coinSource);
     }
 
     /// <summary>Collects a prize of the machine's own, such as its bonus, into the payout and the count-up.</summary>
@@ -149,7 +152,7 @@ public abstract class TemplateSlots(bool cascades) : Component
             owed += WinOfBoard();
         }
 
-        if (owed > 0) Game.Wallet.PayWin(owed, GetType().Name);
+        if (owed > 0) Game.Wallet.PayWin(owed, coinSource);
         userData?.fluxCoins = userData.coins;
     }
 
@@ -165,7 +168,7 @@ public abstract class TemplateSlots(bool cascades) : Component
     protected bool TryBeginSpin(double deduction)
     {
         var free = deduction == 0;
-        if (IsBusy || userData is null || (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, GetType().Name))) return false;
+        if (IsBusy || userData is null || (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, coinSource))) return false;
 
         userData.fluxCoins = userData.coins;
         AddExperience(TotalBet);

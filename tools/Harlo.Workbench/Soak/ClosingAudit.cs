@@ -15,7 +15,7 @@ static class ClosingAudit
     {
         var at = $"At {game.Game.Time:0.00} s in {game.Scene}, closing the game";
         List<PrizeDue> owed = [.. game.Game.Prizes.Due];
-        var engine = game.Game.Find<SlotGame>() is not null ? SlotGame.CoinSource : game.Game.Find<TemplateSlots>()?.GetType().Name;
+        var engine = game.Game.Find<SlotGame>() is not null ? SlotGame.CoinSource : game.Game.Find<TemplateSlots>()?.Source;
         List<CoinMove> moves = [];
         game.Game.Wallet.Moved += moves.Add;
         game.Dispose();

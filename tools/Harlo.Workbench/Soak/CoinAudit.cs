@@ -9,8 +9,6 @@ namespace Harlo.Workbench.Soak;
 /// <summary>Keeps its own books, and holds the wallet's moves against what the slot engine did and the screen shows.</summary>
 sealed class CoinAudit
 {
-    public const string DoubleUp = "Double-up";
-
     const double Tolerance = 0.01;
 
     /// <summary>The longest that the shown balance may take to catch up once all is quiet.</summary>
@@ -59,7 +57,7 @@ sealed class CoinAudit
 
     void CountTakings(CoinMove move)
     {
-        if (move.Source == DoubleUp) return;
+        if (move.Source == UIDoubleGame.CoinSource) return;
         if (move.Flow == CoinFlow.Stake) report.TakingsOf(game.Scene).Staked -= move.Amount;
         else if (move.Flow == CoinFlow.Win || move.Source == HoldAndSpinFeature.RefundSource) report.TakingsOf(game.Scene).Paid += move.Amount;
     }

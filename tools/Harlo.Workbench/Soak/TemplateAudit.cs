@@ -51,7 +51,7 @@ sealed class TemplateAudit
     {
         if (move.Flow != CoinFlow.Stake) lastPaymentTime = game.Game.Time;
         else if (machine is not null) staked -= move.Amount;
-        if (move.Flow == CoinFlow.Win && move.Source == machine?.GetType().Name) unexplained += move.Amount;
+        if (move.Flow == CoinFlow.Win && move.Source == machine?.Source) unexplained += move.Amount;
     }
 
     void FollowMachine()

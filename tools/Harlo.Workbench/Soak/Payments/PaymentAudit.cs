@@ -30,9 +30,6 @@ sealed class PaymentAudit
     /// <summary>No multiplier on screen is larger; a larger figure is an amount.</summary>
     const int MostMultiplier = 10;
 
-    /// <summary>The places of the tournament that win a prize of their own; the score pays at any place.</summary>
-    const int PodiumPlaces = 3;
-
     /// <summary>How many presses may wait for their deliveries at once.</summary>
     const int PressesAhead = 5;
 
@@ -114,7 +111,7 @@ sealed class PaymentAudit
         }
 
         // A machine that is left plays out its spin and free spins unseen, as the engine's lines.
-        if (move.Source == template?.GetType().Name && template.Object.IsDestroyed) return;
+        if (move.Source == template?.Source && template.Object.IsDestroyed) return;
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
         pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin));
@@ -176,7 +173,7 @@ sealed class PaymentAudit
             template = machine;
             if (machine is null) return;
             machine.SpinStarted += StartSpin;
-            machine.LinesPaid += amount => pending.RemoveAll(payment => payment.Move.Source == machine.GetType().Name && payment.Move.Amount == amount);
+            machine.LinesPaid += amount => pending.RemoveAll(payment => payment.Move.Source == machine.Source && payment.Move.Amount == amount);
         }
     }
 
@@ -261,7 +258,7 @@ sealed class PaymentAudit
         figure.Amount is >= 2 and <= MostMultiplier && figure.Amount == Math.Floor(figure.Amount) && Near(payment.LinesOfSpin * (figure.Amount - 1), paid);
 
     static bool IsTournamentPrize(double score, double paid) =>
-        score is >= 0 and <= int.MaxValue && Enumerable.Range(0, PodiumPlaces + 1).Any(place => Near(UserData.TournamentPrize((int)score, place), paid));
+        score is >= 0 and <= int.MaxValue && Enumerable.Range(0, UserData.PodiumPlaces + 1).Any(place => Near(UserData.TournamentPrize((int)score, place), paid));
 
     /// <summary>A figure, and what it has risen by since each earlier figure of its text.</summary>
     static IEnumerable<(Figure Figure, double Amount)> Parts(Figure figure)
