@@ -15,6 +15,14 @@ public abstract class TemplateSlots(bool cascades, string coinSource) : Componen
 {
     const int OpeningBetStep = 3;
 
+    /// <summary>
+    /// What the player has paid for and not yet seen played: the spin under way and the free spins still due. A machine
+    /// that is left plays them out unseen, and the ledger pays what they win with everything else that is owed.
+    /// </summary>
+    OwedPrize? unfinished;
+
+    double playedOut;
+
     /// <summary>Raised when a spin has passed its checks and its stake is taken.</summary>
     public event Action? SpinStarted;
 
@@ -142,17 +150,16 @@ public abstract class TemplateSlots(bool cascades, string coinSource) : Componen
         ShowSigns();
     }
 
-    /// <summary>A player who leaves gets the spin under way and the free spins left, played out unseen.</summary>
+    /// <summary>A player who leaves gets the spin under way and the free spins left, played out unseen, for the ledger to pay.</summary>
     protected override void OnDestroy()
     {
-        var owed = InSpin ? WinOfBoard() : 0;
+        if (InSpin) playedOut += WinOfBoard();
         for (var left = scattersLeft + Rules.TakeFreeSpins(); left > 0; left += Rules.TakeFreeSpins() - 1)
         {
             Rules.PopulateFaceIcons(Game.Random);
-            owed += WinOfBoard();
+            playedOut += WinOfBoard();
         }
 
-        if (owed > 0) Game.Wallet.PayWin(owed, coinSource);
         userData?.fluxCoins = userData.coins;
     }
 
@@ -180,6 +187,7 @@ public abstract class TemplateSlots(bool cascades, string coinSource) : Componen
         UpdateText();
         ShowSigns();
         Rules.PopulateFaceIcons(Game.Random);
+        unfinished ??= Game.Prizes.Owe(CoinFlow.Win, coinSource, () => playedOut, () => "");
         SpinStarted?.Invoke();
         return true;
     }
@@ -211,7 +219,14 @@ public abstract class TemplateSlots(bool cascades, string coinSource) : Componen
             MarkAll(IconType.Scatter);
         }
 
-        if (scattersLeft == 0) Board.LightenButtons();
+        if (scattersLeft == 0)
+        {
+            // All that was paid for has been played and paid, so nothing is left owed.
+            unfinished?.Collect();
+            unfinished = null;
+            Board.LightenButtons();
+        }
+
         UpdateText();
         return won > 0;
     }

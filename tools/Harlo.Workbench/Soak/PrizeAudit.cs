@@ -56,7 +56,7 @@ sealed class PrizeAudit
     {
         if (game.Game.Find<SceneSlotGame>() is var found && found == machine) return;
 
-        // A machine that is left pays what is banked without showing it.
+        // What a machine still owes when it is left, the ledger pays then, and the payment audit holds it.
         paid.Clear();
         earned.Clear();
         prizes.Clear();

@@ -110,8 +110,6 @@ sealed class PaymentAudit
             return;
         }
 
-        // A machine that is left plays out its spin and free spins unseen, as the engine's lines.
-        if (move.Source == template?.Source && template.Object.IsDestroyed) return;
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
         pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin));

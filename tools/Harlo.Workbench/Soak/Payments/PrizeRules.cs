@@ -184,9 +184,9 @@ public static class PrizeRules
         new(LevelBar.CoinSource, Shown.Exactly, 1, Per.Level) { PaysOnLeaving = true },
         new(VipMain.CoinSource, Shown.Exactly, 1, Per.Spin),
 
-        // The line machine's pick bonus pays its prize and its picks.
-        new(HarloSlots.CoinSource, Shown.Exactly, 2, Per.Spin),
-        new(DropSlots.CoinSource, Shown.Exactly, 1, Per.Spin),
+        // The line machine's pick bonus pays its prize and its picks; a machine that is left pays its unfinished spins, played out unseen.
+        new(HarloSlots.CoinSource, Shown.Exactly, 3, Per.Spin) { PaysOnLeaving = true },
+        new(DropSlots.CoinSource, Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
 
         // Bought or watched: one delivery for each press that confirms.
         new(CoinShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
