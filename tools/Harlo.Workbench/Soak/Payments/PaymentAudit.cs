@@ -9,7 +9,7 @@ namespace Harlo.Workbench.Soak.Payments;
 
 /// <summary>
 /// Holds every payment outside the engines' lines against the amounts that the screen showed around it, and against how
-/// often its source may pay. The payer's own word is not asked.
+/// often its source may pay. The payer's own word is not asked. What follows from a spin alone, the prize audit works out.
 /// </summary>
 sealed class PaymentAudit
 {
@@ -35,6 +35,7 @@ sealed class PaymentAudit
 
     readonly HeadlessGame game;
     readonly SoakReport report;
+    readonly PrizeAudit features;
     readonly ShownFigures shown = new(PrizeRules.All.Max(rule => rule.SecondsBefore + rule.SecondsAfter));
     readonly List<Payment> pending = [];
     readonly Queue<(double Time, double Balance)> balances = [];
@@ -53,9 +54,9 @@ sealed class PaymentAudit
     SlotGame? slot;
     TemplateSlots? template;
 
-    public PaymentAudit(HeadlessGame game, SoakReport report)
+    public PaymentAudit(HeadlessGame game, SoakReport report, PrizeAudit features)
     {
-        (this.game, this.report) = (game, report);
+        (this.game, this.report, this.features) = (game, report, features);
         game.Game.Wallet.Moved += Book;
         game.Game.Scenes.SceneLeft += () => (visits, leftInFrame) = (visits + 1, game.Game.Frame);
         FollowEngines();
@@ -94,6 +95,7 @@ sealed class PaymentAudit
         report.NotePayment(move.Source, move.Amount);
         if (!game.Game.Prizes.IsSettling && PrizeRules.Of(move.Source) is { OnlyAsOwed: true })
             throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but not as a prize that it owed: its prizes are settled, once each (seed {report.Plan.Seed}).");
+        if (features.Judges(move)) return;
         if (move.Source == SlotGame.CoinSource)
         {
             linesOfSpin += move.Amount;
