@@ -12,9 +12,9 @@ namespace Harlo.Game.Addons;
 public sealed class LevelBar : MachinePart
 {
     public const float Full = 5_000;
+    public const string CoinSource = "Level bonus";
 
     const double StepSize = 100;
-    const string CoinSource = "Level bonus";
 
     /// <summary>A level is reached only once, so a bonus that is still waiting is paid on the way out.</summary>
     readonly Queue<OwedPrize> bonusesDue = [];

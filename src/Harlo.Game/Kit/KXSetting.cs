@@ -7,6 +7,7 @@ namespace Harlo.Game.Kit;
 public sealed class KXSetting : Component
 {
     public const double StartingGold = 20_000_000;
+    public const string CoinSource = "First machine";
 
     public KXSetting() => Order = KitOrder.Settings;
 
@@ -25,7 +26,7 @@ public sealed class KXSetting : Component
         }
         else
         {
-            Game.Wallet.RaiseTo(StartingGold, "First machine");
+            Game.Wallet.RaiseTo(StartingGold, CoinSource);
             kit.bFirstRun = true;
         }
 

@@ -21,6 +21,14 @@ public sealed class SlotGame : Component
     readonly ReelStopper stopper;
     readonly ResultPhase resultPhase;
 
+    /// <summary>
+    /// What the player has paid for and not yet seen played: the spin under way and the free spins still due. A machine
+    /// that is left plays them out unseen, and the ledger pays what they win with everything else that is owed.
+    /// </summary>
+    OwedPrize? unfinished;
+
+    double playedOut;
+
     public SlotGame(MachineTable table)
     {
         Table = table;
@@ -131,6 +139,7 @@ public sealed class SlotGame : Component
         resultPhase.Cancel();
         stopper.StartReels();
         InSpin = true;
+        unfinished ??= Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => playedOut, () => "");
         SpinStarted?.Invoke();
         return SlotReturnCode.Success;
     }
@@ -178,11 +187,11 @@ public sealed class SlotGame : Component
         else resultPhase.Step();
     }
 
-    /// <summary>Plays out what the player has already paid for: a spin under way, and the free spins still due.</summary>
+    /// <summary>Plays out what the player has already paid for, for the ledger to pay: a spin under way, and the free spins still due.</summary>
     protected override void OnDestroy()
     {
-        if (InSpin) Pay(stopper.IsDrawn ? Deck : Draw.GetDeck());
-        while (gameResult.InFreeSpin()) Pay(Draw.GetDeck());
+        if (InSpin) playedOut += Evaluate(stopper.IsDrawn ? Deck : Draw.GetDeck());
+        while (gameResult.InFreeSpin()) playedOut += Evaluate(Draw.GetDeck());
         InSpin = false;
     }
 
@@ -196,7 +205,15 @@ public sealed class SlotGame : Component
     internal void CheckWin()
     {
         InSpin = false;
-        Pay(Deck);
+        Game.Wallet.PayWin(Evaluate(Deck), CoinSource);
+
+        // All that was paid for has been played and paid, so nothing is left owed.
+        if (!gameResult.InFreeSpin())
+        {
+            unfinished?.Collect();
+            unfinished = null;
+        }
+
         resultPhase.Begin(gameResult);
         Game.Device.SuggestMemoryCleanUp();
         SpinEndCallback?.Invoke();
@@ -213,9 +230,10 @@ public sealed class SlotGame : Component
         return SplashShowCallback is not null;
     }
 
-    void Pay(int[] deck)
+    /// <summary>What a deck pays, noted in the result with the free spins that it wins.</summary>
+    double Evaluate(int[] deck)
     {
         EngineBonusKeys.Reset(Prefs);
-        Game.Wallet.PayWin(evaluator.CheckSpinWin(deck, gameResult).SpinWin, CoinSource);
+        return evaluator.CheckSpinWin(deck, gameResult).SpinWin;
     }
 }

@@ -20,8 +20,8 @@ public sealed class UIDoubleGame : KitDialog
     public const string HideState = "Hide";
     public const int Red = 0;
     public const int Black = 1;
+    public const string CoinSource = "Double-up";
 
-    const string CoinSource = "Double-up";
     const string DoubleCaption = "DOUBLE\n THE WIN";
     const string QuadCaption = "Quadruple\n THE WIN";
     const int SelectCountMax = 10;

@@ -13,6 +13,8 @@ public sealed record ShopItemDef(int coin, int bonus, string price)
 /// <summary>The kit's coin packs, which are added to the balance without any payment.</summary>
 public sealed class UISGShop : KitDialog
 {
+    public const string CoinSource = "Coin pack";
+
     public static readonly IReadOnlyList<ShopItemDef> ItemList =
     [
         new(300_000, 30, "99.99$"),
@@ -49,7 +51,7 @@ public sealed class UISGShop : KitDialog
     {
         Click();
         if (Selected == NoPack) return;
-        Game.Wallet.Grant(ItemList[Selected].total, "Coin pack");
+        Game.Wallet.Grant(ItemList[Selected].total, CoinSource);
         Game.Find<KXSetting>()?.Save();
         Hide();
     }

@@ -9,6 +9,7 @@ namespace Harlo.Game.Lobby;
 public sealed class GiftCoupon : Component
 {
     public const double Amount = 40_000;
+    public const string CoinSource = "gift coupon";
 
     bool askedBefore;
     Routine? search;
@@ -40,7 +41,7 @@ public sealed class GiftCoupon : Component
         // The answer to a search that is still under way must not bring this coupon back.
         Stop(getTimeTwo);
         Prefs[Keys.GiftCoupneGate] = 0;
-        Game.Wallet.Grant(Amount, "gift coupon");
+        Game.Wallet.Grant(Amount, CoinSource);
         StatusText.Text = "Enjoy your gift!";
         GiftCoupneObj.Hide();
         Flight.Play(CoinFlight.Plus(Amount));

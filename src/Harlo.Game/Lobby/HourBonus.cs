@@ -11,6 +11,8 @@ namespace Harlo.Game.Lobby;
 /// <summary>The hour bonus. It turns ready when a check finds that the hour of the game's own clock has changed.</summary>
 public sealed class HourBonus : Component
 {
+    public const string CoinSource = "hour bonus";
+
     const double BaseAmount = 30_000;
     const int MinutesPerHour = 60;
     const int HoursPerDay = 24;
@@ -49,7 +51,7 @@ public sealed class HourBonus : Component
 
         var tier = VipStanding.Of(Prefs).Tier;
         var amount = AmountFor(tier);
-        Game.Wallet.Grant(amount, "hour bonus");
+        Game.Wallet.Grant(amount, CoinSource);
         Flight.Play(ExtraPercent[tier] == 0 ? CoinFlight.Plus(amount) : $"{CoinFlight.Plus(amount)}({ExtraPercent[tier]}x VIP Bonus");
     }
 

@@ -14,9 +14,12 @@ public sealed class LobbyGrants : Component
     public const double DayOneAmount = 2_000;
     public const double LaterDayAmount = 4_000;
 
+    public const string WelcomeSource = "welcome pack";
+    public const string GrabSource = "grab coins";
+    public const string FirstVisitSource = "first visit pack";
+    public const string DayBonusSource = "day bonus";
+
     const Clip CoinSound = Clip.Collect;
-    const string FirstVisitSource = "first visit pack";
-    const string DayBonusSource = "day bonus";
 
     /// <summary>The header's packs are offered only once, so one that is still waiting is paid on the way out.</summary>
     readonly Dictionary<SceneObject, OwedPrize> waitingPacks = [];
@@ -38,7 +41,7 @@ public sealed class LobbyGrants : Component
     public void WelcomeBonusFUnc()
     {
         Prefs[Keys.WelcomeBonusGate] = 1;
-        Game.Wallet.Grant(WelcomeAmount, "welcome pack");
+        Game.Wallet.Grant(WelcomeAmount, WelcomeSource);
         Flight.Play(CoinFlight.Plus(WelcomeAmount));
         WelcomeObjPack.Hide();
     }
@@ -48,7 +51,7 @@ public sealed class LobbyGrants : Component
         Prefs[Keys.FirstDayGate] = 1;
         Prefs[Keys.GrabCoinsGate] = 1;
         Prefs[Keys.OnetimeHrCollectButtngate] = 1;
-        Pay(GrabCoinsPanel, GrabAmount, "grab coins");
+        Pay(GrabCoinsPanel, GrabAmount, GrabSource);
         Flight.Play(CoinFlight.Plus(GrabAmount));
     }
 

@@ -8,6 +8,8 @@ namespace Harlo.Game.Lobby;
 /// <summary>Decides which pack a visit to the lobby brings: that of the first visit, or that of a later day.</summary>
 public sealed class VisitPacks : Component
 {
+    public const string CoinSource = "first visit";
+
     const string Given = "1";
 
     /// <summary>Shows the packs and owes what they hold.</summary>
@@ -25,7 +27,7 @@ public sealed class VisitPacks : Component
     void WelcomeNewPlayer()
     {
         Prefs[Keys.WelcomeBongate] = Given;
-        Game.Wallet.RaiseTo(FirstRunDefaults.Coins, "first visit");
+        Game.Wallet.RaiseTo(FirstRunDefaults.Coins, CoinSource);
         if (Prefs[Keys.Level] <= 1 && Prefs[Keys.MainLevel] <= 1)
         {
             Prefs[Keys.LastLevelExperience] = 0;

@@ -9,7 +9,7 @@ public sealed class openBuyCoins : Component
     public const double Amount = 1_200;
     public const float Seconds = 15.2f;
 
-    const string CoinSource = "coin transfer";
+    public const string CoinSource = "coin transfer";
 
     public required SceneObject passingCoinsTransWindo { get; init; }
     public required CoinFlight Flight { get; init; }

@@ -11,11 +11,19 @@ namespace Harlo.Game.Template;
 
 /// <summary>What the line machine and the cascading machine share: controls, stakes, payment and free spins.</summary>
 /// <remarks>A machine with rules of its own overrides the public operations; the buttons and the spin go through them.</remarks>
-public abstract class TemplateSlots(bool cascades) : Component
+public abstract class TemplateSlots(bool cascades, string coinSource) : Component
 {
     const int OpeningBetStep = 3;
 
     Func<ButtonInfo, bool>? isLive;
+
+    /// <summary>
+    /// What the player has paid for and not yet seen played: the spin under way and the free spins still due. A machine
+    /// that is left plays them out unseen, and the ledger pays what they win with everything else that is owed.
+    /// </summary>
+    OwedPrize? unfinished;
+
+    double playedOut;
 
     /// <summary>Raised when a spin has passed its checks and its stake is taken.</summary>
     public event Action? SpinStarted;
@@ -24,6 +32,9 @@ public abstract class TemplateSlots(bool cascades) : Component
     public event Action<double>? LinesPaid;
 
     public required IReadOnlyList<IconInfo> iconInfo { get; init; }
+
+    /// <summary>The name under which its stakes and wins pass through the wallet: the machine's <c>CoinSource</c>.</summary>
+    public string Source => coinSource;
 
     /// <summary>The bet per line of each step.</summary>
     public required IReadOnlyList<double> betAmounts { get; init; }
@@ -103,7 +114,7 @@ public abstract class TemplateSlots(bool cascades) : Component
         totalPayout += amount;
         UpdateText();
         if (userData is null) return;
-        userData.AddCoins(amount, increment, Math.Max(currentBet, userData.SpeedToCount(amount)), GetType().Name);
+        userData.AddCoins(amount, increment, Math.Max(currentBet, userData.SpeedToCount(amount)), coinSource);
     }
 
     /// <summary>Collects a prize of the machine's own, such as its bonus, into the payout and the count-up.</summary>
@@ -148,17 +159,16 @@ public abstract class TemplateSlots(bool cascades) : Component
         ShowButtons();
     }
 
-    /// <summary>A player who leaves gets the spin under way and the free spins left, played out unseen.</summary>
+    /// <summary>A player who leaves gets the spin under way and the free spins left, played out unseen, for the ledger to pay.</summary>
     protected override void OnDestroy()
     {
-        var owed = InSpin ? WinOfBoard() : 0;
+        if (InSpin) playedOut += WinOfBoard();
         for (var left = scattersLeft + Rules.TakeFreeSpins(); left > 0; left += Rules.TakeFreeSpins() - 1)
         {
             Rules.PopulateFaceIcons(Game.Random);
-            owed += WinOfBoard();
+            playedOut += WinOfBoard();
         }
 
-        if (owed > 0) Game.Wallet.PayWin(owed, GetType().Name);
         userData?.fluxCoins = userData.coins;
     }
 
@@ -185,7 +195,7 @@ public abstract class TemplateSlots(bool cascades) : Component
     {
         var free = deduction == 0;
         if (IsBusy || userData is null) return false;
-        if (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, GetType().Name))
+        if (free ? scattersLeft == 0 : !Game.Wallet.TryStake(deduction, coinSource))
         {
             if (userData.coins < Math.Truncate(TotalBet)) NotEnoughCoinsPanelSet.Show();
             return false;
@@ -200,6 +210,7 @@ public abstract class TemplateSlots(bool cascades) : Component
         UpdateText();
         ShowSigns();
         Rules.PopulateFaceIcons(Game.Random);
+        unfinished ??= Game.Prizes.Owe(CoinFlow.Win, coinSource, () => playedOut, () => "");
         SpinStarted?.Invoke();
         return true;
     }
@@ -229,6 +240,13 @@ public abstract class TemplateSlots(bool cascades) : Component
         {
             Board.FreeSpins.Award(won);
             MarkAll(IconType.Scatter);
+        }
+
+        if (scattersLeft == 0)
+        {
+            // All that was paid for has been played and paid, so nothing is left owed.
+            unfinished?.Collect();
+            unfinished = null;
         }
 
         UpdateText();

@@ -11,7 +11,7 @@ namespace Harlo.Platform.Core;
 public sealed class GameContext : IDisposable
 {
     /// <summary>A longer pause, such as a sleeping laptop, counts as this much game time.</summary>
-    const float LongestFrame = 0.5f;
+    public const float LongestFrame = 0.5f;
 
     readonly ConcurrentQueue<Action> posted = new();
     readonly Dictionary<Type, object> shared = [];

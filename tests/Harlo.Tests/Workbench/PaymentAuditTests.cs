@@ -1,5 +1,7 @@
+using System.Reflection;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
 using Harlo.Platform.Graphics;
 using Harlo.Tests.Platform;
 using Harlo.Workbench.Headless;
@@ -101,5 +103,17 @@ public class PaymentAuditTests
         Assert.Contains("75,000", rows[1]);
         Assert.Contains("75.0", rows[1]);
         Assert.Contains("25.0", rows[2]);
+    }
+
+    [Fact]
+    public void Every_source_of_coins_that_the_game_declares_has_one_rule()
+    {
+        var declared = typeof(Wallet).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field is { IsLiteral: true } && field.FieldType == typeof(string) && field.Name.EndsWith("Source", StringComparison.Ordinal))
+            .Select(field => (string)field.GetRawConstantValue()!);
+
+        // The engine's lines are held against its spins, not against a rule.
+        Assert.Equal(declared.Order(), PrizeRules.All.Select(rule => rule.Source).Append(SlotGame.CoinSource).Order());
     }
 }

@@ -3,6 +3,7 @@ using Harlo.Game.Addons.Magic;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Game.Lobby.Rooms;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.Gods;
 using Harlo.Game.SlotScene.HoldAndSpin;
@@ -71,7 +72,7 @@ public class SoakTests
         var report = SoakRun.Play(new SoakPlan(SceneNames.VipClub, Minutes: 20, Seed: seed) { FramesPerSecond = 20 });
 
         Assert.Null(report.Failure);
-        Assert.InRange(report.Met.GetValueOrDefault("coins: VIP power"), 3, int.MaxValue);
+        Assert.InRange(report.Met.GetValueOrDefault($"coins: {VipMain.CoinSource}"), 3, int.MaxValue);
     }
 
     [Theory]

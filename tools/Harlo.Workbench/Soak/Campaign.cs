@@ -4,6 +4,12 @@ using Harlo.Game.ChipGames;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.Kit.Wheel;
+using Harlo.Game.Lobby;
+using Harlo.Game.Lobby.Daily;
+using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Lobby.Rooms;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene.BonusSymbols;
 using Harlo.Game.SlotScene.Gods;
@@ -14,6 +20,7 @@ using Harlo.Game.Template.LineMachine;
 using Harlo.Scenes;
 using Harlo.Scenes.Template;
 using Harlo.Workbench.Soak.Faults;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
 namespace Harlo.Workbench.Soak;
 
@@ -43,10 +50,11 @@ static class Campaign
     [
         HoldAndSpinFeature.CoinSource, HoldAndSpinFeature.RefundSource, FinalWinResultBufflo.CoinSource, MultiplierBonusz.CoinSource,
         GodsFreeGames.CoinSource, ClassyResult.CoinSource, CleopatraBonus.CoinSource, MagicBonus.CoinSource, MultiplierBonus.CoinSource,
-        FreeCoinsOffer.CoinSource, CoinShop.CoinSource, RewardedOffer.CoinSource, nameof(HarloSlots), nameof(DropSlots),
-        nameof(FirstSocialLoginGrant), CoinAudit.DoubleUp, "Coin pack", "Daily reward", "Level bonus", "Level gift", "Old Town gift",
-        "Slot gift", "Time bonus", "Tournament", "VIP power", "Wheel", "coin transfer", "first visit pack", "gift coupon", "grab coins",
-        "hour bonus", "welcome pack",
+        FreeCoinsOffer.CoinSource, CoinShop.CoinSource, RewardedOffer.CoinSource, HarloSlots.CoinSource, DropSlots.CoinSource,
+        FirstSocialLoginGrant.CoinSource, UIDoubleGame.CoinSource, UISGShop.CoinSource, DailyRewardsInterfaceMain.CoinSource,
+        LevelBar.CoinSource, PlayerProfile.LevelGiftSource, Lobby.CoinSource, UserData.SlotGiftSource, Timer.CoinSource,
+        UserData.TournamentSource, VipMain.CoinSource, PrizeWheel.CoinSource, openBuyCoins.CoinSource, LobbyGrants.FirstVisitSource,
+        GiftCoupon.CoinSource, LobbyGrants.GrabSource, HourBonus.CoinSource, LobbyGrants.WelcomeSource,
     ];
 
     /// <summary>A roaming player seldom finds these, or stays in them.</summary>

@@ -1,6 +1,4 @@
 using Harlo.Game.Common;
-using Harlo.Game.Kit;
-using Harlo.Game.Template;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak;
@@ -15,15 +13,13 @@ static class ClosingAudit
     {
         var at = $"At {game.Game.Time:0.00} s in {game.Scene}, closing the game";
         List<PrizeDue> owed = [.. game.Game.Prizes.Due];
-        var engine = game.Game.Find<SlotGame>() is not null ? SlotGame.CoinSource : game.Game.Find<TemplateSlots>()?.GetType().Name;
         List<CoinMove> moves = [];
         game.Game.Wallet.Moved += moves.Add;
         game.Dispose();
 
-        // An engine plays out unseen the spin under way and its free spins, drawn only now; the line audits hold it in play.
-        foreach (var move in moves.Where(move => move.Source != engine || move.Flow != CoinFlow.Win))
+        foreach (var move in moves)
         {
-            // A running total is reckoned as it is paid, and the engine's last spin may still add to it: only the count is held.
+            // A running total is reckoned as it is paid, and an engine draws the spins that it owes only now: only the count is held.
             var prize = owed.FindIndex(prize => prize.Source == move.Source && prize.Flow == move.Flow);
             if (prize < 0) throw new SoakFailureException($"{at} moved {move.Amount} for \"{move.Source}\", which nothing owed.");
             owed.RemoveAt(prize);

@@ -9,8 +9,6 @@ namespace Harlo.Workbench.Soak;
 /// <summary>Keeps its own books, and holds the wallet's moves against what the slot engine did and the screen shows.</summary>
 sealed class CoinAudit
 {
-    public const string DoubleUp = "Double-up";
-
     const double Tolerance = 0.01;
 
     /// <summary>The longest that the shown balance may take to catch up once all is quiet.</summary>
@@ -26,6 +24,7 @@ sealed class CoinAudit
     (string? Text, double Coins) lastCompared;
     bool shownAgrees;
     bool hadSeries;
+    bool playedOut;
 
     public CoinAudit(HeadlessGame game, SoakReport report)
     {
@@ -54,12 +53,21 @@ sealed class CoinAudit
         CountTakings(move);
         if (move.Source != SlotGame.CoinSource) report.Note($"coins: {move.Source}");
         else if (move.Flow == CoinFlow.Stake) staked -= move.Amount;
+        else if (slot is { Object.IsDestroyed: true }) CheckPlayOut(move);
         else paid += move.Amount;
+    }
+
+    /// <summary>An engine that is left plays out unseen the spins that it owes, and the ledger pays them once.</summary>
+    void CheckPlayOut(CoinMove move)
+    {
+        if (!game.Game.Prizes.IsSettling) throw game.Failure($"A machine that was left paid {move.Amount} for lines, but not as the spins that it owed.");
+        if (playedOut) throw game.Failure($"A machine that was left paid {move.Amount} for lines a second time.");
+        playedOut = true;
     }
 
     void CountTakings(CoinMove move)
     {
-        if (move.Source == DoubleUp) return;
+        if (move.Source == UIDoubleGame.CoinSource) return;
         if (move.Flow == CoinFlow.Stake) report.TakingsOf(game.Scene).Staked -= move.Amount;
         else if (move.Flow == CoinFlow.Win || move.Source == HoldAndSpinFeature.RefundSource) report.TakingsOf(game.Scene).Paid += move.Amount;
     }
@@ -68,8 +76,7 @@ sealed class CoinAudit
     {
         if (game.Game.Find<SlotGame>() is var engine && engine == slot) return;
 
-        // An engine that is left pays out its spin unseen.
-        (slot, paid, hadSeries) = (engine, 0, false);
+        (slot, hadSeries, playedOut) = (engine, false, false);
         if (engine is null) return;
         engine.SpinStarted += () => CheckStake(engine);
         engine.SpinEndCallback += () => CheckWin(engine);

@@ -13,11 +13,15 @@ using Harlo.Workbench.Headless;
 namespace Harlo.Workbench.Soak;
 
 /// <summary>
-/// Sees that a numbered machine's features pay exactly once. What follows from a spin alone is worked out here;
-/// every other prize is held against the figure that its result panel tells the player.
+/// Sees that a numbered machine's features end with a result, and works out what follows from a spin alone: the gods'
+/// multiplied win and the buffalo's panels. Their own figures on screen are made from what they paid, so this audit, not
+/// the payment audit, judges what they pay while their machine runs.
 /// </summary>
 sealed class PrizeAudit
 {
+    /// <summary>The sources whose payments follow from the spin alone.</summary>
+    static readonly string[] SpinSources = [GodsFreeGames.CoinSource, MultiplierBonusz.CoinSource];
+
     readonly HeadlessGame game;
 
     /// <summary>Per source of coins, what it has paid and not yet accounted for.</summary>
@@ -28,39 +32,37 @@ sealed class PrizeAudit
 
     readonly List<Prize> prizes = [];
     SceneSlotGame? machine;
-    HoldAndSpinFeature? holdAndSpin;
-    bool windowWasShown;
     int godsMultiplier;
-    double stake;
 
     public PrizeAudit(HeadlessGame game)
     {
         this.game = game;
         game.Game.Wallet.Moved += move =>
         {
-            if (move.Flow != CoinFlow.Stake) paid[move.Source] = paid.GetValueOrDefault(move.Source) + move.Amount;
-            else if (move.Source == SlotGame.CoinSource) stake = -move.Amount;
+            if (Judges(move)) paid[move.Source] = paid.GetValueOrDefault(move.Source) + move.Amount;
         };
         FollowMachine();
     }
+
+    /// <summary>Whether this audit judges a payment: one that follows from a spin, of a machine that is not left.</summary>
+    public bool Judges(CoinMove move) => move.Flow != CoinFlow.Stake && SpinSources.Contains(move.Source) && machine is { Object.IsDestroyed: false };
 
     public void Check()
     {
         FollowMachine();
         if (machine is null) return;
         foreach (var prize in prizes) Check(prize, machine.Turns.Holder == prize.Feature);
-        if (holdAndSpin is not null) CheckResultWindow(holdAndSpin, machine.Turns);
     }
 
     void FollowMachine()
     {
         if (game.Game.Find<SceneSlotGame>() is var found && found == machine) return;
 
-        // A machine that is left pays what is banked without showing it.
+        // What a machine still owes when it is left, the ledger pays then, and the payment audit holds it.
         paid.Clear();
         earned.Clear();
         prizes.Clear();
-        (machine, holdAndSpin, windowWasShown, stake) = (found, game.Game.Find<HoldAndSpinFeature>(), false, 0);
+        machine = found;
         if (found is null) return;
 
         found.Slot.SpinStarted += SettleSpin;
@@ -85,43 +87,17 @@ sealed class PrizeAudit
         var hasPanels = game.Game.Find<BuffaloPanels>() is not null;
         earned[GodsFreeGames.CoinSource] = won * (godsMultiplier - 1);
         earned[MultiplierBonusz.CoinSource] = hasPanels ? won * (Factor(SymbolType.Wild2X, 2) + Factor(SymbolType.Wild3X, 3)) : 0;
-        earned[HoldAndSpinFeature.RefundSource] = RefundDue() ? stake : 0;
-        stake = 0;
 
         int Factor(SymbolType wild, int factor) => slot.Deck.Any(symbol => slot.Symbols[symbol].type == wild) ? factor : 0;
     }
 
-    /// <summary>Hold-and-spin returns the stake of the spin that sets it off, and of all its own but the closing one.</summary>
-    bool RefundDue() => holdAndSpin is { VampGameONGate: true };
-
+    /// <summary>A feature that has had the machine's turn gives it back with its result panel shown.</summary>
     void Check(Prize prize, bool hasTurn)
     {
-        TotalPanel? shown = null;
-        foreach (var panel in prize.Panels) shown = panel.Root.IsShown ? panel : shown;
-        if (shown is not null && !prize.WasShown) Settle(prize.Source, Figure(shown.Total.Text), "The result panel shows");
-        prize.WasShown = shown is not null;
-        prize.OwesResult = !prize.WasShown && (prize.OwesResult || (hasTurn && !prize.HadTurn));
+        var shown = prize.Panels.Any(panel => panel.Root.IsShown);
+        prize.OwesResult = !shown && (prize.OwesResult || (hasTurn && !prize.HadTurn));
         prize.HadTurn = hasTurn;
-        if (hasTurn) return;
-
-        if (prize.OwesResult) throw game.Failure($"\"{prize.Source}\" ended without a result.");
-        Settle(prize.Source, 0, "Out of its turn a feature has earned");
-    }
-
-    void CheckResultWindow(HoldAndSpinFeature feature, MachineTurns turns)
-    {
-        var window = feature.BuffaloWindow;
-        if (window.IsShown && !windowWasShown)
-        {
-            var amount = game.Prefs[Keys.MultiplierWInFInalResultPAss];
-            var paysTwice = game.Prefs[Keys.JackpotMachnId] == FinalWinResultBufflo.PaysTwiceOn;
-            if (turns.Holder == feature) Settle(HoldAndSpinFeature.CoinSource, amount, "The result window shows");
-            Settle(FinalWinResultBufflo.CoinSource, paysTwice ? amount : 0, "The second credit should be");
-        }
-
-        windowWasShown = window.IsShown;
-        Settle(FinalWinResultBufflo.CoinSource, 0, "Without a new window the second credit should be");
-        if (turns.Holder != feature) Settle(HoldAndSpinFeature.CoinSource, 0, "Out of its turn a feature has earned");
+        if (!hasTurn && prize.OwesResult) throw game.Failure($"\"{prize.Source}\" ended without a result.");
     }
 
     void Settle(string source, double due, string reason)
@@ -132,12 +108,9 @@ sealed class PrizeAudit
         if (!(Math.Abs(amount - due) < rounding)) throw game.Failure($"{reason} {due}, but \"{source}\" paid {amount}.");
     }
 
-    static double Figure(string text) => double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>A feature that ends in one of some panels with its total.</summary>
     sealed record Prize(MachineFeature Feature, string Source, TotalPanel[] Panels)
     {
-        public bool WasShown { get; set; }
         public bool HadTurn { get; set; }
         public bool OwesResult { get; set; }
     }

@@ -88,13 +88,14 @@ public sealed class SoakRun
     {
         var trip = plan.RoundTrip ? new RoundTrip(game, report) : null;
         var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
-        var payments = new PaymentAudit(game, report);
+        var features = new PrizeAudit(game);
+        var payments = new PaymentAudit(game, report, features);
         player.Pressed += payments.NotePress;
         var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
         Action[] checks =
         [
-            new CoinAudit(game, report).Check, new PrizeAudit(game).Check, new TemplateAudit(game, report).Check,
+            new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,
             new PlayWatch(game, report).Check, payments.Check, presses.Check,
         ];
         report.LastPresses = player.LastPresses;

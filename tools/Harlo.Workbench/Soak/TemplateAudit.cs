@@ -49,16 +49,22 @@ sealed class TemplateAudit
 
     void Book(CoinMove move)
     {
+        if (machine is { Object.IsDestroyed: true } && move.Source == machine.Source)
+        {
+            // A machine that is left pays only what it owed, through the ledger: its unfinished spins and its bonus.
+            if (!game.Game.Prizes.IsSettling) throw game.Failure($"A machine that was left paid {move.Amount}, but not as a prize that it owed.");
+            return;
+        }
+
         if (move.Flow != CoinFlow.Stake) lastPaymentTime = game.Game.Time;
         else if (machine is not null) staked -= move.Amount;
-        if (move.Flow == CoinFlow.Win && move.Source == machine?.GetType().Name) unexplained += move.Amount;
+        if (move.Flow == CoinFlow.Win && move.Source == machine?.Source) unexplained += move.Amount;
     }
 
     void FollowMachine()
     {
         if (game.Game.Find<TemplateSlots>() is var found && found == machine) return;
 
-        // A machine that is left plays out its spins unseen.
         (machine, freeSpins, unexplained, bonusPayments) = (found, 0, 0, 0);
         if (found is null) return;
 

@@ -36,11 +36,14 @@ public sealed record WheelLinks
 /// <summary>A wheel that takes a chip, turns its own object onto a drawn segment and pays that segment's prize.</summary>
 public abstract class PrizeWheel(WheelLinks links) : Component
 {
+    public const string CoinSource = "Wheel";
+
+    /// <summary>How long the longest turn lasts, from the press to its payment.</summary>
+    public const float LongestTurnSeconds = MostRounds * SecondsPerRound;
+
     const int FullTurn = 360;
     const int MostRounds = 4;
     const float SecondsPerRound = 2;
-
-    const string CoinSource = "Wheel";
 
     OwedPrize? turn;
 

@@ -5,6 +5,9 @@ namespace Harlo.Game.Lobby.Daily;
 /// <summary>The tournament's period, despite its name: 11 to 40 minutes from joining. It runs on while the game is closed.</summary>
 public sealed class DailyRewards() : DailyRewardsCore(Keys.LastReward, Keys.LastRewardTime, Keys.DebugTime)
 {
+    /// <summary>The shortest period that a draw gives.</summary>
+    public const int LeastMinutes = LeastDraw + 1;
+
     const int LeastDraw = 10;
     const int GreatestDraw = 39;
 

@@ -9,6 +9,8 @@ namespace Harlo.Game.Lobby.Daily;
 /// <summary>The daily-reward window. It opens by itself on the first lobby visit of a run if a reward is ready, and pays the claim.</summary>
 public sealed class DailyRewardsInterfaceMain : Component
 {
+    public const string CoinSource = "Daily reward";
+
     const int Percent = 100;
     const float LateOpeningSeconds = 2.6f;
 
@@ -153,7 +155,7 @@ public sealed class DailyRewardsInterfaceMain : Component
     {
         var (unit, amount, sprite) = dailyRewards.GetReward(day);
         var extra = amount / Percent * ExtraPercentByTier[VipStanding.Of(Prefs).Tier];
-        Game.Wallet.Grant(amount + extra, "Daily reward");
+        Game.Wallet.Grant(amount + extra, CoinSource);
         imageReward.Sprite = sprite;
         textReward.Text = amount < 1 ? $"You got {unit}!" : $"You got {Numbers.Grouped(amount)} {unit} + ({Numbers.Grouped(extra)}) Bonus";
         panelReward.Show();

@@ -8,12 +8,13 @@ namespace Harlo.Game.Lobby.Profile;
 public abstract class PlayerProfile : Component
 {
     public const double LevelGift = 1_200;
+    public const string LevelGiftSource = "Level gift";
+
+    /// <summary>A prize far above the bet would otherwise be counted up for many minutes.</summary>
+    public const double LongestCountUpSeconds = 8;
 
     const int FirstLevelWithGift = 2;
     const int CoinsPerSecondPerSpeed = 10;
-
-    /// <summary>A prize far above the bet would otherwise be counted up for many minutes.</summary>
-    const double LongestCountUpSeconds = 8;
 
     double uncounted;
     double shownCoins = double.NaN;
@@ -43,7 +44,7 @@ public abstract class PlayerProfile : Component
     public double incrementMuliplier { get; private set; }
 
     /// <summary>Pays at once. With <paramref name="increment"/> the shown balance follows at ten coins a second for each step of speed.</summary>
-    public void AddCoins(double amount, bool increment, int speed, string source = nameof(UserData), CoinFlow flow = CoinFlow.Win) =>
+    public void AddCoins(double amount, bool increment, int speed, string source, CoinFlow flow = CoinFlow.Win) =>
         CountAfter(increment, speed, () =>
         {
             if (flow == CoinFlow.Win) Game.Wallet.PayWin(amount, source);
@@ -94,7 +95,7 @@ public abstract class PlayerProfile : Component
     /// <summary>A level above the one last acknowledged pays, unless the acknowledged one is the first.</summary>
     protected bool GiftIsDue(double acknowledged) => acknowledged >= FirstLevelWithGift && acknowledged < level;
 
-    protected virtual void PayLevelGift(int gifts) => Game.Wallet.Grant(gifts * LevelGift, "Level gift");
+    protected virtual void PayLevelGift(int gifts) => Game.Wallet.Grant(gifts * LevelGift, LevelGiftSource);
 
     protected void ShowCoins()
     {

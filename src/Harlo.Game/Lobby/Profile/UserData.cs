@@ -11,6 +11,9 @@ namespace Harlo.Game.Lobby.Profile;
 /// <summary>The profile of a machine: it counts wins up, gathers experience and pays the tournament's result.</summary>
 public sealed class UserData : PlayerProfile
 {
+    public const string TournamentSource = "Tournament";
+    public const string SlotGiftSource = "Slot gift";
+
     const int LevelUpVipPoints = 20;
     const float OverfullProgress = 1.1f;
     const float OverfullBar = 0.02f;
@@ -20,6 +23,9 @@ public sealed class UserData : PlayerProfile
 
     static readonly double[] SlotGifts = [1_500, 4_000, 6_000, 10_000, 25_000];
     static readonly double[] PodiumPrizes = [99_900_000, 49_950_000, 33_300_000];
+
+    /// <summary>The places that win a prize of their own, besides what the score pays at any place.</summary>
+    public static int PodiumPlaces => PodiumPrizes.Length;
 
     public required SoundSource Sound { get; init; }
 
@@ -94,7 +100,7 @@ public sealed class UserData : PlayerProfile
     {
         var position = Numbers.ParseWhole(TournmntTimerTextPositionMy?.Text);
         if (position is null) TournmntTimerTextPositionMy?.Text = "0";
-        Game.Wallet.Grant(TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position ?? 0), "Tournament");
+        Game.Wallet.Grant(TournamentPrize(Prefs[Keys.LiveScoreLoopUpdate], position ?? 0), TournamentSource);
         purchaseDoneGate?.Show();
     }
 
@@ -135,6 +141,6 @@ public sealed class UserData : PlayerProfile
 
         // At the lowest speed the largest gift would keep the balance wrong, and the coins ringing, for forty minutes.
         var gift = SlotGifts[slot - 1];
-        AddCoins(gift, increment: true, SpeedToCount(gift), "Slot gift", CoinFlow.Grant);
+        AddCoins(gift, increment: true, SpeedToCount(gift), SlotGiftSource, CoinFlow.Grant);
     }
 }

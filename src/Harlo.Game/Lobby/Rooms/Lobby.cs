@@ -18,6 +18,7 @@ public sealed class Lobby : Component
 
     public const int IconsPerPage = 5;
     public const int LastPage = 4;
+    public const string CoinSource = "Old Town gift";
 
     const float Gap = 5;
     const float RowY = 90;
@@ -91,7 +92,7 @@ public sealed class Lobby : Component
         else if (Gui.Button(CollectBox, "Collect"))
         {
             NoteCollection(now);
-            profile.AddCoins(collectionAmount, increment: false, speed: 0, "Old Town gift", CoinFlow.Grant);
+            profile.AddCoins(collectionAmount, increment: false, speed: 0, CoinSource, CoinFlow.Grant);
             Collected?.Invoke();
         }
     }

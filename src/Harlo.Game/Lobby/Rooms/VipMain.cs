@@ -11,6 +11,7 @@ namespace Harlo.Game.Lobby.Rooms;
 public sealed class VipMain : Component
 {
     public const int Powers = 4;
+    public const string CoinSource = "VIP power";
 
     const float FillStep = 0.01876f;
     const float FillStepSeconds = 3;
@@ -113,7 +114,7 @@ public sealed class VipMain : Component
     void PayAgain(double win)
     {
         Log.Info(WinLog + Numbers.Plain(win));
-        Game.Wallet.PayWin(win, "VIP power");
+        Game.Wallet.PayWin(win, CoinSource);
         Log.Info(WinLog + Numbers.Plain(Game.Wallet.Balance));
     }
 

@@ -9,6 +9,7 @@ public static class FirstRunDefaults
 {
     public const double Coins = 1_000;
     public const double ExperienceToLevel = 1_000;
+    public const string CoinSource = nameof(FirstRunDefaults);
 
     const int WheelChips = 3;
     const int WheelChipsIfSkipped = 5;
@@ -46,7 +47,7 @@ public static class FirstRunDefaults
         var prefs = game.Prefs;
         if (prefs.Has(Keys.DbStarter)) return false;
 
-        game.Wallet.RaiseTo(Coins, nameof(FirstRunDefaults));
+        game.Wallet.RaiseTo(Coins, CoinSource);
         foreach (var key in Cleared) prefs[key] = 0;
         foreach (var key in SetToOne) prefs[key] = 1;
         foreach (var key in ClearedAmounts) prefs[key] = 0;

@@ -10,6 +10,8 @@ namespace Harlo.Game.Lobby.TimeBonus;
 /// <summary>A machine's time bonus, with its tutorial and its way back to the lobby.</summary>
 public sealed class Timer : Component
 {
+    public const string CoinSource = "Time bonus";
+
     const double SecondsWithoutSlot = 1_300;
     const int ReadySecond = 5;
     const float OpeningSeconds = 1;
@@ -66,7 +68,7 @@ public sealed class Timer : Component
     public void CollectedlevelUpBOnus()
     {
         var bonus = VipStanding.Of(Prefs).TimeBonus;
-        Game.Wallet.Grant(bonus, "Time bonus");
+        Game.Wallet.Grant(bonus, CoinSource);
         ShowBonusPaid(bonus);
     }
 

@@ -8,8 +8,11 @@ using Harlo.Platform.Routines;
 namespace Harlo.Game.Template.Cascade;
 
 /// <summary>The cascading machine: symbols fall into place, and winning ones explode and make room until nothing wins.</summary>
-public class DropSlots() : TemplateSlots(cascades: true)
+public class DropSlots() : TemplateSlots(cascades: true, CoinSource)
 {
+    /// <summary>The name under which it takes its stakes and pays its cascades.</summary>
+    public const string CoinSource = nameof(DropSlots);
+
     const float SecondsBetweenDoors = 0.1f;
     const float SecondsToEmpty = 0.5f;
     const float SecondsBetweenSymbols = 0.05f;

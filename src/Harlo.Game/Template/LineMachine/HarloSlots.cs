@@ -7,8 +7,11 @@ using Harlo.Platform.Outside;
 namespace Harlo.Game.Template.LineMachine;
 
 /// <summary>The line machine: five reels in one of the icon sets, with free spins, a pick bonus and a jackpot extra.</summary>
-public class HarloSlots() : TemplateSlots(cascades: false)
+public class HarloSlots() : TemplateSlots(cascades: false, CoinSource)
 {
+    /// <summary>The name under which it takes its stakes and pays its lines and its pick bonus.</summary>
+    public const string CoinSource = nameof(HarloSlots);
+
     /// <summary>What <see cref="GetLargestBet"/> answers when the balance covers no bet.</summary>
     public const int NoBet = 1000;
 

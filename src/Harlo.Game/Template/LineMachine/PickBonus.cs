@@ -22,9 +22,6 @@ public sealed class PickBonus : Component
     const float SecondsOfResult = 2;
     const float SecondsToLeave = 1;
 
-    /// <summary>The machine's own name, under which it pays its lines too.</summary>
-    const string CoinSource = nameof(HarloSlots);
-
     /// <summary>Every bonus after the first begins with this much collected.</summary>
     const double HeadStart = 900;
 
@@ -97,12 +94,12 @@ public sealed class PickBonus : Component
     IEnumerator<Wait> BonusFade(int awardedPicks)
     {
         // What is picked is the player's, even if the game ends before the close.
-        picked = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => bonusWinnings, () => bonusInfo.WinningsText.Text);
+        picked = Game.Prizes.Owe(CoinFlow.Win, HarloSlots.CoinSource, () => bonusWinnings, () => bonusInfo.WinningsText.Text);
         LayOutItems();
         SetPicks(awardedPicks);
         ShowBoard(true);
         bonusInfo.PrizeText.Text = Numbers.Grouped(Prize);
-        Pay(Game.Prizes.Owe(CoinFlow.Win, CoinSource, Prize, bonusInfo.PrizeText.Text));
+        Pay(Game.Prizes.Owe(CoinFlow.Win, HarloSlots.CoinSource, Prize, bonusInfo.PrizeText.Text));
         specialAudio.Play(audioInfo.BonusOpens);
         Run(CheckPicks());
         yield return Wait.Seconds(SecondsToFade);

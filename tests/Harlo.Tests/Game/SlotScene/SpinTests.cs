@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Audio;
 using Harlo.Workbench.Headless;
@@ -197,6 +198,32 @@ public class SpinTests
         game.WaitUntil(() => game.CanClick("Raise bet"), seconds: 200);
         Assert.Equal(2_000, game.Coins);
         Assert.False(board.FreeSpinBackground.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Spins_left_unfinished_are_owed_and_paid_once_when_the_machine_is_left_or_the_game_closed(bool closes)
+    {
+        using var game = Machines.Bare(14);
+        var slot = game.Find<SlotGame>();
+        game.StartSpin(Decks.ThreeScatters);
+        for (var spin = 0; spin < 10; spin++) game.NextDeck(Decks.SmallWin);
+        game.WaitForReels();
+        game.WaitUntil(() => slot.InSpin);
+        Assert.Equal([(CoinFlow.Win, SlotGame.CoinSource)], game.Game.Prizes.Due.Select(prize => (prize.Flow, prize.Source)));
+
+        List<(CoinMove Move, bool Settles)> paid = [];
+        game.Game.Wallet.Moved += move => paid.Add((move, game.Game.Prizes.IsSettling));
+        if (closes) game.Dispose();
+        else
+        {
+            game.Game.Scenes.Load(SceneNames.Launch);
+            game.Step();
+        }
+
+        Assert.Equal([(new CoinMove(CoinFlow.Win, 10 * 2_000, SlotGame.CoinSource), true)], paid);
+        Assert.Empty(game.Game.Prizes.Due);
     }
 
     [Fact]

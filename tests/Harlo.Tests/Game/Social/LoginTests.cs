@@ -36,7 +36,7 @@ public class LoginTests
         next.Wait(3);
         var manager = next.Find<FacebookAndPlayFabManager>();
         Assert.Equal((true, "Ann Lee"), (manager.IsLoggedOnPlayFab, manager.FacebookUserName));
-        Assert.DoesNotContain(next.Moves, move => move.Source == nameof(FirstSocialLoginGrant));
+        Assert.DoesNotContain(next.Moves, move => move.Source == FirstSocialLoginGrant.CoinSource);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class LoginTests
         game.SignInAs("Ann", "SIGN IN");
         var manager = game.Find<FacebookAndPlayFabManager>();
         Assert.Equal("Ann", manager.FacebookUserName);
-        Assert.Contains(game.Moves, move => move.Source == nameof(FirstSocialLoginGrant));
+        Assert.Contains(game.Moves, move => move.Source == FirstSocialLoginGrant.CoinSource);
 
         game.Click("SIGN OUT");
         game.Wait(1);

@@ -1,6 +1,7 @@
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
+using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Shop;
 using Harlo.Game.Social;
 using Harlo.Platform.Outside;
@@ -309,7 +310,7 @@ public sealed class TournamentTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    static double[] Prizes(HeadlessGame game) => game.AmountsFrom("Tournament");
+    static double[] Prizes(HeadlessGame game) => game.AmountsFrom(UserData.TournamentSource);
 
     static string GuestName(HeadlessGame game) => LocalBackend.GuestNameOf(game.Prefs);
 

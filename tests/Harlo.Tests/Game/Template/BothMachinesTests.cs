@@ -115,6 +115,38 @@ public class BothMachinesTests
     }
 
     [Theory]
+    [InlineData(SceneNames.GoldDigger, false)]
+    [InlineData(SceneNames.GoldDigger, true)]
+    [InlineData(SceneNames.CherryPop, false)]
+    [InlineData(SceneNames.CherryPop, true)]
+    public void Spins_left_unfinished_are_owed_and_paid_once_when_the_machine_is_left_or_the_game_closed(string scene, bool closes)
+    {
+        using var game = Enter(scene);
+        var machine = game.Find<TemplateSlots>();
+        var win = machine.iconInfo.Single(icon => icon.Name == "Second").xThree;
+        game.Play(ThreeScatters);
+        game.NextBoard(Losing);
+        game.WaitUntil(() => machine.IsBusy);
+
+        // The line machine's reels draw symbols to pass as the spin starts, so the boards to come are decided after.
+        foreach (var board in (string[])[Losing, TopRowWin]) game.NextBoard(board);
+        game.NextRefill("564");
+        Assert.Equal([(CoinFlow.Win, machine.Source)], game.Game.Prizes.Due.Select(prize => (prize.Flow, prize.Source)));
+
+        List<(CoinMove Move, bool Settles)> paid = [];
+        game.Game.Wallet.Moved += move => paid.Add((move, game.Game.Prizes.IsSettling));
+        if (closes) game.Dispose();
+        else
+        {
+            game.Game.Scenes.Load(SceneNames.Launch);
+            game.Step();
+        }
+
+        Assert.Equal([(new CoinMove(CoinFlow.Win, win, machine.Source), true)], paid);
+        Assert.Empty(game.Game.Prizes.Due);
+    }
+
+    [Theory]
     [MemberData(nameof(Machines))]
     public void Going_home_in_mid_spin_keeps_the_win(string scene)
     {

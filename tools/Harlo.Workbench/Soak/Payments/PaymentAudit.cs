@@ -10,7 +10,7 @@ namespace Harlo.Workbench.Soak.Payments;
 
 /// <summary>
 /// Holds every payment outside the engines' lines against the amounts that the screen showed around it, and against how
-/// often its source may pay. The payer's own word is not asked.
+/// often its source may pay. The payer's own word is not asked. What follows from a spin alone, the prize audit works out.
 /// </summary>
 sealed class PaymentAudit
 {
@@ -31,14 +31,12 @@ sealed class PaymentAudit
     /// <summary>No multiplier on screen is larger; a larger figure is an amount.</summary>
     const int MostMultiplier = 10;
 
-    /// <summary>The places of the tournament that win a prize of their own; the score pays at any place.</summary>
-    const int PodiumPlaces = 3;
-
     /// <summary>How many presses may wait for their deliveries at once.</summary>
     const int PressesAhead = 5;
 
     readonly HeadlessGame game;
     readonly SoakReport report;
+    readonly PrizeAudit features;
     readonly ShownFigures shown = new(PrizeRules.All.Max(rule => rule.SecondsBefore + rule.SecondsAfter));
     readonly List<Payment> pending = [];
     readonly Queue<(double Time, double Balance)> balances = [];
@@ -58,9 +56,9 @@ sealed class PaymentAudit
     TemplateSlots? template;
     ClassyBoard? chipBoard;
 
-    public PaymentAudit(HeadlessGame game, SoakReport report)
+    public PaymentAudit(HeadlessGame game, SoakReport report, PrizeAudit features)
     {
-        (this.game, this.report) = (game, report);
+        (this.game, this.report, this.features) = (game, report, features);
         game.Game.Wallet.Moved += Book;
         game.Game.Scenes.SceneLeft += LeaveScene;
         FollowEngines();
@@ -102,6 +100,7 @@ sealed class PaymentAudit
         report.NotePayment(move.Source, move.Amount);
         if (!game.Game.Prizes.IsSettling && PrizeRules.Of(move.Source) is { OnlyAsOwed: true })
             throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but not as a prize that it owed: its prizes are settled, once each (seed {report.Plan.Seed}).");
+        if (features.Judges(move)) return;
         if (move.Source == SlotGame.CoinSource)
         {
             linesOfSpin += move.Amount;
@@ -119,8 +118,6 @@ sealed class PaymentAudit
             return;
         }
 
-        // A machine that is left plays out its spin and free spins unseen, as the engine's lines.
-        if (move.Source == template?.GetType().Name && template.Object.IsDestroyed) return;
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
         pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard));
@@ -197,7 +194,7 @@ sealed class PaymentAudit
             template = machine;
             if (machine is null) return;
             machine.SpinStarted += StartSpin;
-            machine.LinesPaid += amount => pending.RemoveAll(payment => payment.Move.Source == machine.GetType().Name && payment.Move.Amount == amount);
+            machine.LinesPaid += amount => pending.RemoveAll(payment => payment.Move.Source == machine.Source && payment.Move.Amount == amount);
         }
     }
 
@@ -290,7 +287,7 @@ sealed class PaymentAudit
         figure.Amount is >= 2 and <= MostMultiplier && figure.Amount == Math.Floor(figure.Amount) && Near(payment.LinesOfSpin * (figure.Amount - 1), paid);
 
     static bool IsTournamentPrize(double score, double paid) =>
-        score is >= 0 and <= int.MaxValue && Enumerable.Range(0, PodiumPlaces + 1).Any(place => Near(UserData.TournamentPrize((int)score, place), paid));
+        score is >= 0 and <= int.MaxValue && Enumerable.Range(0, UserData.PodiumPlaces + 1).Any(place => Near(UserData.TournamentPrize((int)score, place), paid));
 
     /// <summary>A figure, and what it has risen by since each earlier figure of its text.</summary>
     static IEnumerable<(Figure Figure, double Amount)> Parts(Figure figure)

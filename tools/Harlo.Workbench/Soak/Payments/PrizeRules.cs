@@ -3,6 +3,12 @@ using Harlo.Game.Addons.Magic;
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
+using Harlo.Game.Kit;
+using Harlo.Game.Kit.Wheel;
+using Harlo.Game.Lobby;
+using Harlo.Game.Lobby.Daily;
+using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Lobby.Rooms;
 using Harlo.Game.Lobby.StartUp;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene.Gods;
@@ -10,6 +16,8 @@ using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Game.SlotScene.Variants;
 using Harlo.Game.Template.Cascade;
 using Harlo.Game.Template.LineMachine;
+using Harlo.Platform.Core;
+using Timer = Harlo.Game.Lobby.TimeBonus.Timer;
 
 namespace Harlo.Workbench.Soak.Payments;
 
@@ -138,17 +146,27 @@ public static class PrizeRules
     /// <summary>A store asks the player to confirm, and the player takes their time.</summary>
     const double SecondsToConfirm = 60;
 
-    /// <summary>A transfer pays a quarter of a minute after its window told of it, or when the lobby is left before.</summary>
-    const double SecondsOfATransfer = 20;
+    /// <summary>A transfer pays at the first frame after its wait, counted from when its window told of it, or when the lobby is left before.</summary>
+    const double SecondsOfATransfer = openBuyCoins.Seconds + GameContext.LongestFrame;
 
-    /// <summary>A wheel that is closed while it turns pays when it stops, unseen; it showed its prize as one of its segments.</summary>
-    const double SecondsOfAWheelTurn = 15;
+    /// <summary>
+    /// A wheel that is closed while it turns pays when it stops, unseen, at the first frame after its turn; it showed its prize
+    /// as one of its segments.
+    /// </summary>
+    const double SecondsOfAWheelTurn = PrizeWheel.LongestTurnSeconds + GameContext.LongestFrame;
 
-    /// <summary>A gift that the balance counts up to, and shows no other way.</summary>
-    const double SecondsToCountUp = 12;
+    /// <summary>
+    /// A gift that the balance counts up to, and shows no other way. The profile counts a payment in within its longest
+    /// count-up; the rest allows for the frames and coin flights around it.
+    /// </summary>
+    const double SecondsToCountUp = PlayerProfile.LongestCountUpSeconds + SecondsAroundACount;
 
-    /// <summary>A tournament's period lasts 11 minutes at least, and its prize is paid once, after it.</summary>
-    const double LeastTournamentSeconds = 11 * 60;
+    const double SecondsAroundACount = 4;
+
+    /// <summary>A tournament's period lasts its least number of minutes at least, and its prize is paid once, after it.</summary>
+    const double LeastTournamentSeconds = DailyRewards.LeastMinutes * SecondsPerMinute;
+
+    const double SecondsPerMinute = 60;
 
     /// <summary>The starting coins come as a scene loads, before there is a balance on screen.</summary>
     public const double SecondsToShowBalance = 30;
@@ -168,45 +186,45 @@ public static class PrizeRules
         new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
         // The Zeus form may come with the plain one, and both pay for the same spin.
         new(MultiplierBonus.CoinSource, Shown.Exactly, 2, Per.Spin),
-        new(CoinAudit.DoubleUp, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
-        new("Level bonus", Shown.Exactly, 1, Per.Level) { PaysOnLeaving = true },
+        new(UIDoubleGame.CoinSource, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
+        new(LevelBar.CoinSource, Shown.Exactly, 1, Per.Level) { PaysOnLeaving = true },
         // A powered spin that the player leaves pays its double with the engine's play-out, unseen.
-        new("VIP power", Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
+        new(VipMain.CoinSource, Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
 
-        // The line machine's pick bonus pays its prize and its picks.
-        new(nameof(HarloSlots), Shown.Exactly, 2, Per.Spin),
-        new(nameof(DropSlots), Shown.Exactly, 1, Per.Spin),
+        // The line machine's pick bonus pays its prize and its picks; a machine that is left pays its unfinished spins, played out unseen.
+        new(HarloSlots.CoinSource, Shown.Exactly, 3, Per.Spin) { PaysOnLeaving = true },
+        new(DropSlots.CoinSource, Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
 
         // Bought or watched: one delivery for each press that confirms.
         new(CoinShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
-        new("Coin pack", Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
+        new(UISGShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
         new(RewardedOffer.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true },
-        new("Wheel", Shown.Exactly, 1, Per.Press, "YOU WON", "Segment") { IsOffer = true, SecondsBefore = SecondsOfAWheelTurn },
-        new("coin transfer", Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer, PaysOnLeaving = true },
-        new("gift coupon", Shown.Exactly, 1, Per.Press),
+        new(PrizeWheel.CoinSource, Shown.Exactly, 1, Per.Press, "YOU WON", "Segment") { IsOffer = true, SecondsBefore = SecondsOfAWheelTurn },
+        new(openBuyCoins.CoinSource, Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer, PaysOnLeaving = true },
+        new(GiftCoupon.CoinSource, Shown.Exactly, 1, Per.Press),
 
         // Rewards on a clock.
-        new("hour bonus", Shown.Exactly, 1, Per.Hour),
-        new("Daily reward", Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
-        new("Time bonus", Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
-        new("Slot gift", Shown.AsNewBalance, 1, Per.Spin, Balances) { SecondsAfter = SecondsToCountUp },
-        new("Old Town gift", Shown.Exactly, 1, Per.Hour) { IsOffer = true },
-        new("Tournament", Shown.AsTournamentPrize, 1, Per.Period, "Tournament")
+        new(HourBonus.CoinSource, Shown.Exactly, 1, Per.Hour),
+        new(DailyRewardsInterfaceMain.CoinSource, Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
+        new(Timer.CoinSource, Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
+        new(UserData.SlotGiftSource, Shown.AsNewBalance, 1, Per.Spin, Balances) { SecondsAfter = SecondsToCountUp },
+        new(Lobby.CoinSource, Shown.Exactly, 1, Per.Hour) { IsOffer = true },
+        new(UserData.TournamentSource, Shown.AsTournamentPrize, 1, Per.Period, "Tournament")
         {
             SecondsBefore = SecondsOfAnOffer, SecondsAfter = SecondsToCountUp, SecondsApart = LeastTournamentSeconds,
         },
-        new("Level gift", Shown.AsLevelUp, 1, Per.Spin),
+        new(PlayerProfile.LevelGiftSource, Shown.AsLevelUp, 1, Per.Spin),
 
         // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.
-        new(nameof(FirstRunDefaults), Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
-        new("First machine", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
-        new("first visit", Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
-        new("first visit pack", Shown.Exactly, 1, Per.Game) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
-        new("welcome pack", Shown.Exactly, 1, Per.Game),
-        new("grab coins", Shown.Exactly, 1, Per.Game),
+        new(FirstRunDefaults.CoinSource, Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new(KXSetting.CoinSource, Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new(VisitPacks.CoinSource, Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },
+        new(LobbyGrants.FirstVisitSource, Shown.Exactly, 1, Per.Game) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
+        new(LobbyGrants.WelcomeSource, Shown.Exactly, 1, Per.Game),
+        new(LobbyGrants.GrabSource, Shown.Exactly, 1, Per.Game),
         new(FreeCoinsOffer.CoinSource, Shown.Exactly, 1, Per.Game),
-        new(nameof(FirstSocialLoginGrant), Shown.AsNewBalance, 1, Per.Game, "first sign-in", "Sign-in gift") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
-        new("day bonus", Shown.Exactly, 1, Per.Day) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
+        new(FirstSocialLoginGrant.CoinSource, Shown.AsNewBalance, 1, Per.Game, "first sign-in", "Sign-in gift") { IsOffer = true, SecondsBefore = SecondsOfAnOffer },
+        new(LobbyGrants.DayBonusSource, Shown.Exactly, 1, Per.Day) { SecondsBefore = SecondsOfAnOffer, PaysOnLeaving = true },
     ];
 
     static readonly Dictionary<string, PrizeRule> BySource = All.ToDictionary(rule => rule.Source);

@@ -18,7 +18,7 @@ public class UserDataTests
         var profile = game.Find<UserData>();
         var before = game.Coins;
 
-        profile.AddCoins(500, increment: true, speed: 3);
+        profile.AddCoins(500, increment: true, speed: 3, "Test");
         game.Game.Wallet.Grant(10_000, "Test");
         game.Wait(2);
         Assert.Equal(before + 10_500, game.Coins);

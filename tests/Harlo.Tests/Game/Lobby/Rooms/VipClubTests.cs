@@ -20,7 +20,7 @@ public class VipClubTests
     static double Paid(TestGame game, string source) =>
         game.Moves.Where(move => move.Source == source && move.Flow == CoinFlow.Win).Sum(move => move.Amount);
 
-    static double PaidByPowers(TestGame game) => Paid(game, "VIP power");
+    static double PaidByPowers(TestGame game) => Paid(game, VipMain.CoinSource);
 
     [Fact]
     public void Entry_ends_on_the_statistics_and_the_power_button_only_explains_until_the_meter_is_full()
@@ -56,7 +56,7 @@ public class VipClubTests
         }
 
         Assert.True(PaidByPowers(game) > 0);
-        Assert.Equal(Paid(game, "HarloSlots"), PaidByPowers(game));
+        Assert.Equal(Paid(game, HarloSlots.CoinSource), PaidByPowers(game));
         Assert.Equal("0", game.Find<VipMain>().PassingCOuntPowers.Text);
         game.FrameSeconds = 0.1f;
         game.WaitForPowers();
@@ -77,7 +77,7 @@ public class VipClubTests
         game.Wait(4);
         game.Play(TemplateBoards.TopRowWin);
         game.Step();
-        Assert.Equal(Paid(game, "HarloSlots") / 2, PaidByPowers(game));
+        Assert.Equal(Paid(game, HarloSlots.CoinSource) / 2, PaidByPowers(game));
     }
 
     [Theory]
@@ -92,8 +92,8 @@ public class VipClubTests
         game.Wait(seconds);
         game.Dispose();
 
-        Assert.True(Paid(game, "HarloSlots") > 0);
-        Assert.Equal(doubles * Paid(game, "HarloSlots"), PaidByPowers(game));
+        Assert.True(Paid(game, HarloSlots.CoinSource) > 0);
+        Assert.Equal(doubles * Paid(game, HarloSlots.CoinSource), PaidByPowers(game));
         Assert.Equal(game.Coins, game.Prefs[Keys.MainBalance]);
     }
 
@@ -111,7 +111,7 @@ public class VipClubTests
         if (leaves) game.Dispose();
         else game.WaitUntil(() => !bonus.inBonusGame);
 
-        var lineWin = Paid(game, "HarloSlots") - prize;
+        var lineWin = Paid(game, HarloSlots.CoinSource) - prize;
         Assert.True(lineWin > 0);
         Assert.Equal(lineWin, PaidByPowers(game));
     }
