@@ -19,8 +19,14 @@ public sealed class VipMain : Component
     const string WinLog = "COUNTEREEEEEEEEEEEEEEEEEEEEEE : ";
 
     bool meterIsCharged;
-    bool winIsDoubled;
     Power power;
+
+    /// <summary>The double of the powered spin under way, owed from its start so that leaving or closing pays it once.</summary>
+    OwedPrize? doubling;
+    double winToDouble;
+
+    /// <summary>A powered spin is under way, and its win has not shown yet.</summary>
+    bool IsDoubling => doubling is { IsOwed: true };
 
     enum Power
     {
@@ -84,26 +90,29 @@ public sealed class VipMain : Component
     /// <summary>Spends a waiting power on the spin that has just started.</summary>
     public void ResetVipPowerBySpinFunc()
     {
-        winIsDoubled = power == Power.AwaitingSpin;
-        if (!winIsDoubled) return;
+        if (power != Power.AwaitingSpin) return;
+        winToDouble = 0;
+        doubling = Game.Prizes.Owe(CoinFlow.Win, CoinSource, () => winToDouble, () => "");
         Switch(Power.InSpin);
         Run(ResetVipPowerBySpinFuncSLower());
     }
 
-    /// <summary>Pays the double of a powered spin whose win the player does not stay to see.</summary>
+    /// <summary>Owes the double of a powered spin whose win the player does not stay to see, for the ledger to pay on leaving.</summary>
     public void SettlePower(double win)
     {
-        if (winIsDoubled && win > 0) PayAgain(win);
-        winIsDoubled = false;
+        if (IsDoubling) winToDouble = win;
     }
 
     protected override void Start() => Run(HourBonusBarActionFunc());
 
     protected override void Update()
     {
-        if (!winIsDoubled || !GotAWinGate.IsShown) return;
-        winIsDoubled = false;
-        if (Numbers.Parse(PassingWinAmountTxt.Text) is not { } win) return;
+        if (!IsDoubling || !GotAWinGate.IsShown) return;
+        if (Numbers.Parse(PassingWinAmountTxt.Text) is not { } win)
+        {
+            doubling?.Forfeit();
+            return;
+        }
 
         PayAgain(win);
         Doubled?.Invoke(win);
@@ -114,7 +123,8 @@ public sealed class VipMain : Component
     void PayAgain(double win)
     {
         Log.Info(WinLog + Numbers.Plain(win));
-        Game.Wallet.PayWin(win, CoinSource);
+        winToDouble = win;
+        doubling?.Collect();
         Log.Info(WinLog + Numbers.Plain(Game.Wallet.Balance));
     }
 
@@ -131,7 +141,9 @@ public sealed class VipMain : Component
     IEnumerator<Wait> ResetVipPowerBySpinFuncSLower()
     {
         yield return Wait.Seconds(PowerSeconds);
-        winIsDoubled = false;
+
+        // A power whose spin won nothing in its time is spent.
+        doubling?.Forfeit();
         Switch(Power.Off);
     }
 

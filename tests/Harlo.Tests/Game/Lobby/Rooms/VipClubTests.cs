@@ -90,8 +90,11 @@ public class VipClubTests
         if (powered) game.Click("POWER UP");
         game.SpinTo(TemplateBoards.TopRowWin);
         game.Wait(seconds);
+        var (paidBefore, owed) = (PaidByPowers(game), game.Game.Prizes.Due.Count(prize => prize.Source == VipMain.CoinSource));
         game.Dispose();
 
+        // What closing pays for a power was owed, so that the ledger pays it with the rest and once.
+        Assert.Equal(PaidByPowers(game) > paidBefore ? 1 : 0, owed);
         Assert.True(Paid(game, HarloSlots.CoinSource) > 0);
         Assert.Equal(doubles * Paid(game, HarloSlots.CoinSource), PaidByPowers(game));
         Assert.Equal(game.Coins, game.Prefs[Keys.MainBalance]);
