@@ -20,6 +20,7 @@ public class PaymentAuditTests
     [InlineData("You got 5,000 coins + (500) Bonus", new[] { 5_000.0, 500 })]
     [InlineData("25K", new[] { 25_000.0 })]
     [InlineData("49.95M", new[] { 49_950_000.0 })]
+    [InlineData("2.15B", new[] { 2_150_000_000.0 })]
     [InlineData("16,801,879 / 32,768,000", new[] { 16_801_879.0, 32_768_000 })]
     [InlineData("00:24:59", new double[0])]
     [InlineData("2H 5M", new double[0])]
@@ -35,6 +36,7 @@ public class PaymentAuditTests
     [InlineData("25K", 24_999, false)]
     [InlineData("99.9M", 99_915_460, true)]
     [InlineData("99.9M", 100_000_000, false)]
+    [InlineData("2.15B", 2_147_483_647, false)]
     [InlineData("25,000", 25_600, false)]
     public void Abbreviation_stands_for_the_amounts_that_it_cuts_short(string text, double payment, bool explains) =>
         Assert.Equal(explains, ShownFigures.Abbreviates(text, payment));

@@ -4,11 +4,14 @@ using Harlo.Game.ChipGames.Cleopatra;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Lobby.Rooms;
+using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
 using Harlo.Game.SlotScene.Gods;
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Platform.Core;
+using Harlo.Platform.Storage;
 using Harlo.Platform.Widgets;
+using Harlo.Workbench.Headless;
 using Harlo.Workbench.Soak;
 using Harlo.Workbench.Soak.Faults;
 
@@ -35,6 +38,11 @@ public class SoakTests
             game.Wallet.Grant(bet, HoldAndSpinFeature.RefundSource);
         },
         ["no rule of the game names it"] = game => game.Wallet.Grant(7, "Surprise"),
+
+        // Grants that no figure on screen tells of are held against the game's tables and its services' deliveries.
+        ["where the time bonus of the VIP tier is"] = game => game.Wallet.Grant(VipTier.TimeBonus[VipStanding.Of(game.Prefs).Tier] * 1.1, "Time bonus"),
+        ["while the store handed over no purchase"] = game => game.Wallet.Grant(Pack.Coins4k.Coins, CoinShop.CoinSource),
+        ["more often than the advertiser showed a rewarded video"] = game => game.Wallet.Grant(7, RewardedOffer.CoinSource),
         ["buttons stayed off"] = game =>
         {
             // Without a way to spin the machine rests, and its missing way out must be noticed.
@@ -135,6 +143,25 @@ public class SoakTests
         var plan = new SoakPlan(null, Minutes: 240, seed) { FramesPerSecond = 10, RoundTrip = true, Damage = [damage] };
 
         Assert.Null(SoakRun.Play(plan).Failure);
+    }
+
+    [Theory]
+    [InlineData("VipPoints", int.MaxValue, int.MinValue + 299, "wrapped round")]
+    [InlineData("LiveScoreLoopUpdate", -2_000_000_000, 2_000_000_000, "wrapped round")]
+    [InlineData("VipPoints", int.MinValue, 300, null)]
+    [InlineData("VipPoints", int.MaxValue, 0, null)]
+    [InlineData("Coins", 9e9, 1.1e10, "over the ceiling")]
+    [InlineData("Coins", 9e9, 1e10, null)]
+    public void Store_tells_a_number_that_wrapped_round_or_passed_the_ceiling(string key, double before, double after, string? breach)
+    {
+        var inner = new MemoryStorage();
+        inner.Write(new() { [key] = StoredValue.Of(before) });
+        var store = new BoundedStorage(inner);
+
+        store.Write(new() { [key] = StoredValue.Of(after) });
+
+        if (breach is null) Assert.Null(store.Breach);
+        else Assert.Contains(breach, store.Breach);
     }
 
     [Theory]

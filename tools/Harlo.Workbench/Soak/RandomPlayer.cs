@@ -33,6 +33,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
         ["AUTO"] = 0.3,
         ["HOME"] = 0.1,
         ["Options"] = 0.3,
+
+        // The transfer's window offers two other ways to coins, and the transfer would hardly ever be taken.
+        ["TRANSFER"] = 10,
     };
 
     readonly Queue<string> presses = [];
@@ -48,8 +51,8 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
     public IEnumerable<string> LastPresses => presses;
 
-    /// <summary>Raised for every press of a control or key, before the frame that takes it.</summary>
-    public event Action? Pressed;
+    /// <summary>Raised for every press of a control, or of a key with no control, before the frame that takes it.</summary>
+    public event Action<Control?>? Pressed;
 
     /// <summary>Raised for a click of a control, before the frame that takes it.</summary>
     public event Action<Control>? Clicking;
@@ -81,7 +84,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
         else if (Choose() is var (control, point))
         {
             var isLong = dice.NextDouble() < LongPressChance;
-            Remember(isLong ? $"{control.Object.Name} (held)" : control.Object.Name);
+            Remember(isLong ? $"{control.Object.Name} (held)" : control.Object.Name, control);
             input.Press(point);
             if (isLong) (heldAt, nextAction) = (point, now + LongPressSeconds);
             else
@@ -143,9 +146,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
         return !clubWasCharged || club.MeterIsCharged || club.PowerLightSet.IsShown;
     }
 
-    void Remember(string press)
+    void Remember(string press, Control? control = null)
     {
-        Pressed?.Invoke();
+        Pressed?.Invoke(control);
         presses.Enqueue($"{game.Game.Time:0.00} s in {game.Scene}: {press}");
         if (presses.Count > PressesRemembered) presses.Dequeue();
     }

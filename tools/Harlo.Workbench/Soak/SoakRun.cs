@@ -23,11 +23,12 @@ public sealed class SoakRun
 
     readonly SoakPlan plan;
     readonly HeadlessGame game;
+    readonly BoundedStorage store;
     readonly Random dice;
     double lastTimeInScene;
     double nextTopUp = SecondsBetweenTopUps;
 
-    SoakRun(SoakPlan plan, HeadlessGame game) => (this.plan, this.game, dice) = (plan, game, new Random(plan.Seed));
+    SoakRun(SoakPlan plan, HeadlessGame game, BoundedStorage store) => (this.plan, this.game, this.store, dice) = (plan, game, store, new Random(plan.Seed));
 
     public static SoakReport Play(SoakPlan plan) => Play(new SoakReport(plan));
 
@@ -43,19 +44,20 @@ public sealed class SoakRun
             // Only a spoilt file needs the regular's store, which is itself played by a soak run.
             var written = file is null ? null : FileDamage.Padded(StoreDamage.Regular);
             var spoilt = file?.Open(folder!, written!);
+            var store = new BoundedStorage(spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage()));
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
-                Storage = new WatchedStorage(spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage())),
+                Storage = new WatchedStorage(store),
                 DataFolder = plan.DataFolder,
                 Arrange = game => Arrange(game, plan),
                 MachineWelcome = true,
             });
             StoreDamage.CheckOpening(damages, game);
             if (spoilt is not null) FileDamage.CheckKept(spoilt, written!, game);
-            new SoakRun(plan, game).PlayFrames(report);
+            new SoakRun(plan, game, store).PlayFrames(report);
             ClosingAudit.Close(game);
-            StoreDamage.CheckKept(damages, game);
+            StoreDamage.CheckKept(damages, game, store);
         }
         catch (Exception error)
         {
@@ -69,6 +71,7 @@ public sealed class SoakRun
     {
         if (plan.Damage.Count > 0) game.Clock.Advance(TimeSpan.FromHours(new Random(plan.Seed).Next(1, MostHoursSinceLastGame)));
         if (plan.Outage != Outage.None) BadLine.Install(game.Game, plan.Outage, plan.Services, plan.Seed);
+        Deliveries.Install(game.Game);
         SelectMachine(game, plan);
         plan.Arrange?.Invoke(game);
     }
@@ -96,7 +99,7 @@ public sealed class SoakRun
         Action[] checks =
         [
             new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,
-            new PlayWatch(game, report).Check, payments.Check, presses.Check,
+            new PlayWatch(game, report).Check, payments.Check, presses.Check, CheckStore,
         ];
         report.LastPresses = player.LastPresses;
         var stopwatch = Stopwatch.StartNew();
@@ -118,6 +121,11 @@ public sealed class SoakRun
         }
 
         if (trip is { IsDone: false }) throw game.Failure($"The round trip is stuck at {trip}.");
+    }
+
+    void CheckStore()
+    {
+        if (store.Breach is { } breach) throw game.Failure(breach);
     }
 
     /// <summary>Takes the player back to the scene of the plan after a while away, and tells whether it did.</summary>

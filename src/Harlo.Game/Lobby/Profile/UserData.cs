@@ -18,14 +18,19 @@ public sealed class UserData : PlayerProfile
     const float OverfullProgress = 1.1f;
     const float OverfullBar = 0.02f;
     const float OverfullBarTwo = 0.03f;
-    const int ScorePerPrizeStep = 100;
-    const int CoinsPerPrizeStep = 2;
 
-    static readonly double[] SlotGifts = [1_500, 4_000, 6_000, 10_000, 25_000];
-    static readonly double[] PodiumPrizes = [99_900_000, 49_950_000, 33_300_000];
+    /// <summary>A tournament score pays <see cref="CoinsPerPrizeStep"/> coins for each whole <see cref="ScorePerPrizeStep"/> points.</summary>
+    public const int ScorePerPrizeStep = 100;
+    public const int CoinsPerPrizeStep = 2;
+
+    /// <summary>The gift of each themed machine, by its selection from 1 on.</summary>
+    public static readonly IReadOnlyList<double> SlotGifts = [1_500, 4_000, 6_000, 10_000, 25_000];
+
+    /// <summary>What the first three places of the tournament add to the score's prize.</summary>
+    public static readonly IReadOnlyList<double> PodiumPrizes = [99_900_000, 49_950_000, 33_300_000];
 
     /// <summary>The places that win a prize of their own, besides what the score pays at any place.</summary>
-    public static int PodiumPlaces => PodiumPrizes.Length;
+    public static int PodiumPlaces => PodiumPrizes.Count;
 
     public required SoundSource Sound { get; init; }
 
@@ -137,7 +142,7 @@ public sealed class UserData : PlayerProfile
     {
         var slot = Numbers.ToInt(Prefs[Keys.SelectedLevel]);
         Log.Debug("LEVELLLLLLLLL", slot);
-        if (slot < 1 || slot > SlotGifts.Length) return;
+        if (slot < 1 || slot > SlotGifts.Count) return;
 
         // At the lowest speed the largest gift would keep the balance wrong, and the coins ringing, for forty minutes.
         var gift = SlotGifts[slot - 1];

@@ -14,6 +14,9 @@ public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
     /// <summary>A key that the game does not know, as another version of it or a tool may have left.</summary>
     const string Stranger = "Stranger";
 
+    /// <summary>The harms that put a number at an end of its range, or beyond that of its type.</summary>
+    static readonly string[] Ends = ["most", "least", "64-bit"];
+
     static readonly (string Name, StoredValue? Value)[] OfInts =
     [
         ("text", StoredValue.Of(Garbage)), ("one", StoredValue.Of(1)), ("negative", StoredValue.Of(-1)),
@@ -57,19 +60,31 @@ public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
            select new StoreDamage($"{Stranger}={harm.Name}", Stranger, harm.Value),
     ]);
 
+    /// <summary>The damages that put a count or an amount of the regular's, not a flag, at an end of its range.</summary>
+    static readonly Lazy<StoreDamage[]> AtEnds = new(() =>
+    [
+        .. Every.Value.Where(damage => Ends.Contains(damage.Name[(damage.Key.Length + 1)..])
+            && Sound.Value.TryGetValue(damage.Key, out var held) && held.Kind is ValueKind.Int or ValueKind.Float && held.Number is not (0 or 1)),
+    ]);
+
     /// <summary>The store of a player who has been about for a while, which every damage spoils.</summary>
     public static IReadOnlyDictionary<string, StoredValue> Regular => Sound.Value;
 
     /// <summary>Every kind of damage to every key.</summary>
     public static IReadOnlyList<StoreDamage> All => Every.Value;
 
-    /// <summary>The damages of these names. A number stands for as many, drawn by the seed.</summary>
+    /// <summary>
+    /// The damages of these names. A number stands for as many, drawn by the seed, and as many again at the ends of the
+    /// ranges of the regular's counts and amounts, where adding to them overflows.
+    /// </summary>
     public static IReadOnlyList<StoreDamage> Named(IEnumerable<string> names, int seed) =>
     [
         .. names.Where(name => !FileDamage.IsOne(name)).SelectMany(name => int.TryParse(name, out var count) && count >= 0
-            ? new Random(seed).GetItems<StoreDamage>(Every.Value, count)
+            ? Heap(new Random(seed), count)
             : [All.FirstOrDefault(damage => damage.Name == name) ?? throw new SoakFailureException($"There is no damage \"{name}\".")]),
     ];
+
+    static StoreDamage[] Heap(Random dice, int count) => [.. dice.GetItems<StoreDamage>(Every.Value, count), .. dice.GetItems<StoreDamage>(AtEnds.Value, count)];
 
     /// <summary>A regular's store with these damages.</summary>
     public static MemoryStorage Spoil(IReadOnlyList<StoreDamage> damages)
@@ -89,9 +104,21 @@ public sealed record StoreDamage(string Name, string Key, StoredValue? Value)
             throw game.Failure($"With {coins.Name} the balance opened at {game.Game.Wallet.Balance}, not {held}.");
     }
 
-    /// <summary>Nothing is done to a value that the game does not know, whatever it holds.</summary>
-    public static void CheckKept(IReadOnlyList<StoreDamage> damages, HeadlessGame game)
+    /// <summary>
+    /// Nothing is done to a value that the game does not know, whatever it holds; every value that the game knows holds one
+    /// of its type, so that a value put back is stored so; and no number was stored past its bounds.
+    /// </summary>
+    public static void CheckKept(IReadOnlyList<StoreDamage> damages, HeadlessGame game, BoundedStorage store)
     {
+        if (store.Breach is { } breach) throw game.Failure(breach);
+        var copy = new MemoryStorage();
+        copy.Write(store.Held.ToDictionary(stored => stored.Key, stored => (StoredValue?)stored.Value));
+        var held = new Preferences(copy);
+        held.Declare(Keys.All);
+        var unread = held.Repair();
+        if (unread.Count > 0)
+            throw game.Failure($"The store ended with values that hold nothing of their type, though the game puts such values back: {string.Join(", ", unread)}.");
+
         if (damages.LastOrDefault(damage => damage.Key == Stranger) is not { Value: { } left } stranger) return;
         if (!game.Storage.Load().TryGetValue(Stranger, out var found) || found != left)
             throw game.Failure($"With {stranger.Name} the store ended with {(found == default ? "nothing" : found.ToString())} there.");

@@ -2,8 +2,10 @@ using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.Lobby.Profile;
+using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
+using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak.Payments;
@@ -31,12 +33,21 @@ sealed class PaymentAudit
     /// <summary>No multiplier on screen is larger; a larger figure is an amount.</summary>
     const int MostMultiplier = 10;
 
+    /// <summary>The readouts of the player's own score and place in the tournament, on its panel and in its report.</summary>
+    static readonly string[] TournamentScores = ["SCORE", "YOUR SCORE"];
+    static readonly string[] TournamentRanks = ["RANK", "YOUR RANK"];
+
+    /// <summary>The report's readout of what the score alone pays.</summary>
+    static readonly string[] TournamentScorePrizes = ["SCORE BONUS"];
+
     /// <summary>How many presses may wait for their deliveries at once.</summary>
     const int PressesAhead = 5;
 
     readonly HeadlessGame game;
     readonly SoakReport report;
     readonly PrizeAudit features;
+    readonly GrantTables tables;
+    readonly Deliveries deliveries;
     readonly ShownFigures shown = new(PrizeRules.All.Max(rule => rule.SecondsBefore + rule.SecondsAfter));
     readonly List<Payment> pending = [];
     readonly Queue<(double Time, double Balance)> balances = [];
@@ -58,7 +69,7 @@ sealed class PaymentAudit
 
     public PaymentAudit(HeadlessGame game, SoakReport report, PrizeAudit features)
     {
-        (this.game, this.report, this.features) = (game, report, features);
+        (this.game, this.report, this.features, tables, deliveries) = (game, report, features, new GrantTables(game.Prefs), Deliveries.Of(game.Game));
         game.Game.Wallet.Moved += Book;
         game.Game.Scenes.SceneLeft += LeaveScene;
         FollowEngines();
@@ -68,10 +79,14 @@ sealed class PaymentAudit
     }
 
     /// <summary>Tells the audit that the player pressed something, which starts a new period of <see cref="Per.Press"/>.</summary>
-    public void NotePress()
+    public void NotePress(Control? control)
     {
-        foreach (var rule in PrizeRules.All.Where(rule => rule.Per == Per.Press))
-            pressCredits[rule.Source] = Math.Min(pressCredits.GetValueOrDefault(rule.Source) + rule.Most, rule.Most * PressesAhead);
+        foreach (var rule in PrizeRules.All.Where(rule => rule.Per == Per.Press && (rule.PaidBy.Count == 0 || rule.PaidBy.Contains(control?.Object.Name))))
+        {
+            // A control of its own may be pressed for as many deliveries as the player likes.
+            var most = rule.PaidBy.Count > 0 ? int.MaxValue : rule.Most * PressesAhead;
+            pressCredits[rule.Source] = (int)Math.Min((long)pressCredits.GetValueOrDefault(rule.Source) + rule.Most, most);
+        }
     }
 
     public void Check()
@@ -107,6 +122,9 @@ sealed class PaymentAudit
             return;
         }
 
+        if (PrizeRules.Of(move.Source) is { } known && Refuse(known, move.Amount) is { } refusal)
+            throw game.Failure($"\"{move.Source}\" paid {Numbers.Grouped(move.Amount)} {refusal} (seed {report.Plan.Seed}).");
+
         // Over the ceiling the player gets nothing, and the balance shows the ceiling as it did; the count still holds,
         // and an engine's lines leave the list as it reports them, as below the ceiling.
         var balance = game.Game.Wallet.Balance;
@@ -130,8 +148,16 @@ sealed class PaymentAudit
         foreach (var payment in pending.Where(payment => payment.Frame == game.Game.Frame)) payment.IsOnLeaving = true;
     }
 
+    /// <summary>Why a payment of a source that is held against a table or a delivery is not what that holds, or null.</summary>
+    string? Refuse(PrizeRule rule, double amount) =>
+        rule.Per == Per.Delivery ? (rule.Source == CoinShop.CoinSource ? deliveries.RefusePurchase(amount) : deliveries.RefuseVideo())
+        : rule.Shown == Shown.ByTable ? tables.Refuse(rule.Source, amount)
+        : null;
+
     void Count(PrizeRule rule, double amount)
     {
+        // Held against its delivery as it was paid.
+        if (rule.Per == Per.Delivery) return;
         if (rule.Per is Per.Press or Per.Level)
         {
             var credits = rule.Per == Per.Press ? pressCredits : levelCredits;
@@ -168,6 +194,7 @@ sealed class PaymentAudit
     {
         Per.Spin => "spin",
         Per.Press => "press",
+        Per.Delivery => "delivery",
         Per.Visit => "visit",
         Per.Hour => "hour",
         Per.Level => "level",
@@ -221,6 +248,7 @@ sealed class PaymentAudit
     bool Explain(Payment payment)
     {
         var (source, amount) = (payment.Move.Source, payment.Move.Amount);
+        if (payment.Rule.Shown == Shown.ByTable) return true;
         var seen = Candidates(payment).ToList();
         if (seen.Find(figure => Near(figure.Amount, amount) || (payment.Rule.Shown == Shown.AsChips && ShownFigures.Abbreviates(figure.Text, amount))) is { } one)
             return Spend(one, payment);
@@ -229,14 +257,10 @@ sealed class PaymentAudit
         {
             case Shown.WithTheLines when seen.Find(figure => Near(figure.Amount, amount + payment.LinesOfSpin) || IsMultiplier(figure, amount, payment)) is { } win:
                 return Spend(win, payment);
-            case Shown.AsBalanceRise when seen.Find(figure => Near(Rise(figure, payment), amount) || Near(Rise(figure, payment), SameFrame(payment))) is { } balance:
-                return Spend(balance, payment);
             case Shown.AsChips when payment is { IsOnLeaving: true, Chips: { } board }
                 && ChipCount.TotalFor(board, amount, seen, shown.All) is { } total:
                 return Spend(total, payment);
-            case Shown.AsLevelUp when seen.Find(figure => figure is { IsLast: true, Before: { } before } && figure.Amount > before.Amount) is { } level:
-                return Spend(level, payment);
-            case Shown.AsTournamentPrize when seen.Find(figure => IsTournamentPrize(figure.Amount, amount)) is { } score:
+            case Shown.AsTournamentPrize when seen.Find(figure => IsTournamentPrize(figure, PlaceAt(payment), amount)) is { } score:
                 return Spend(score, payment);
             case Shown.AsTwoParts:
                 var parts = seen.SelectMany(Parts).ToList();
@@ -253,7 +277,7 @@ sealed class PaymentAudit
             && PrizeRules.ShowsBalance(figure.Path) && Near(figure.Amount, BalanceAt(figure.Since)));
     }
 
-    bool OnlyBalance(Payment payment) => payment.Rule.Shown is Shown.AsNewBalance or Shown.AsBalanceRise or Shown.AsTournamentPrize
+    bool OnlyBalance(Payment payment) => payment.Rule.Shown is Shown.AsNewBalance
         || (payment.Rule.PaysOnLeaving && payment.IsOnLeaving);
 
     /// <summary>
@@ -286,8 +310,29 @@ sealed class PaymentAudit
     static bool IsMultiplier(Figure figure, double paid, Payment payment) =>
         figure.Amount is >= 2 and <= MostMultiplier && figure.Amount == Math.Floor(figure.Amount) && Near(payment.LinesOfSpin * (figure.Amount - 1), paid);
 
-    static bool IsTournamentPrize(double score, double paid) =>
-        score is >= 0 and <= int.MaxValue && Enumerable.Range(0, UserData.PodiumPlaces + 1).Any(place => Near(UserData.TournamentPrize((int)score, place), paid));
+    /// <summary>
+    /// The tournament's prize table: a prize for each of the first places, and coins for each step of the score, which the
+    /// report shows as its score bonus. A large score is shown rounded, and stands for any score that it may mean.
+    /// </summary>
+    static bool IsTournamentPrize(Figure score, int place, double paid)
+    {
+        var forScore = paid - (place > 0 ? UserData.PodiumPrizes.ElementAtOrDefault(place - 1) : 0);
+        if (IsIn(score, TournamentScorePrizes)) return Near(score.Amount, forScore);
+        if (!IsIn(score, TournamentScores)) return false;
+        var least = Math.Floor(forScore / UserData.CoinsPerPrizeStep) * UserData.ScorePerPrizeStep;
+        return score.Amount is >= 0 and <= int.MaxValue && Near(Math.Floor(score.Amount / UserData.ScorePerPrizeStep) * UserData.CoinsPerPrizeStep, forScore)
+            || ShownFigures.RoundsTo(score.Text, least) || ShownFigures.RoundsTo(score.Text, least + UserData.ScorePerPrizeStep - 1);
+    }
+
+    /// <summary>The player's place on screen as a payment came, or none.</summary>
+    int PlaceAt(Payment payment) =>
+        shown.All.Where(figure => IsIn(figure, TournamentRanks) && figure.Since <= payment.Time && figure.LastSeen >= payment.Time)
+            .Select(figure => figure.Amount).FirstOrDefault(place => place == Math.Floor(place) && place is >= 1 and <= int.MaxValue) is var place and > 0
+            ? (int)place
+            : 0;
+
+    /// <summary>Whether a figure is the text of a readout of one of these captions.</summary>
+    static bool IsIn(Figure figure, string[] captions) => figure.Path.Split('/') is [.., var caption, _] && captions.Contains(caption);
 
     /// <summary>A figure, and what it has risen by since each earlier figure of its text.</summary>
     static IEnumerable<(Figure Figure, double Amount)> Parts(Figure figure)
@@ -302,12 +347,6 @@ sealed class PaymentAudit
     IEnumerable<Figure> Candidates(Payment payment) => shown.All.Where(figure =>
         figure.LastSeen >= payment.Time - payment.Rule.SecondsBefore && figure.Since <= payment.Time + payment.Rule.SecondsAfter
         && payment.Rule.IsShownAt(figure) && !figure.HasExplained(payment.Move.Source));
-
-    /// <summary>How much a shown balance rose when it came; a first showing rose from nothing.</summary>
-    static double Rise(Figure figure, Payment payment) =>
-        figure.Since < payment.Time ? double.NaN : figure.Amount - (figure.Before?.Amount ?? 0);
-
-    double SameFrame(Payment payment) => pending.Where(other => other.Time == payment.Time).Sum(other => other.Move.Amount);
 
     static bool Near(double shown, double paid) => Math.Abs(shown - paid) < Rounding;
 

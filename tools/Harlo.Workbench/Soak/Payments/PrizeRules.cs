@@ -46,19 +46,16 @@ public enum Shown
     WithTheLines,
 
     /// <summary>
-    /// That, or a shown balance that rose by it from one frame to the next: a grant that comes without a panel. While a win
-    /// counts up the rise is lost in it, and then it is only <see cref="AsNewBalance"/>.
-    /// </summary>
-    AsBalanceRise,
-
-    /// <summary>That, or the level or the experience goal on screen going up: the gift for a new level.</summary>
-    AsLevelUp,
-
-    /// <summary>
-    /// As the tournament's score and place on screen, which its prize table turns into coins. A podium prize comes at the
-    /// period's end, when the standing may be off screen, and is then only <see cref="AsNewBalance"/>.
+    /// As a score that the tournament's panel or report showed, with the place that it showed as the prize was paid, which
+    /// its prize table turns into coins.
     /// </summary>
     AsTournamentPrize,
+
+    /// <summary>
+    /// Not at all before it is paid: the amount is the one that the game's data table holds for it, by the stored figures
+    /// of that moment, as the level gift by the levels gained and the time bonus by the VIP tier.
+    /// </summary>
+    ByTable,
 
     /// <summary>
     /// Only as the balance that it raises the player to: the next balance on screen is the wallet's. The amount is
@@ -79,8 +76,14 @@ public enum Per
     /// <summary>For each level that the player gains; the bonuses of levels gained while a panel waited come one by one.</summary>
     Level,
 
-    /// <summary>For each press of the player; a few presses may wait for their deliveries, as transfers under way do.</summary>
+    /// <summary>
+    /// For each press of the player, on one of <see cref="PrizeRule.PaidBy"/> if the rule names them; a few presses may wait
+    /// for their deliveries, as transfers under way do.
+    /// </summary>
     Press,
+
+    /// <summary>For each purchase that the store handed over, or each rewarded video that the advertiser showed.</summary>
+    Delivery,
 
     /// <summary>From one load of a scene to the next.</summary>
     Visit,
@@ -124,6 +127,9 @@ public sealed record PrizeRule(string Source, Shown Shown, int Most, Per Per, pa
 
     /// <summary>An offer's figure stays for the next purchase, where a prize's figure is spent on its one payment.</summary>
     public bool IsOffer { get; init; }
+
+    /// <summary>The controls whose press is paid for, where any press of the player is not.</summary>
+    public IReadOnlyList<string> PaidBy { get; init; } = [];
 
     public bool IsShownAt(Figure figure) => Places.Length == 0 || Places.Any(place => figure.Path.Contains(place) || figure.Text.Contains(place));
 }
@@ -196,24 +202,24 @@ public static class PrizeRules
         new(DropSlots.CoinSource, Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
 
         // Bought or watched: one delivery for each press that confirms.
-        new(CoinShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
-        new(UISGShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm },
-        new(RewardedOffer.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true },
+        new(CoinShop.CoinSource, Shown.Exactly, 1, Per.Delivery) { IsOffer = true, SecondsBefore = SecondsToConfirm },
+        new(UISGShop.CoinSource, Shown.Exactly, 1, Per.Press) { IsOffer = true, SecondsBefore = SecondsToConfirm, PaidBy = ["Buy pack"] },
+        new(RewardedOffer.CoinSource, Shown.Exactly, 1, Per.Delivery) { IsOffer = true },
         new(PrizeWheel.CoinSource, Shown.Exactly, 1, Per.Press, "YOU WON", "Segment") { IsOffer = true, SecondsBefore = SecondsOfAWheelTurn },
-        new(openBuyCoins.CoinSource, Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer, PaysOnLeaving = true },
+        new(openBuyCoins.CoinSource, Shown.Exactly, 1, Per.Press, "transfer", "Coin flight") { SecondsBefore = SecondsOfATransfer, PaysOnLeaving = true, PaidBy = ["TRANSFER"] },
         new(GiftCoupon.CoinSource, Shown.Exactly, 1, Per.Press),
 
         // Rewards on a clock.
         new(HourBonus.CoinSource, Shown.Exactly, 1, Per.Hour),
         new(DailyRewardsInterfaceMain.CoinSource, Shown.AsTwoParts, 1, Per.Hour, "Daily rewards", "Reward claimed"),
-        new(Timer.CoinSource, Shown.AsBalanceRise, 2, Per.Spin) { SecondsAfter = SecondsToCountUp },
-        new(UserData.SlotGiftSource, Shown.AsNewBalance, 1, Per.Spin, Balances) { SecondsAfter = SecondsToCountUp },
+        new(Timer.CoinSource, Shown.ByTable, 2, Per.Spin),
+        new(UserData.SlotGiftSource, Shown.ByTable, 1, Per.Spin),
         new(Lobby.CoinSource, Shown.Exactly, 1, Per.Hour) { IsOffer = true },
-        new(UserData.TournamentSource, Shown.AsTournamentPrize, 1, Per.Period, "Tournament")
+        new(UserData.TournamentSource, Shown.AsTournamentPrize, 1, Per.Period, "Tournament", "tournament report")
         {
             SecondsBefore = SecondsOfAnOffer, SecondsAfter = SecondsToCountUp, SecondsApart = LeastTournamentSeconds,
         },
-        new(PlayerProfile.LevelGiftSource, Shown.AsLevelUp, 1, Per.Spin),
+        new(PlayerProfile.LevelGiftSource, Shown.ByTable, 1, Per.Spin),
 
         // Once in a saved game: the starting coins, the lobby's first packs and the first sign-in.
         new(FirstRunDefaults.CoinSource, Shown.AsNewBalance, 1, Per.Game, Balances) { SecondsAfter = SecondsToShowBalance },

@@ -67,8 +67,8 @@ public sealed class ShownFigures(double secondsKept)
     /// <summary>A text that goes and comes back within this while blinks, and still stands for the same prize.</summary>
     const double BlinkSeconds = 1;
 
-    /// <summary>Grouped or plain, with decimals or abbreviated: 1,234 or 1234.5 or 25K or 1.5M; not within a word, a time (2H 5M, 00:24:59) or a share.</summary>
-    static readonly Regex Amount = new(@"(?<![\w.,:]|\dH )(\d{1,3}(?:,\d{3})+|\d+)(\.\d+)?([KM])?(?![\w%:])", RegexOptions.Compiled);
+    /// <summary>Grouped or plain, with decimals or abbreviated: 1,234 or 1234.5 or 25K or 1.5M or 2.15B; not within a word, a time (2H 5M, 00:24:59) or a share.</summary>
+    static readonly Regex Amount = new(@"(?<![\w.,:]|\dH )(\d{1,3}(?:,\d{3})+|\d+)(\.\d+)?([KMB])?(?![\w%:])", RegexOptions.Compiled);
 
     static readonly Regex Tag = new("<[^>]*>", RegexOptions.Compiled);
 
@@ -92,6 +92,10 @@ public sealed class ShownFigures(double secondsKept)
     /// <summary>Whether a text's abbreviated amount stands for the payment: 25K for anything from 25,000 to 25,999.</summary>
     public static bool Abbreviates(string text, double payment) =>
         Amount.Matches(Tag.Replace(text, " ")).Any(match => match.Groups[3].Success && IsWithin(ReadOne(match), match, payment));
+
+    /// <summary>Whether a text's abbreviated amount is this one rounded to its decimals: 2.15B for 2,147,483,647.</summary>
+    public static bool RoundsTo(string text, double amount) =>
+        Amount.Matches(Tag.Replace(text, " ")).Any(match => match.Groups[3].Success && Math.Abs(amount - ReadOne(match)) <= StepOf(match) / 2);
 
     /// <summary>
     /// Takes in what the screen shows after a frame, with the prizes owed then: the text that each was promised with is
@@ -217,16 +221,22 @@ public sealed class ShownFigures(double secondsKept)
         {
             "K" => whole * 1_000,
             "M" => whole * 1_000_000,
+            "B" => whole * 1_000_000_000,
             _ => whole,
         };
     }
 
     static bool IsWithin(double lowest, Match match, double payment) => payment >= lowest && payment < lowest + StepOf(match);
 
-    /// <summary>What the last digit of an abbreviated amount counts: 1,000 in 25K, 10,000 in 1.25M.</summary>
+    /// <summary>What the last digit of an abbreviated amount stands for: 10,000 in 1.45M.</summary>
     static double StepOf(Match match)
     {
-        var unit = match.Groups[3].Value == "K" ? 1_000 : 1_000_000;
+        var unit = match.Groups[3].Value switch
+        {
+            "K" => 1_000,
+            "M" => 1_000_000,
+            _ => 1_000_000_000,
+        };
         return match.Groups[2].Success ? unit / Math.Pow(10, match.Groups[2].Value.Length - 1) : unit;
     }
 }

@@ -53,6 +53,12 @@ sealed class DeadPressAudit
     /// </summary>
     static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS))$", RegexOptions.Compiled);
 
+    /// <summary>
+    /// Controls that close, go back or leave: they have done their work only if what holds them changed, as a window that
+    /// goes or a scene that is left. A sound of theirs, or a change elsewhere, is no sign of it.
+    /// </summary>
+    static readonly Regex Closer = new(@"^(Close|Back|Exit|Cancel)\b", RegexOptions.Compiled | RegexOptions.IgnoreCase);
+
     readonly HeadlessGame game;
     readonly SoakReport report;
     readonly WatchedStorage storage;
@@ -102,6 +108,7 @@ sealed class DeadPressAudit
             Drifting = [.. often.Where(entry => entry.Key.Shift == Shift.Place || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key), .. looks],
             Steady = [.. often.Where(entry => entry.Key.Shift == Shift.Look && entry.Value >= SteadyShare * recent.Count).Select(entry => entry.Key)],
             Sounds = [.. recent.SelectMany(frame => frame.Heard)],
+            Holders = Closer.IsMatch(control.Object.Name) ? [.. Holders(control.Object)] : null,
             Keys = [.. recent.SelectMany(frame => frame.Stored)],
         };
     }
@@ -137,13 +144,15 @@ sealed class DeadPressAudit
 
     void Judge(Press press, Frame frame)
     {
-        var caused = frame.Changed.Any(change => !press.Drifting.Contains(change))
-            || game.Device.OpenedUrls.Count != press.LinksOpened
-            || game.Device.ClipboardSets != press.ClipboardSets
-            // The window closes at a request to quit.
-            || game.Game.QuitRequested != press.QuitRequested
-            || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
-            || frame.Stored.Any(key => !press.Keys.Contains(key));
+        var caused = press.Holders is { } holders
+            ? frame.Changed.Any(change => holders.Contains(change.Item) && !press.Drifting.Contains(change))
+            : frame.Changed.Any(change => !press.Drifting.Contains(change))
+              || game.Device.OpenedUrls.Count != press.LinksOpened
+              || game.Device.ClipboardSets != press.ClipboardSets
+              // The window closes at a request to quit.
+              || game.Game.QuitRequested != press.QuitRequested
+              || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
+              || frame.Stored.Any(key => !press.Keys.Contains(key));
         press.Steady.ExceptWith(frame.Changed);
         press.FramesSeen++;
         if (caused) (judged, _) = (null, working.Add(press.Name));
@@ -168,6 +177,11 @@ sealed class DeadPressAudit
         return heard;
     }
 
+    static IEnumerable<SceneObject> Holders(SceneObject item)
+    {
+        for (var holder = item.Parent; holder is not null; holder = holder.Parent) yield return holder;
+    }
+
     sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored, bool TookClick);
 
     sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets, bool QuitRequested)
@@ -181,6 +195,8 @@ sealed class DeadPressAudit
         public required HashSet<Change> Steady { get; init; }
 
         public required HashSet<Clip> Sounds { get; init; }
+        /// <summary>For a control that closes, what holds it, from its parent to the stage.</summary>
+        public required HashSet<SceneObject>? Holders { get; init; }
         public required HashSet<string> Keys { get; init; }
     }
 }
