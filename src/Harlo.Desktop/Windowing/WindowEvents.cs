@@ -21,7 +21,7 @@ sealed class WindowEvents(GameWindow window, GameContext game)
         switch (happening.Type)
         {
             case SDL_EVENT_QUIT:
-                game.Quit();
+                game.Close();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 game.SetFocus(happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

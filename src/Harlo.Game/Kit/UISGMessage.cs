@@ -49,6 +49,9 @@ public sealed class UISGMessage : KitDialog
         if (answer == Accepted) Game.Quit();
     });
 
+    /// <summary>Whether the box is open with a question whose answer goes to this callback.</summary>
+    public bool Awaits(Action<int> callback) => Object.IsShown && buttonCallback == callback;
+
     public void OnButtonOk() => Callback(Accepted);
 
     public void OnButtonCancel() => Callback(Cancelled);

@@ -10,6 +10,8 @@ namespace Harlo.Game.SlotScene;
 public sealed class MachineControls : MachinePart
 {
     const double SmallestDoubleStake = 0.001;
+
+    /// <summary>Said before the player leaves a bonus, by the way to the lobby and by quitting alike.</summary>
     const string LeavingWarning = "You keep what you have won. Bonus games not yet played are lost.";
 
     bool enabled = true;
@@ -140,8 +142,22 @@ public sealed class MachineControls : MachinePart
     protected override void Update()
     {
         Refresh();
-        if (Game.Input.BackPressed)
-            Machine.Dialogs.Message.AskToQuit(MessageQuitResult);
+        if (Game.Input.BackPressed) AskToQuit();
+    }
+
+    /// <summary>Closing the window in a bonus asks first, as Escape does; closing it again while the question is open quits.</summary>
+    protected override bool AsksBeforeClosing()
+    {
+        if (!Turns.IsTaken || Machine.Dialogs.Message.Awaits(MessageQuitResult)) return false;
+        AskToQuit();
+        return true;
+    }
+
+    /// <summary>A bonus that is under way or due is lost with the game, as with the way to the lobby.</summary>
+    void AskToQuit()
+    {
+        if (Turns.IsTaken) Machine.Dialogs.Message.Show("Quit the game?", LeavingWarning, MsgType.OkCancel, MessageQuitResult);
+        else Machine.Dialogs.Message.AskToQuit(MessageQuitResult);
     }
 
     /// <summary>Worked out anew in every frame, so that no order of events can leave the buttons off.</summary>

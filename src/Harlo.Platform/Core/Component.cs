@@ -53,6 +53,9 @@ public abstract class Component
 
     protected internal virtual void OnQuit() { }
 
+    /// <summary>The window is being closed. Answer true to ask the player first; the game then goes on until told to quit.</summary>
+    protected internal virtual bool AsksBeforeClosing() => false;
+
     /// <summary>Called when the object is destroyed, its scene is left or the game ends.</summary>
     protected virtual void OnDestroy() { }
 

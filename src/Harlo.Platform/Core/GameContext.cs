@@ -108,6 +108,14 @@ public sealed class GameContext : IDisposable
     /// <summary>Asks the host to end the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>The window's close: quits, unless a component asks the player first.</summary>
+    public void Close()
+    {
+        var asks = false;
+        Components.Broadcast(component => asks |= component.AsksBeforeClosing());
+        if (!asks) Quit();
+    }
+
     /// <summary>Ends the game: quit calls, destroy calls, then the last save.</summary>
     public void Dispose()
     {

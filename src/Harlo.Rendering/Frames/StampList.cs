@@ -112,7 +112,7 @@ sealed class StampList(SpriteCache sprites) : IDisposable
     {
         var box = label.Object.Size;
         var key = new TextKey(label.Text, label.Style, at.Pixels(box.X), at.Pixels(box.Y), at.PixelsPerUnit);
-        Figure? figure = IsRunningFigure(label, at) ? new Figure(label.Text, DigitSheet.For(key)) : null;
+        Figure? figure = IsRunningFigure(label) ? new Figure(label.Text, DigitSheet.For(key)) : null;
         var picture = figure is { Sheet: var sheet } ? Find(digits, sheet) : Find(texts, key);
         if (picture is null) return;
         var size = figure is { } number ? new Vector2(number.Sheet.WidthOf(number.Text), number.Sheet.Height) : picture.Size;
@@ -122,9 +122,8 @@ sealed class StampList(SpriteCache sprites) : IDisposable
         stamps.Add(Placed(picture, size, toLabel, label.Color, at) with { Figure = figure });
     }
 
-    /// <summary>A number that has changed will again. One that fades needs a picture of its own, or its outline would shine through.</summary>
-    bool IsRunningFigure(Label label, in Placement at) =>
-        DigitSheet.CanLetter(label.Text) && firstTexts.GetOrAdd(label, label.Text) != label.Text && label.Color.A * at.Opacity >= 1;
+    /// <summary>A number that has changed will again.</summary>
+    bool IsRunningFigure(Label label) => DigitSheet.CanLetter(label.Text) && firstTexts.GetOrAdd(label, label.Text) != label.Text;
 
     void AddPlate(Plate plate, in Placement at)
     {

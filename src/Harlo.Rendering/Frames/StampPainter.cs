@@ -9,12 +9,16 @@ sealed class StampPainter : IDisposable
 {
     public const float WidestStroke = 1.6f;
 
+    /// <summary>How far, in pixels, a figure's last cell may reach beyond its box.</summary>
+    const float FigureFringe = 4;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly Tints tints = new();
     readonly SKPaint paint = new();
     readonly SKPaint plain = new();
+    readonly SKPaint layer = new();
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
 
     // Skia takes the number of cells from the length of the arrays.
@@ -36,6 +40,7 @@ sealed class StampPainter : IDisposable
     {
         paint.Dispose();
         plain.Dispose();
+        layer.Dispose();
         stroke.Dispose();
         tints.Dispose();
     }
@@ -54,17 +59,28 @@ sealed class StampPainter : IDisposable
         if (wanted != filter) paint.ColorFilter = filter = wanted;
 
         var (image, sampling) = (picture.On(canvas), stamp.IsExact ? Exact : Smooth);
-        if (stamp.Figure is { } figure) PaintFigure(canvas, image, figure, sampling);
+        if (stamp.Figure is { } figure) PaintFigure(canvas, image, figure, stamp.Box, sampling);
         else if (stamp.Box.Width == picture.Width) canvas.DrawImage(image, 0, 0, sampling, paint);
         else PaintStretched(canvas, image, stamp.Box.Size, sampling);
     }
 
-    void PaintFigure(SKCanvas canvas, SKImage sheet, Figure figure, SKSamplingOptions sampling)
+    void PaintFigure(SKCanvas canvas, SKImage sheet, Figure figure, SKRect box, SKSamplingOptions sampling)
     {
         var count = figure.Text.Length * DigitSheet.Rows;
         if (!figureArrays.TryGetValue(count, out var arrays)) figureArrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count]);
         figure.Sheet.Compose(figure.Text, arrays.Cells, arrays.Places);
+
+        // Neighbouring digits overlap at their outlines, which would shine through a faded figure unless it fades as a whole.
+        var faded = paint.Color.Alpha < byte.MaxValue;
+        if (faded)
+        {
+            layer.Color = paint.Color;
+            canvas.SaveLayer(SKRect.Inflate(box, FigureFringe, FigureFringe), layer);
+            paint.Color = SKColors.White;
+        }
+
         canvas.DrawAtlas(sheet, arrays.Cells, arrays.Places, sampling, paint);
+        if (faded) canvas.Restore();
     }
 
     void PaintStretched(SKCanvas canvas, SKImage image, SKSize size, SKSamplingOptions sampling)

@@ -30,9 +30,10 @@ public class SceneRendererTests
     }
 
     [Theory]
-    [InlineData("1,234,567.89", 400)]
-    [InlineData("10,000,000,000", 150)]
-    public void A_running_figure_looks_like_one_that_stands_still(string figure, float boxWidth)
+    [InlineData("1,234,567.89", 400, 1)]
+    [InlineData("10,000,000,000", 150, 1)]
+    [InlineData("35,427,226", 192, 0.5f)]
+    public void A_running_figure_looks_like_one_that_stands_still_also_when_faded(string figure, float boxWidth, float opacity)
     {
         using var still = Lettered(figure);
         using var running = Lettered("0", figure);
@@ -43,7 +44,12 @@ public class SceneRendererTests
         SKSurface Lettered(params string[] texts)
         {
             var label = new Label(new TextStyle(40) { Bottom = Color.Yellow, Outline = Color.Red });
-            var scene = new SceneDefinition("Figure", root => root.AddChild("Figure", Canvas.CentreX, Canvas.CentreY, boxWidth, 50).Add(label));
+            var scene = new SceneDefinition("Figure", root =>
+            {
+                var faded = root.AddChild("Faded", Canvas.CentreX, Canvas.CentreY, Canvas.Width, Canvas.Height);
+                faded.Opacity = opacity;
+                faded.AddChild("Figure", 0, 0, boxWidth, 50).Add(label);
+            });
             using var game = new HeadlessGame(scene.Name, new HeadlessOptions { ExtraScenes = [scene] });
             using var renderer = new SceneRenderer(game.Log, offScreen: true);
             var surface = Surface((int)Canvas.Width, (int)Canvas.Height);

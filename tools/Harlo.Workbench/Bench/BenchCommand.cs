@@ -25,7 +25,7 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var part = new Option<BenchPart?>(PartOption) { Description = "Only run this part, on the current display, and list its readings." };
+        var part = new Option<BenchPart?>(PartOption) { Description = "Only run this part, on the current display, and list its readings. Rest needs none." };
         var command = new Command(Name, "Measure frames, start-up, memory and speed. Needs Xvfb and a quiet computer.") { part };
         command.SetAction(given => given.GetValue(part) is { } only ? List(only) : Judge());
         return command;
@@ -39,6 +39,7 @@ static class BenchCommand
             BenchPart.Empty => EmptyWindow.Measure(),
             BenchPart.Frames => FrameScenarios.Measure(),
             BenchPart.Memory => SceneRounds.Measure(),
+            BenchPart.Rest => RestAllocation.Measure(),
             _ => AutoSpinSpeed.Measure(),
         };
         foreach (var reading in readings) Console.WriteLine(reading);

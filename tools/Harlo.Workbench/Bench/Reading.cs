@@ -8,6 +8,9 @@ enum BenchPart
     Frames,
     Memory,
     Speed,
+
+    /// <summary>Allocation at rest without a window, which the verdict leaves out.</summary>
+    Rest,
 }
 
 /// <summary>What is measured. Frames are in milliseconds and memory is in megabytes.</summary>

@@ -21,6 +21,7 @@ sealed class ChipGameTours : ITourGuide
         new($"{Stem}-cleopatra", Cleopatra),
         .. AnimalFreeSpins.AnimalFreeSpinMachines.Select(id => new Tour($"{Stem}-animal-{id}", camera => Animal(camera, id))),
         new($"{Stem}-animal-options", AnimalOptions),
+        new($"{Stem}-animal-quit", AnimalQuit),
         new($"{Stem}-animal-scatters", AnimalScatters),
     ];
 
@@ -97,6 +98,17 @@ sealed class ChipGameTours : ITourGuide
         game.WaitUntil(() => game.Find<AnimalFreeSpins>().IsCounting && game.Find<SlotGame>().InSpin, seconds: 600);
         game.Click("Options");
         camera.TakeAs(game, $"{Stem}-animal-options", after: 0.5f);
+    }
+
+    /// <summary>Escape in the middle of the free spins: the quit question says what is lost.</summary>
+    static void AnimalQuit(Camera camera)
+    {
+        using var game = ChipPlay.Machine(OptionsMachine);
+        game.StartSpin(Decks.ThreeBonus);
+        game.ClickWhenReady(ChipPlay.StartAnimalSpins, seconds: 60);
+        game.WaitUntil(() => game.Find<SlotGame>().InSpin, seconds: 60);
+        game.PressBack();
+        camera.TakeAs(game, $"{Stem}-animal-quit", after: 0.5f);
     }
 
     /// <summary>Scatter free spins won by the last animal free spin, played before the final panel.</summary>

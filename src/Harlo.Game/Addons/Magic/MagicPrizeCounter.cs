@@ -46,47 +46,47 @@ public sealed class MagicPrizeCounter : MachinePart
         WinMarker.Hide();
     }
 
+    /// <summary>Each jackpot amount that the count passes rings, and the count goes on without its loop. The end rings once, also on such an amount.</summary>
     IEnumerator<Wait> WInTextUpdateCalculate(MagicPrize prize)
     {
-        foreach (var value in prize.Jackpot is null ? CoinFigures() : JackpotFigures())
+        foreach (var (value, passesAmount) in prize.Jackpot is null ? CoinFigures() : JackpotFigures())
         {
             Figure.Text = Numbers.Grouped(Math.Min(value, prize.Amount));
             if (value >= prize.Amount) break;
+            if (passesAmount) Chime();
             yield return Wait.Frame;
         }
 
-        Audio.SoundPlayLoperEnd();
-        Audio.SoundPlay(Clip.CountUpEnd);
+        Chime();
     }
 
-    static IEnumerable<double> CoinFigures()
+    static IEnumerable<(double Value, bool PassesAmount)> CoinFigures()
     {
-        for (var value = CoinStep; ; value += CoinStep) yield return value;
+        for (var value = CoinStep; ; value += CoinStep) yield return (value, false);
     }
 
     /// <summary>Each step earns one for the next tick from every jackpot that is still ahead, so the count speeds up less and less.</summary>
-    IEnumerable<double> JackpotFigures()
+    IEnumerable<(double Value, bool PassesAmount)> JackpotFigures()
     {
         var ahead = new Queue<double>(MagicJackpot.All.Select(jackpot => jackpot.Amount(Prefs)).Order());
         var (value, steps) = (0.0, FirstJackpotSteps);
         while (true)
         {
-            var earned = 0;
+            var (earned, passes) = (0, false);
             for (var step = 0; step < steps; step++)
             {
                 value += JackpotStep;
-                for (; ahead.Count > 0 && ahead.Peek() < value; ahead.Dequeue()) PassAmount();
+                for (; ahead.Count > 0 && ahead.Peek() < value; ahead.Dequeue()) passes = true;
                 earned += ahead.Count;
             }
 
             // Several Minor prizes together can outgrow all three amounts.
             if (ahead.Count > 0) steps = earned;
-            yield return value;
+            yield return (value, passes);
         }
     }
 
-    /// <summary>Each jackpot amount that the count passes rings, and the count goes on without its loop.</summary>
-    void PassAmount()
+    void Chime()
     {
         Audio.SoundPlayLoperEnd();
         Audio.SoundPlay(Clip.CountUpEnd);

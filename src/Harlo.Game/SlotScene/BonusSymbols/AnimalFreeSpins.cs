@@ -48,6 +48,17 @@ public sealed class AnimalFreeSpins : BonusFollowUp
     /// <summary>The total won, which the slot engine has already paid spin by spin.</summary>
     public double COllectBonusTimeWins { get; private set; }
 
+    /// <summary>What the counter shows: the spins still to play, its own and the scatter free spins won on the way, less the one under way.</summary>
+    public int SpinsToPlay
+    {
+        get
+        {
+            var result = Slot.gameResult;
+            var scatterSpins = result.InFreeSpin() ? result.FreeSpinTotalCount - result.FreeSpinCount + (Slot.InSpin ? 0 : 1) : 0;
+            return ANimalBonusFreeSpinCount + scatterSpins;
+        }
+    }
+
     /// <summary>Scatter free spins that the last spin won are still to be played.</summary>
     public override bool AllowsSpin => IsRunning && (ANimalBonusFreeSpinCount > 0 || Slot.gameResult.InFreeSpin());
 
@@ -91,11 +102,19 @@ public sealed class AnimalFreeSpins : BonusFollowUp
 
     protected internal override void OnSpinStarted()
     {
+        if (!IsRunning) return;
+
         // Scatter free spins won on the way are played on top of these.
-        if (!IsCounting || Slot.gameResult.InFreeSpin()) return;
-        ANimalBonusFreeSpinCount--;
+        var counts = IsCounting && !Slot.gameResult.InFreeSpin();
+        if (counts) ANimalBonusFreeSpinCount--;
         ShowFigures();
-        if (ANimalBonusFreeSpinCount == 0) Run(ShowFinalPanel());
+        if (counts && ANimalBonusFreeSpinCount == 0) Run(ShowFinalPanel());
+    }
+
+    /// <summary>The spin may have won scatter free spins.</summary>
+    protected internal override void OnSpinEnding()
+    {
+        if (IsRunning) ShowFigures();
     }
 
     protected internal override void OnWinShown(double gameWin)
@@ -107,7 +126,7 @@ public sealed class AnimalFreeSpins : BonusFollowUp
 
     void ShowFigures()
     {
-        BonusFreeSpinCountAnimal.Text = Numbers.Plain(ANimalBonusFreeSpinCount);
+        BonusFreeSpinCountAnimal.Text = Numbers.Plain(SpinsToPlay);
         TotalANimalBonusWInsPass.Text = Numbers.Grouped(COllectBonusTimeWins);
         NotCountingHint.SetShown(!IsCounting);
     }

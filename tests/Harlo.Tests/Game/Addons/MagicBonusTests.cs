@@ -151,26 +151,28 @@ public class MagicBonusTests
     [InlineData(Minor, MinorPrize, 1)]
     [InlineData(Major, MajorPrize, 2)]
     [InlineData(Grand, GrandPrize, 3)]
-    public void A_jackpot_counts_up_with_its_loop_until_the_first_amount_it_passes_and_chimes_at_each(int symbol, double prize, int amounts)
+    public void A_jackpot_counts_up_with_its_loop_until_the_first_amount_it_passes_and_chimes_once_at_each(int symbol, double prize, int amounts)
     {
         using var game = Machine("18");
         game.LightTwoLamps();
         game.StartMagicSpin(Decks.Loss, symbol, symbol, symbol, Coins100);
         var counter = game.Find<MagicPrizeCounter>();
         game.WaitUntil(() => counter.IsCounting);
-        var chimes = game.Sound.Played.Count;
 
-        List<(double Figure, bool Loops)> heard = [];
+        List<(double Figure, bool Loops, int Chimes)> heard = [];
         do
         {
-            heard.Add((double.Parse(counter.Figure.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), game.Sound.Looping.Contains(Clip.CountUpLoop)));
+            var (figure, loops) = (double.Parse(counter.Figure.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), game.Sound.Looping.Contains(Clip.CountUpLoop));
+            var before = game.Sound.Played.Count;
             game.Step();
+            heard.Add((figure, loops, game.Sound.Played.Skip(before).Count(clip => clip == Clip.CountUpEnd)));
         }
         while (counter.IsCounting);
 
         Assert.All(heard, moment => Assert.Equal(moment.Figure < MinorPrize, moment.Loops));
         Assert.Equal(Numbers.Grouped(prize), counter.Figure.Text);
-        Assert.InRange(game.Sound.Played.Skip(chimes).Count(clip => clip == Clip.CountUpEnd), amounts, amounts + 1);
+        Assert.All(heard, moment => Assert.InRange(moment.Chimes, 0, 1));
+        Assert.Equal(amounts, heard.Sum(moment => moment.Chimes));
     }
 
     [Fact]

@@ -73,10 +73,11 @@ public sealed class BonusSymbolTests
     }
 
     [Fact]
-    public void Scatter_spins_won_by_the_last_free_spin_are_played_before_the_final_panel_and_count_in_its_total()
+    public void Scatter_spins_won_by_the_last_free_spin_are_played_before_the_final_panel_and_count_in_its_total_and_on_the_counter()
     {
         using var game = AtStartPanel(18);
         var slot = game.Find<SlotGame>();
+        var counter = game.Find<AnimalFreeSpins>().BonusFreeSpinCountAnimal;
         var (before, spins) = (game.Coins, 0);
         var scatterSpins = slot.Table.GetSymbolByType(SymbolType.Scatter)!.reward[2];
         slot.SpinStarted += () => spins++;
@@ -84,9 +85,16 @@ public sealed class BonusSymbolTests
         Queue(game, Enumerable.Repeat(Decks.SmallWin, scatterSpins));
 
         game.Click(ChipPlay.StartAnimalSpins);
-        game.WaitUntil(() => game.Shows("Animal result"), seconds: 300);
+        List<string> counted = [];
+        game.WaitUntil(() =>
+        {
+            if (counted.Count == 0 || counted[^1] != counter.Text) counted.Add(counter.Text);
+            return game.Shows("Animal result");
+        }, seconds: 300);
         game.Wait(10);
 
+        // The spins still to play: the last of its own wins the scatter spins, which count down in their turn.
+        Assert.Equal([.. CountDown(AnimalFreeSpins.Spins), .. CountDown(scatterSpins)], counted);
         Assert.Equal(1 + AnimalFreeSpins.Spins + scatterSpins, spins);
         Assert.True(game.Coins > before + scatterSpins * slot.RealBet);
         Assert.Equal(Numbers.Grouped(game.Coins - before), game.Find<AnimalFreeSpins>().BonusResultPanelFInal.Total.Text);
@@ -167,6 +175,8 @@ public sealed class BonusSymbolTests
         game.WaitUntil(() => game.CanClick(ChipPlay.StartAnimalSpins));
         return game;
     }
+
+    static IEnumerable<string> CountDown(int from) => Enumerable.Range(0, from + 1).Reverse().Select(left => Numbers.Plain(left));
 
     static void Queue(HeadlessGame game, IEnumerable<string[]> decks)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
 using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.BonusSymbols;
 using Harlo.Platform.Audio;
 using Harlo.Workbench.Headless;
 
@@ -256,6 +257,48 @@ public class SpinTests
         game.PressBack();
         game.ClickWhenReady("OK");
         Assert.True(game.Game.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Quitting_in_a_bonus_says_first_that_its_games_are_lost_by_escape_and_by_the_window_alike(bool inBonus, bool byWindow)
+    {
+        using var game = inBonus ? ChipPlay.Machine(18) : Machines.Bare(14);
+        if (inBonus)
+        {
+            game.Random.Always(1, BonusLabels.Draws + 1, 15);
+            game.StartSpin(Decks.ThreeBonus);
+            game.ClickWhenReady(ChipPlay.StartAnimalSpins);
+            game.WaitUntil(() => game.Find<SlotGame>().InSpin);
+        }
+
+        Quit();
+        if (!inBonus)
+        {
+            Assert.True(game.Game.QuitRequested);
+            return;
+        }
+
+        game.WaitUntil(() => game.CanClick("CANCEL"));
+        Assert.Contains("You keep what you have won. Bonus games not yet played are lost.", game.Texts);
+        game.Click("CANCEL");
+        game.Wait(0.5f);
+        Assert.False(game.Game.QuitRequested);
+
+        // With the question open, a second close of the window is the answer.
+        Quit();
+        game.WaitUntil(() => game.CanClick("OK"));
+        if (byWindow) Quit();
+        else game.Click("OK");
+        Assert.True(game.Game.QuitRequested);
+
+        void Quit()
+        {
+            if (byWindow) game.Game.Close();
+            else game.PressBack();
+        }
     }
 
     static void LeaveCoins(HeadlessGame game, double coins) => game.Game.Wallet.TryStake(game.Coins - coins, "Test");
