@@ -58,12 +58,19 @@ public sealed class HourBonus : Component
     /// <summary>Looks whether the bonus has become due.</summary>
     public void Check() => Run(getTime());
 
-    /// <summary>The press of the bonus's plate: it looks again, and says how long a bonus that is not ready still takes.</summary>
+    /// <summary>
+    /// The press of the bonus's plate: a ready bonus is collected, as by its COLLECT; otherwise it looks again, and says
+    /// how long the bonus still takes.
+    /// </summary>
     public void HourBonusPressFunc()
     {
-        var early = !Prefs.IsOn(Keys.ReadyHourBonusGate);
+        if (Prefs.IsOn(Keys.ReadyHourBonusGate))
+        {
+            CollectingHourBonusFUnc();
+            return;
+        }
+
         Check();
-        if (!early) return;
 
         WaitNoteText.Text = minutesToWait switch
         {

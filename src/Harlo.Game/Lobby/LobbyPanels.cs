@@ -109,11 +109,6 @@ public sealed class LobbyPanels : Component
     }
 
     /// <summary>Invites the player's friends; a guest has none to invite.</summary>
-    public void GetFriendsPlayingThisGame()
-    {
-        if (Prefs[Keys.LogINMethGustTr] == 0) Invitations.AskFriends(Game);
-    }
-
     public void RewardsPanelOn()
     {
         BackgroundEarly.Show();

@@ -33,27 +33,40 @@ public sealed class FacebookAndPlayFabManagerTwo() : LoginManager<FacebookAndPla
 
     Label? RankText => Game.Scenes.FindByTag(RankTag)?.Get<Label>();
 
-    /// <summary>Asks for the player's all-time rank, which reads as being worked out until the answer comes.</summary>
-    public void StartCloudHelloWorld()
+    /// <summary>
+    /// Asks for the player's all-time rank, which reads as being worked out until the answer comes. Where the player asked,
+    /// the answer is also told in words, and a rank that cannot be had is refused.
+    /// </summary>
+    public void StartCloudHelloWorld(Action<string>? told = null, Action<string>? refused = null)
     {
         RankText?.Text = Rankings.UnknownRank;
-        Backend.ExecuteCloudScript(BackendNames.CoinsRankScript, OnCloudHelloWorld, error =>
-        {
-            RankText?.Text = rankShown;
-            OnErrorShared(error);
-        });
+        Backend.ExecuteCloudScript(
+            BackendNames.CoinsRankScript,
+            result =>
+            {
+                if (OnCloudHelloWorld(result) is { } rank) told?.Invoke(Rankings.RankWords(rank));
+                else refused?.Invoke(Rankings.NoAnswerWords);
+            },
+            error =>
+            {
+                RankText?.Text = rankShown;
+                OnErrorShared(error);
+                refused?.Invoke(Rankings.NoAnswerWords);
+            });
     }
 
-    /// <summary>Shows the rank answered; an answer that is no rank leaves the one known before.</summary>
-    public void OnCloudHelloWorld(ScriptResult result)
+    /// <summary>Shows the rank answered, and gives it; an answer that is no rank leaves the one known before.</summary>
+    public int? OnCloudHelloWorld(ScriptResult result)
     {
-        if (Rankings.RankIn(result) is { } rank)
+        var rank = Rankings.RankIn(result);
+        if (rank is { } known)
         {
-            MyRankOriginalPass = rank;
-            rankShown = rank > 0 ? Numbers.Plain(rank) : Rankings.NoRank;
+            MyRankOriginalPass = known;
+            rankShown = known > 0 ? Numbers.Plain(known) : Rankings.NoRank;
         }
 
         RankText?.Text = rankShown;
+        return rank;
     }
 
     public override void PlayFabErrorCallback(BackendError error)

@@ -38,6 +38,9 @@ public sealed class LeaderboardMenu : Leaderboard
     /// <summary>Asks for the player's own rank.</summary>
     public void GetRankFUnc() => Manager.StartCloudHelloWorld();
 
+    /// <summary>Asks for the player's own rank at their press, and tells it, or why it cannot be had.</summary>
+    public void TellMyRank(Action<string> told, Action<string> refused) => Manager.StartCloudHelloWorld(told, refused);
+
     public void Share() => Manager.ShareOnFacebook();
 
     /// <summary>Goes back to the game's first screen.</summary>

@@ -10,6 +10,9 @@ public static class Rankings
     public const string UnknownRank = "Calculating..";
     public const int Podium = 3;
 
+    /// <summary>What the player is told when their all-time rank cannot be had.</summary>
+    public const string NoAnswerWords = "Your rank cannot be worked out just now. Try again in a moment.";
+
     const int BillionsAbove = 100_000_000;
     const int MillionsAbove = 1_000_000;
 
@@ -27,6 +30,11 @@ public static class Rankings
     /// </summary>
     public static int? RankIn(ScriptResult result) =>
         Numbers.ParseWhole(result.MessageValue) is { } position ? Numbers.ToInt(Math.Max(0, position + 1.0)) : null;
+
+    /// <summary>The player's all-time rank in words, counted from 1; 0 for a player who has not won yet.</summary>
+    public static string RankWords(int rank) => rank > 0
+        ? $"You are number {Numbers.Plain(rank)} of all the players ranked."
+        : "You have no rank yet: every line win in a jackpot machine counts.";
 
     /// <summary>Cuts letters off a name's end, a number of them for each letter of its first word; if that leaves none, the first word.</summary>
     public static string ShortName(string name, int cutPerLetter)

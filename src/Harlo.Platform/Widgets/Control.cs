@@ -22,9 +22,16 @@ public abstract class Control : Component
     /// </summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>
+    /// The choice that the control stands for is made. It takes no press while it is not <see cref="Interactable"/>, yet is drawn
+    /// as usual, since it is chosen rather than unavailable.
+    /// </summary>
+    public bool IsChosen { get; set; }
+
     /// <summary>How the control and its children are drawn.</summary>
     public virtual ControlState State =>
-        !Interactable || IsCovered ? ControlState.Disabled
+        IsChosen ? ControlState.Normal
+        : !Interactable || IsCovered ? ControlState.Disabled
         : Game.Input.Hovered != this ? ControlState.Normal
         : Game.Input.Pressed == this ? ControlState.Pressed
         : ControlState.Hovered;

@@ -12,6 +12,7 @@ sealed class ClassyMenuView
 {
     const float CardWidth = 300;
     const float CardHeight = 390;
+    const string ChosenRim = "Chosen rim";
 
     readonly Dictionary<ClassyVariant, Button> buttons = [];
 
@@ -37,13 +38,18 @@ sealed class ClassyMenuView
         buttons[ClassyVariant.CollectChips].DoesQuietly(game.ClassyBonusGameButtonFuncOne);
         buttons[ClassyVariant.LockinChips].DoesQuietly(game.ClassyBonusGameButtonFuncTwo);
         buttons[ClassyVariant.JewelBlast].DoesQuietly(game.ClassyBonusGameButtonFuncTree);
-        foreach (var (variant, card) in buttons) card.EnabledWhile(() => game.Chosen != variant);
+        foreach (var (variant, card) in buttons)
+        {
+            card.ChosenWhile(() => game.Chosen == variant);
+            card.Object.Child(ChosenRim).ShownWhile(() => game.Chosen == variant);
+        }
     }
 
     static Button Card(SceneObject body, ClassyLook look, int index)
     {
         var variant = look.Variant;
         var button = body.ButtonArea(variant.Name, (index - 1) * (CardWidth + 22), 30, CardWidth, CardHeight);
+        button.Object.Plate(Plates.Neon(Palette.Gold) with { Radius = 28, RimWidth = 7, HaloWidth = 30 }, 0, 0, CardWidth + 24, CardHeight + 24).Named(ChosenRim).Hidden();
         var card = button.Object.Plate(Plates.Card(look.Color), 0, 0, CardWidth, CardHeight).Animated(Motions.SlideIn(0, 60).After(0.12f * index));
         card.Text(variant.Name, Lettering.White(32), 0, -164, CardWidth - 24);
         card.Picture(Art.Glow, 0, -70, 230).Tinted(look.Color.Lighter(0.5f));

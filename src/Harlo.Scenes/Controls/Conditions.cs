@@ -20,9 +20,21 @@ public static class Conditions
         return control;
     }
 
+    /// <summary>Marks a control as the choice made while something holds: then it takes no press, and looks chosen rather than disabled.</summary>
+    public static T ChosenWhile<T>(this T control, Func<bool> holds) where T : Control
+    {
+        control.Object.Add(new Choosing(control, holds));
+        return control;
+    }
+
     sealed class Watch(SceneObject item, Func<bool> holds) : Component
     {
         protected override void Update() => item.SetShown(holds());
+    }
+
+    sealed class Choosing(Control control, Func<bool> holds) : Component
+    {
+        protected override void Update() => control.Interactable = !(control.IsChosen = holds());
     }
 
     sealed class Enabling(Control control, Func<bool> holds) : Component

@@ -1,3 +1,4 @@
+using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Routines;
@@ -23,6 +24,13 @@ public sealed class Notices : Component
 
     public static void Show(GameContext game, string text) => game.Find<Notices>()?.Say(text);
 
+    /// <summary>Says why a press can do nothing, with the sound of a refusal.</summary>
+    public static void Refuse(GameContext game, string text)
+    {
+        game.Sound.PlayOnce(Clip.Refused);
+        Show(game, text);
+    }
+
     internal static void Build(SceneObject layer)
     {
         var holder = layer.Group("Notices");
@@ -38,7 +46,12 @@ public sealed class Notices : Component
         Refresh();
     }
 
-    void Say(string text) => Restart(Linger(text));
+    void Say(string text)
+    {
+        // Said again while it is up, as by a second press, the notice comes in anew so that the press is seen to be answered.
+        if (text == notice && Strip.IsShown) Strip.Reshow();
+        Restart(Linger(text));
+    }
 
     IEnumerator<Wait> Linger(string text)
     {

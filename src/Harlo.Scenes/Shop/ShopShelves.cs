@@ -19,7 +19,7 @@ public static class ShopShelves
         body.ChipStrips(shop, shop is Purchaser ? 216 : 0, 184);
         if (shop is Purchaser machineShop) machineShop.DoublerButton = body.DoublerStrip(machineShop, -324, 184);
         body.Button("RESTORE", Palette.Purple, -426, 265, 196, 50, "Restore purchases").Does(shop.RestorePurchases)
-            .DoesQuietly(() => Notices.Show(body.Game, "Every pack is delivered and saved at once, so there is nothing to restore."));
+            .DoesQuietly(() => Notices.Refuse(body.Game, "Every pack is delivered and saved at once, so there is nothing to restore."));
         body.Button("DONE", Palette.Blue, 426, 265, 196, 50, "Done shopping").Does(shop.CloseBuyPanel);
     }
 

@@ -44,12 +44,13 @@ static class CoinsBoard
         var view = body.WideBoard(120, 40, 740, 440);
         var menu = holder.AddBoard(new LeaderboardMenu { View = view, MainLeaderbardPanel = window });
         menu.BindTabs();
-        body.Button("MY RANK", Palette.Orange, SideX, 98, 200, 54).Does(menu.GetRankFUnc);
+        body.Button("MY RANK", Palette.Orange, SideX, 98, 200, 54)
+            .Does(() => menu.TellMyRank(told: text => Notices.Show(game, text), refused: text => Notices.Refuse(game, text)));
         body.Button("REFRESH", Palette.Green, SideX, 164, 200, 54).Does(menu.GetLeaderboardOuterFunc);
         body.Button("SHARE", Palette.Blue, SideX, 230, 200, 54, "Share ranking").Does(() =>
         {
             menu.Share();
-            if (!FacebookAndPlayFabManagerTwo.Instance(game).IsLoggedOnFacebook) Notices.Show(game, "Sign in under FRIENDS in the lobby to share.");
+            if (!FacebookAndPlayFabManagerTwo.Instance(game).IsLoggedOnFacebook) Notices.Refuse(game, "Sign in under FRIENDS in the lobby to share.");
         });
         return menu;
     }

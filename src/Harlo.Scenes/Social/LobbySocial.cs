@@ -33,7 +33,7 @@ static class LobbySocial
         var members = body.Group("For members", 198, 0).Hidden();
         var panel = card.Link(holder, fallsBackToGuest: true, forGuests: guests, forMembers: members);
         members.Picture(Art.Item("trophy-gold"), 0, -76, 84).Animated(Motions.Bob(3));
-        members.Button("INVITE", Palette.Green, 0, 2, 186, 58).Does(lobby.Menu.Panels.GetFriendsPlayingThisGame);
+        members.Button("INVITE", Palette.Green, 0, 2, 186, 58).Does(() => FacebookAndPlayFabManager.Instance(holder.Game).GetFriendsPlayingThisGame());
         members.Button("SHARE", Palette.Purple, 0, 72, 186, 58).Does(panel.FacebookShare);
         body.Button("COPY AN INVITATION", Palette.Orange, 0, 154, 380, 58).Does(holder.Add(new NativeShareScript()).ShareText);
         holder.Add(new Likeness { Source = card.Account.Picture, Copy = lobby.Avatar });

@@ -33,7 +33,7 @@ sealed class SocialTours : ITourGuide
         new($"{Machine}-long-names", camera => AmongOthers(Machine, game => LongNamesInTheTournament(game, camera), longNames: true)),
         new($"{SceneNames.GameStarting}-social", Login),
         new($"{SceneNames.MainMenu}-social", camera => AmongOthers(SceneNames.MainMenu, game => Lobby(game, camera))),
-        new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => camera.Take(game, after: 1))),
+        new(SceneNames.Leaderboard, camera => AmongOthers(SceneNames.Leaderboard, game => Leaderboard(game, camera))),
         new($"{SceneNames.Live}-leaders", camera => AmongOthers(SceneNames.Live, game => camera.Take(game, "leaders", after: 1))),
         new($"{Machine}-unreachable", Unreachable),
         new($"{Machine}-tournament", camera => AmongOthers(Machine, game => Tournament(game, camera))),
@@ -66,6 +66,13 @@ sealed class SocialTours : ITourGuide
             camera.Take(game, state, after: 1);
             game.PressBack();
         }
+    }
+
+    static void Leaderboard(HeadlessGame game, Camera camera)
+    {
+        camera.Take(game, after: 1);
+        game.Click("MY RANK");
+        camera.Take(game, "my-rank", after: 0.5f);
     }
 
     static void LongNamesInTheLobby(HeadlessGame game, Camera camera)

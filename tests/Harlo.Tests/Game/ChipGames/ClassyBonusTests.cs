@@ -3,6 +3,7 @@ using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.SlotScene;
 using Harlo.Platform.Audio;
+using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Tests.Game.ChipGames;
@@ -130,7 +131,9 @@ public sealed class ClassyBonusTests
 
         game.StartClassy(ClassyVariant.JewelBlast, [.. Misses(4), "M1:2 - - - M1:2"]);
         game.Wait(1);
-        Assert.False(game.CanClick(ClassyVariant.JewelBlast.Name));
+        // The chosen card takes no second press, and looks chosen rather than unavailable.
+        var chosen = game.Game.Scenes.Stage.Subtree().First(item => item.IsActive && item.Name == ClassyVariant.JewelBlast.Name && item.Control is not null);
+        Assert.Equal((false, ControlState.Normal, true), (game.CanClick(ClassyVariant.JewelBlast.Name), chosen.Control!.State, game.Shows("Chosen rim")));
         game.Click(ClassyVariant.LockinChips.Name);
         WaitForResult(game);
 

@@ -31,6 +31,20 @@ public class HourBonusTests
         Assert.DoesNotContain(text, game.Texts);
     }
 
+    [Theory]
+    [InlineData(Collect)]
+    [InlineData("Hour bonus")]
+    public void A_ready_bonus_is_collected_from_its_button_or_anywhere_on_its_plate(string control)
+    {
+        using var game = LobbyGame.Regular(coins: 0, start => start.Prefs[Keys.ReadyHourBonusGate] = 1);
+        game.Step();
+
+        game.Click(control);
+
+        Assert.Equal(30_000, game.Coins);
+        Assert.False(game.CanClick(Collect));
+    }
+
     [Fact]
     public void Every_press_before_the_bonus_is_ready_is_answered_with_the_time_left()
     {

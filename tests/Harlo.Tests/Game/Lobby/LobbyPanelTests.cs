@@ -57,6 +57,24 @@ public class LobbyPanelTests
     }
 
     [Fact]
+    public void Look_for_gifts_is_off_while_its_search_runs()
+    {
+        using var game = LobbyGame.Regular(arrange: start => start.Publish("112"));
+        game.Wait(2);
+        game.CloseWindows();
+        game.Click("GIFT");
+        game.ClickWhenReady("Claim gift", seconds: 1);
+
+        game.Click("LOOK FOR GIFTS");
+        Assert.Contains("Looking for gifts...", game.Texts);
+        Assert.False(game.CanClick("LOOK FOR GIFTS"));
+        game.Wait(1);
+
+        Assert.Contains("No new gift right now.", game.Texts);
+        Assert.True(game.CanClick("LOOK FOR GIFTS"));
+    }
+
+    [Fact]
     public void Coupon_pays_once()
     {
         using var game = LobbyGame.Regular(coins: 0);

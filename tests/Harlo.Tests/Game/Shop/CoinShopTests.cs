@@ -1,7 +1,10 @@
 using Harlo.Game.Common;
 using Harlo.Game.Shop;
+using Harlo.Platform.Animation;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
+using Harlo.Scenes.Controls;
 using Harlo.Workbench.Headless;
 using static Harlo.Tests.Game.Shop.ShopGame;
 
@@ -185,6 +188,21 @@ public class CoinShopTests
         Assert.Equal(3, game.Log.Lines.Count(line => line.Contains("Not purchasing product")));
         Assert.Empty(game.AmountsFrom(CoinShop.CoinSource));
         Assert.True(game.CanClick("SPIN"));
+    }
+
+    [Fact]
+    public void Restoring_is_refused_in_words_and_a_press_again_while_they_show_brings_them_in_anew()
+    {
+        using var game = In(MainMenu);
+        var strip = game.Find<Notices>().Strip;
+        game.Press("BUY", "Restore purchases");
+        game.Wait(1);
+        Assert.Equal((true, Pose.Rest), (strip.IsShown, strip.Pose));
+
+        game.Click("Restore purchases");
+
+        Assert.NotEqual(Pose.Rest, strip.Pose);
+        Assert.Equal(2, game.Sound.Played.Count(clip => clip == Clip.Refused));
     }
 
     [Fact]

@@ -112,6 +112,21 @@ public class RewardedOfferTests
     }
 
     [Fact]
+    public void Win_more_pressed_during_the_win_banner_is_off_until_its_window_opens_after_the_banner()
+    {
+        using var game = In(Machine);
+        game.StartSpin(Decks.FiveOfAKind);
+        game.WaitForReels();
+
+        game.ClickWhenReady("WIN MORE");
+        Assert.Equal((true, false, false), (game.Shows("WIN MORE"), game.CanClick("WIN MORE"), game.Shows("double win")));
+        game.WaitUntil(() => game.Shows("double win"));
+        game.Click("Close double win");
+
+        Assert.True(game.CanClick("WIN MORE"));
+    }
+
+    [Fact]
     public void Result_video_pays_twice_the_result_and_closes_its_window()
     {
         using var game = In(MainMenu, start => start.Prefs[Keys.MultiplierWInFInalResultPAss] = 7_500);

@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Social;
+using Harlo.Platform.Audio;
 using Harlo.Platform.Graphics;
 using Harlo.Platform.Outside;
 using Harlo.Platform.Storage;
@@ -181,6 +182,34 @@ public class BoardTests
         Assert.Equal("1", game.Game.Scenes.FindByTag(FacebookAndPlayFabManagerTwo.RankTag)!.Get<Label>()!.Text);
         game.Click("LOBBY");
         Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
+
+    [Theory]
+    [InlineData(0, false, "-", "You have no rank yet: every line win in a jackpot machine counts.")]
+    [InlineData(1200, false, "1", "You are number 1 of all the players ranked.")]
+    [InlineData(1200, true, "-", Rankings.NoAnswerWords)]
+    public void My_rank_reads_as_worked_out_until_its_answer_which_is_told_in_words(int won, bool isDown, string rank, string told)
+    {
+        using var game = TestGame.In(SceneNames.MainMenu, game => game.AsRegular());
+        var backend = UnreliableBackend.Install(game.Game);
+        game.ClickWhenReady("Account");
+        game.SignInAs("Ann", "SIGN IN");
+        game.CloseWindows();
+        game.ClickWhenReady("RANKING");
+        game.Wait(1);
+        var shown = game.Game.Scenes.FindByTag(FacebookAndPlayFabManagerTwo.RankTag)!.Get<Label>()!;
+        Assert.Equal("-", shown.Text);
+        if (won > 0) game.Find<FacebookAndPlayFabManager>().UpdateMainLeaderbrdScore(won);
+        backend.IsDown = isDown;
+        game.Step();
+
+        game.Click("MY RANK");
+        Assert.Equal(Rankings.UnknownRank, shown.Text);
+        game.Step();
+
+        Assert.Equal(rank, shown.Text);
+        Assert.Contains(told, game.Texts);
+        Assert.Equal(isDown, game.Sound.Played.Contains(Clip.Refused));
     }
 
     static TestGame OnHeldBoard(out UnreliableBackend backend)

@@ -124,6 +124,30 @@ public class LoginTests
         Assert.Equal(text is null, game.Texts.All(shown => !shown.Contains("on the clipboard")));
     }
 
+    [Fact]
+    public void A_player_who_came_as_a_guest_and_has_signed_in_since_invites_from_the_lobby()
+    {
+        var first = TestGame.In(SceneNames.GameStarting);
+        first.SignInAs("Ann");
+        first.Dispose();
+
+        // Leaving a machine at once after signing in there leaves the mark of the guest login behind.
+        using var game = new TestGame(SceneNames.MainMenu, new()
+        {
+            Storage = first.Storage,
+            Arrange = game =>
+            {
+                game.AsRegular();
+                game.Prefs[Keys.LogINMethGustTr] = 1;
+            },
+        });
+        game.ClickWhenReady("FRIENDS");
+
+        game.ClickWhenReady("INVITE");
+
+        Assert.Contains("Come play this great game!", game.Device.Clipboard);
+    }
+
     [Theory]
     [InlineData(null, "Cheers!", "the live tournament!")]
     [InlineData("https://store.example/", "Cheers!\n\n" + StoreLink, "the live tournament!\n" + StoreLink)]
