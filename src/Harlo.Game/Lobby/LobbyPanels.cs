@@ -108,11 +108,11 @@ public sealed class LobbyPanels : Component
         FaceBookPanelOpen();
     }
 
-    /// <summary>Invites the player's friends; a guest has none to invite.</summary>
-    public void GetFriendsPlayingThisGame()
-    {
-        if (Prefs[Keys.LogINMethGustTr] == 0) Invitations.AskFriends(Game);
-    }
+    /// <summary>
+    /// Invites the player's friends, as the machines' panel does, if the player is signed in: the login key may still
+    /// say guest after a sign-in, for good if its scene was left before the key was cleared.
+    /// </summary>
+    public void GetFriendsPlayingThisGame() => FacebookAndPlayFabManager.Instance(Game).GetFriendsPlayingThisGame();
 
     public void RewardsPanelOn()
     {
