@@ -1,5 +1,6 @@
 using Harlo.Game.Common;
 using Harlo.Game.Lobby;
+using Harlo.Game.Lobby.StartUp;
 using Harlo.Platform.Animation;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
@@ -33,6 +34,9 @@ static class RelayScene
         });
         figures.passValue.Object.Parent!.Add(new Animator(Motions.PopIn) { EntryEnded = figures.DoubleTheScore });
         root.Add(new SelectMechine());
+
+        // The way here leaves nothing of the run behind, the network's watchdog included.
+        root.Group("Watchdog").Add(new INternetCHeck());
 
         // With no machine selected, this is the only way on.
         root.Button("LOBBY", Palette.Purple, Canvas.CentreX, 630, 220, 60).Does(() => root.Game.Scenes.Load(SceneNames.MainMenu));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Harlo.Game.Common;
 using Harlo.Platform.Audio;
 using Harlo.Platform.Core;
+using Harlo.Platform.Input;
 using Harlo.Platform.Outside;
 
 namespace Harlo.Game.Template.LineMachine;
@@ -109,9 +110,10 @@ public class HarloSlots() : TemplateSlots(cascades: false, CoinSource)
         }
     }
 
+    /// <summary>A chest goes to the bonus; the bars' buttons work as their rules have it, in the bonus too.</summary>
     public override void Click(Vector2 position)
     {
-        if (Bonus.inBonusGame) Bonus.ClickBonus(position);
+        if (Game.CastRay(position) is { Tag: BonusObjectValue.Tag }) Bonus.ClickBonus(position);
         else base.Click(position);
     }
 

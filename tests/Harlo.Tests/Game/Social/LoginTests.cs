@@ -148,6 +148,34 @@ public class LoginTests
         Assert.Contains("Come play this great game!", game.Device.Clipboard);
     }
 
+    [Fact]
+    public void A_guest_who_signs_in_at_a_machine_and_leaves_at_once_can_invite_from_the_lobby()
+    {
+        using var game = TestGame.In("7", game =>
+        {
+            game.AsRegular();
+            game.Prefs[Keys.LogINMethGustTr] = 1;
+        });
+        game.ClickWhenReady("Sign in to compete");
+        game.ClickWhenReady("Social login");
+        game.Wait(0.5f);
+        game.Game.Input.Type("Ann");
+        game.Step(2);
+        game.Click("Confirm sign-in");
+
+        // Leaving at once, before the sign-in's welcome is over.
+        game.Wait(0.5f);
+        game.Click("LOBBY");
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Wait(3);
+        game.CloseWindows();
+        game.ClickWhenReady("FRIENDS");
+
+        game.Click("INVITE");
+
+        Assert.Contains("Come play this great game!", game.Device.Clipboard);
+    }
+
     [Theory]
     [InlineData(null, "Cheers!", "the live tournament!")]
     [InlineData("https://store.example/", "Cheers!\n\n" + StoreLink, "the live tournament!\n" + StoreLink)]

@@ -146,6 +146,24 @@ public class LineMachineTests
     }
 
     [Fact]
+    public void The_pay_table_and_the_room_button_work_during_the_bonus()
+    {
+        using var game = Enter(Scene);
+        var bonus = game.Find<PickBonus>();
+        game.SpinTo(ThreePicks);
+        game.WaitUntil(() => bonus.inBonusGame);
+
+        game.Click("Pay table");
+        Assert.True(game.Find<HarloSlots>().Board.Paytablepack.IsShown);
+        game.Click("Close Pay table");
+        game.Click("Chest 1");
+        game.Click("Kit lobby");
+
+        game.WaitForScene(SceneNames.KitLobby);
+        Assert.Equal([-Stake, 40_000, bonus.bonusInfo.bonusItemInfo[0].@object.Value], game.AmountsFrom(nameof(HarloSlots)));
+    }
+
+    [Fact]
     public void Closing_the_window_in_the_bonus_keeps_what_was_picked()
     {
         using var game = Enter(Scene);

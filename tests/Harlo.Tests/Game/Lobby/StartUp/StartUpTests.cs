@@ -111,6 +111,24 @@ public class StartUpTests
         Assert.Single(game.Game.Scenes.Stage.Subtree(), item => item.Get<INternetCHeck>() is not null);
     }
 
+    [Fact]
+    public void The_network_is_still_watched_after_the_relay_to_a_themed_machine()
+    {
+        var web = new OneAnswerWeb("");
+        using var game = TestGame.In(SceneNames.PreLoadStarting, game => game.Game.Provide<IWeb>(web));
+        game.WaitForScene(SceneNames.GameStarting);
+        game.Find<StartingGame>().GotoMainMenu();
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Wait(1);
+        game.CloseWindows();
+        game.ClickTile("Cherry Pop");
+        game.WaitForScene(SceneNames.CherryPop);
+
+        web.IsReachable = false;
+
+        game.WaitForScene(SceneNames.Offline);
+    }
+
     [Theory]
     [InlineData("2030-03-14T07:00:00Z", 2, false)]
     [InlineData("<html>", 0, true)]
