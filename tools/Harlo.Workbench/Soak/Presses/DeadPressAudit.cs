@@ -144,15 +144,15 @@ sealed class DeadPressAudit
 
     void Judge(Press press, Frame frame)
     {
-        var caused = press.Holders is { } holders
-            ? frame.Changed.Any(change => holders.Contains(change.Item) && !press.Drifting.Contains(change))
-            : frame.Changed.Any(change => !press.Drifting.Contains(change))
-              || game.Device.OpenedUrls.Count != press.LinksOpened
-              || game.Device.ClipboardSets != press.ClipboardSets
-              // The window closes at a request to quit.
-              || game.Game.QuitRequested != press.QuitRequested
-              || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
-              || frame.Stored.Any(key => !press.Keys.Contains(key));
+        // The window closes at a request to quit, as an exit does.
+        var caused = game.Game.QuitRequested != press.QuitRequested
+            || (press.Holders is { } holders
+                ? frame.Changed.Any(change => holders.Contains(change.Item) && !press.Drifting.Contains(change))
+                : frame.Changed.Any(change => !press.Drifting.Contains(change))
+                  || game.Device.OpenedUrls.Count != press.LinksOpened
+                  || game.Device.ClipboardSets != press.ClipboardSets
+                  || frame.Heard.Any(clip => !press.Sounds.Contains(clip))
+                  || frame.Stored.Any(key => !press.Keys.Contains(key)));
         press.Steady.ExceptWith(frame.Changed);
         press.FramesSeen++;
         if (caused) (judged, _) = (null, working.Add(press.Name));
