@@ -5,6 +5,7 @@ using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
 using Harlo.Game.Template;
+using Harlo.Platform.Core;
 using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
 
@@ -325,8 +326,10 @@ sealed class PaymentAudit
     }
 
     /// <summary>The player's place on screen as a payment came, or none.</summary>
+    /// <remarks>The period's end that pays the prize may reset the readout in the same frame, so the place is the one last seen before it.</remarks>
     int PlaceAt(Payment payment) =>
-        shown.All.Where(figure => IsIn(figure, TournamentRanks) && figure.Since <= payment.Time && figure.LastSeen >= payment.Time)
+        shown.All.Where(figure => IsIn(figure, TournamentRanks) && figure.Since < payment.Time && figure.LastSeen >= payment.Time - GameContext.LongestFrame)
+            .OrderByDescending(figure => figure.LastSeen)
             .Select(figure => figure.Amount).FirstOrDefault(place => place == Math.Floor(place) && place is >= 1 and <= int.MaxValue) is var place and > 0
             ? (int)place
             : 0;
