@@ -86,6 +86,16 @@ sealed class DeadPressAudit
     /// <summary>Whether presses are judged at all: with services that are slow or down, a press may wait longer for its reply.</summary>
     public bool IsOn { get; init; } = true;
 
+    /// <summary>
+    /// The player is about to press a key: what follows may be its work, as a window that a back key opens again, so the
+    /// press under judgement is judged no further, and a click soon after is hurried.
+    /// </summary>
+    public void NoteKey(Control? control)
+    {
+        if (control is not null) return;
+        (judged, lastClick) = (null, game.Game.Time);
+    }
+
     /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
     public void NoteClick(Control control)
     {
