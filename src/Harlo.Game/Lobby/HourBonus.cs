@@ -44,6 +44,10 @@ public sealed class HourBonus : Component
     {
         Prefs.Note(AdContextId.HourBonus);
         Prefs[Keys.ReadyHourBonusGate] = 0;
+
+        // The hour of the collect is spent, whichever hour the bonus came ready in: a bonus kept over from an earlier hour,
+        // or from a stored game, is not followed at once by another.
+        Prefs[Keys.HourBonsHourTimer] = HourOf(Game.Time);
         CollectButton.Hide();
         Check();
         CoinsAlertImg.Hide();
@@ -97,9 +101,8 @@ public sealed class HourBonus : Component
         var request = web.Get(web.Host + WebPaths.Timer);
         yield return Wait.For(request);
 
-        var minutes = (long)(Game.Time / SecondsPerMinute);
-        currentMinutes = (int)(minutes % MinutesPerHour);
-        var currentHour = (int)(minutes / MinutesPerHour % HoursPerDay);
+        currentMinutes = (int)((long)(Game.Time / SecondsPerMinute) % MinutesPerHour);
+        var currentHour = HourOf(Game.Time);
         yield return Wait.Seconds(1);
 
         if (!Prefs.IsOn(Keys.ReadyHourBonusGate))
@@ -113,6 +116,9 @@ public sealed class HourBonus : Component
 
         Prefs[Keys.OnetimeHrCollectButtngate] = 1;
     }
+
+    /// <summary>The hour of the day on the game's clock.</summary>
+    static int HourOf(double time) => (int)((long)(time / SecondsPerMinute) / MinutesPerHour % HoursPerDay);
 
     IEnumerator<Wait> HourBonusBarActionFunc()
     {

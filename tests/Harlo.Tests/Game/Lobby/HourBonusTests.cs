@@ -46,6 +46,25 @@ public class HourBonusTests
     }
 
     [Fact]
+    public void A_bonus_kept_ready_from_another_hour_is_not_followed_at_once_by_another()
+    {
+        using var game = LobbyGame.Regular(coins: 0, start =>
+        {
+            start.Prefs[Keys.ReadyHourBonusGate] = 1;
+            start.Prefs[Keys.HourBonsHourTimer] = 5;
+        });
+        game.Step();
+
+        game.Click(Collect);
+        game.Wait(5);
+        game.Click("Hour bonus");
+        game.Wait(2);
+
+        Assert.Equal(30_000, game.Coins);
+        Assert.False(game.CanClick(Collect));
+    }
+
+    [Fact]
     public void Every_press_before_the_bonus_is_ready_is_answered_with_the_time_left()
     {
         using var game = LobbyGame.Regular();

@@ -222,8 +222,15 @@ sealed class PaymentAudit
             template = machine;
             if (machine is null) return;
             machine.SpinStarted += StartSpin;
-            machine.LinesPaid += amount => pending.RemoveAll(payment => payment.Move.Source == machine.Source && payment.Move.Amount == amount);
+            machine.LinesPaid += amount => ReportLines(machine, amount);
         }
+    }
+
+    /// <summary>An engine's report of its lines answers for one payment of theirs, so that lines paid twice leave one to explain.</summary>
+    void ReportLines(TemplateSlots machine, double amount)
+    {
+        if (pending.FindIndex(payment => payment.Move.Source == machine.Source && payment.Move.Amount == amount) is var paid and >= 0)
+            pending.RemoveAt(paid);
     }
 
     /// <summary>A new level earns its bonus; a new holder of a machine's turn starts a period of <see cref="Per.Spin"/>.</summary>
