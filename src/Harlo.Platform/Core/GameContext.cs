@@ -51,7 +51,10 @@ public sealed class GameContext : IDisposable
 
     public long Frame { get; private set; }
     public bool HasFocus { get; private set; } = true;
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => QuitRequests > 0;
+
+    /// <summary>How often something asked to quit; a host that goes on playing, as a test, may see a second request.</summary>
+    public int QuitRequests { get; private set; }
 
     internal ComponentLoop Components { get; }
     internal RoutineScheduler Routines { get; }
@@ -106,7 +109,7 @@ public sealed class GameContext : IDisposable
     public void SetPaused(bool paused) => Components.Broadcast(component => component.OnPause(paused));
 
     /// <summary>Asks the host to end the game after this frame.</summary>
-    public void Quit() => QuitRequested = true;
+    public void Quit() => QuitRequests++;
 
     /// <summary>The window's close: quits, unless a component asks the player first.</summary>
     public void Close()

@@ -112,7 +112,7 @@ sealed class DeadPressAudit
             .CountBy(change => change).Where(entry => entry.Value >= LeastLookChanges).Select(entry => entry.Key).ToHashSet();
         var toggles = often.Where(entry => entry.Key.Shift is Shift.Came or Shift.Went)
             .GroupBy(entry => entry.Key.Item).ToDictionary(item => item.Key, item => item.Sum(entry => entry.Value));
-        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count, game.Device.ClipboardSets, game.Game.QuitRequested)
+        judged = new Press(name, game.Scene, game.Game.Time, game.Device.OpenedUrls.Count, game.Device.ClipboardSets, game.Game.QuitRequests)
         {
             // A window that came or went once before the press may go or come again by it; a blinking lamp comes and goes by itself.
             Drifting = [.. often.Where(entry => entry.Key.Shift == Shift.Place || toggles.GetValueOrDefault(entry.Key.Item) >= LeastBlinks).Select(entry => entry.Key), .. looks],
@@ -155,7 +155,7 @@ sealed class DeadPressAudit
     void Judge(Press press, Frame frame)
     {
         // The window closes at a request to quit, as an exit does.
-        var caused = game.Game.QuitRequested != press.QuitRequested
+        var caused = game.Game.QuitRequests != press.QuitRequests
             || (press.Holders is { } holders
                 ? frame.Changed.Any(change => holders.Contains(change.Item) && !press.Drifting.Contains(change))
                 : frame.Changed.Any(change => !press.Drifting.Contains(change))
@@ -194,7 +194,7 @@ sealed class DeadPressAudit
 
     sealed record Frame(double Time, List<Change> Changed, List<Clip> Heard, List<string> Stored, bool TookClick);
 
-    sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets, bool QuitRequested)
+    sealed record Press(string Name, string Scene, double Time, int LinksOpened, int ClipboardSets, int QuitRequests)
     {
         /// <summary>The frames looked at since the press, the one that took it among them.</summary>
         public int FramesSeen { get; set; }
