@@ -96,6 +96,7 @@ public sealed class SoakRun
         player.Pressed += payments.NotePress;
         var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
+        player.Releasing += presses.NoteRelease;
         Action[] checks =
         [
             new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,
