@@ -61,6 +61,8 @@ public sealed class GiftCoupon : Component
             yield return Wait.Until(() => published.IsDone);
             if (published.Value is { } gate) Prefs[Keys.GiftCoupneGate] = gate;
             StatusText.Text = published.Value is null ? "The gift desk did not answer. Try again later." : "No new gift right now.";
+            // The same answer as the last search's comes in anew, so that the search is seen to have been made.
+            StatusText.Object.Reshow();
             FollowGate();
         }
     }

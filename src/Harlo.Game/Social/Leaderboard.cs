@@ -75,6 +75,7 @@ public abstract class Leaderboard : Component
     /// <summary>The first board comes with each login, and goes with it.</summary>
     protected override void Update()
     {
+        View.Filter.IsSignedIn = Manager.IsLoggedOnPlayFab;
         if (wasLoggedOn == Manager.IsLoggedOnPlayFab) return;
         wasLoggedOn = !wasLoggedOn;
         if (wasLoggedOn) Reload();

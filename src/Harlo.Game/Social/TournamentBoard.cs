@@ -34,6 +34,12 @@ public sealed class TournamentBoard : Leaderboard
     protected override bool Request(int startPosition, Action<IReadOnlyList<BoardEntry>> done, Action failed) =>
         Rank.GetLeaderboard(View.Filter.Friends, done, failed);
 
+    protected override void Awake()
+    {
+        base.Awake();
+        View.Filter.ChosenReloads = true;
+    }
+
     protected override void Update()
     {
         base.Update();

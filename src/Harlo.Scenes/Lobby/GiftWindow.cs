@@ -13,7 +13,7 @@ static class GiftWindow
         var dialog = holder.Dialog("gift", "GIFTS", 640, 460);
         var desk = dialog.Body.Group("Desk");
         desk.Showpiece(Art.Item("gift-open"), 0, -60, 190);
-        var status = desk.Text("No gift is waiting for you.", Lettering.Body(), 0, 82, 540);
+        var status = desk.Text("No gift is waiting for you.", Lettering.Body(), 0, 82, 540).Animated(Motions.FadeIn());
         var search = desk.Button("LOOK FOR GIFTS", Palette.Blue, 0, 160, 300, 62);
 
         var coupon = dialog.Body.Group("Coupon").Hidden();

@@ -57,6 +57,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     /// <summary>Raised for a click of a control, before the frame that takes it.</summary>
     public event Action<Control>? Clicking;
 
+    /// <summary>Raised when a control held down is let go, which clicks it if the pointer is still on it, before the frame that takes it.</summary>
+    public event Action? Releasing;
+
     /// <summary>When the player will next feel like acting.</summary>
     public double NextAction => nextAction;
 
@@ -75,6 +78,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             input.Release(held);
             input.MovePointer(null);
             heldAt = null;
+            Releasing?.Invoke();
         }
         else if (!staysInClub && dice.NextDouble() < BackKeyChance)
         {

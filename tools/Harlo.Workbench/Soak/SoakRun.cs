@@ -97,6 +97,7 @@ public sealed class SoakRun
         var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
         player.Pressed += presses.NoteKey;
+        player.Releasing += presses.NoteRelease;
         Action[] checks =
         [
             new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,

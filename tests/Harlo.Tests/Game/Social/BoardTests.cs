@@ -60,9 +60,28 @@ public class BoardTests
         game.Click("GLOBAL board");
         game.Step();
 
-        Assert.True(game.CanClick("GLOBAL board"));
+        Assert.True(game.CanClick("FRIENDS board"));
         Assert.True(game.Find<LeaderboardMenu>().View.Rows.List.Interactable);
         Assert.Contains("The ranking cannot be reached right now.", game.Texts);
+    }
+
+    [Fact]
+    public void The_tabs_wait_for_a_login_and_the_chosen_one_takes_no_second_press()
+    {
+        using var game = TestGame.In(SceneNames.Leaderboard, game => UnreliableBackend.Install(game.Game).IsDown = true);
+        game.Wait(8);
+        Assert.False(game.CanClick("GLOBAL board"));
+        Assert.False(game.CanClick("FRIENDS board"));
+
+        ((UnreliableBackend)game.Game.Service<IBackend>()).IsDown = false;
+        game.Click("TRY AGAIN");
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("GLOBAL board"));
+        game.Click("FRIENDS board");
+        game.Wait(0.5f);
+
+        Assert.False(game.CanClick("FRIENDS board"));
+        Assert.True(game.CanClick("GLOBAL board"));
     }
 
     [Fact]

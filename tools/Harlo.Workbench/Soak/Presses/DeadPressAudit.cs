@@ -123,6 +123,12 @@ sealed class DeadPressAudit
         };
     }
 
+    /// <summary>
+    /// The player is about to let go of a control held down: the frame that comes may take that click, which is judged no more
+    /// than the hold was, yet whatever it does is its own work and not drift that a later press could hide behind.
+    /// </summary>
+    public void NoteRelease() => (clicked, lastClick) = (true, game.Game.Time);
+
     /// <summary>Looks at the frame that has just run.</summary>
     public void Check()
     {
