@@ -25,6 +25,10 @@ public sealed class Lobby : Component
     const float PagerMargin = 75;
     const float PagerWidth = 40;
     const float ProfileDelay = 0.1f;
+    const float PageNumberHeight = 30;
+
+    /// <summary>The pages beyond the first hold only tiles to come, which look alike, so the number tells them apart.</summary>
+    static readonly string[] PageNumbers = [.. Enumerable.Range(1, LastPage + 1).Select(page => $"PAGE {page} OF {LastPage + 1}")];
 
     static readonly GuiRect CollectBox = new(10, Canvas.Height - 100, 150, 75);
 
@@ -75,6 +79,7 @@ public sealed class Lobby : Component
         var pager = new GuiRect(PagerMargin, RowY, PagerWidth, buttonSize.Y + 2 * Gap);
         if (Gui.Button(pager, "<", enabled: pageNumber > 0)) pageNumber--;
         if (Gui.Button(pager with { X = Canvas.Width - PagerMargin - PagerWidth }, ">", enabled: pageNumber < LastPage)) pageNumber++;
+        Gui.Label(new GuiRect(Canvas.CentreX - 150, RowY + pager.Height, 300, PageNumberHeight), PageNumbers[pageNumber]);
     }
 
     void DrawGift(UserData profile)

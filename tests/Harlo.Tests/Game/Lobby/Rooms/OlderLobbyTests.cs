@@ -58,10 +58,15 @@ public class OlderLobbyTests
         game.Click(SceneNames.JackpotHunter);
         Assert.Equal((SceneNames.JackpotHunter, 5), (game.Scene, game.Prefs[Keys.SelectedLevel]));
 
+        // The pages of tiles to come look alike, so each press must show its page's number.
         void Page(string arrow, int end)
         {
-            while (lobby.pageNumber != end) game.Click(arrow);
-            game.Step();
+            while (lobby.pageNumber != end)
+            {
+                game.Click(arrow);
+                game.Step();
+                Assert.Contains($"PAGE {lobby.pageNumber + 1} OF {OlderLobby.LastPage + 1}", game.Texts);
+            }
         }
     }
 }
