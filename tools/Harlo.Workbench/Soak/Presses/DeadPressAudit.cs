@@ -71,6 +71,7 @@ sealed class DeadPressAudit
     /// </summary>
     readonly HashSet<string> working = [];
 
+    readonly Dictionary<string, double> lastClickOf = [];
     SceneState state = new();
     SceneState spare = new();
     bool isWatching;
@@ -102,8 +103,12 @@ sealed class DeadPressAudit
         // A press soon after another is not judged: the game is still busy with the first, which hides what the second does.
         var isHurried = game.Game.Time - lastClick < SecondsAfter;
         (clicked, lastClick) = (true, game.Game.Time);
-        if (!IsOn || isHurried || control is not Button || !isWatching || game.Game.Time - watchedSince < SecondsLooksBefore || history.Count == 0) return;
         var name = control.Object.ToString();
+
+        // What the same control did a moment ago, as a search's answer that fades in, is drift to this audit, and looks as the second press's work would.
+        var isRepeated = lastClickOf.TryGetValue(name, out var last) && game.Game.Time - last < SecondsLooksBefore;
+        lastClickOf[name] = game.Game.Time;
+        if (!IsOn || isHurried || isRepeated || control is not Button || !isWatching || game.Game.Time - watchedSince < SecondsLooksBefore || history.Count == 0) return;
         if (MeantToOnlyClick.Any(name.EndsWith) || Choice.IsMatch(name)) return;
         // What an earlier press did in its frame is that press's work, not drift: a window opened and closed by turns blinks no more.
         var recent = history.Where(frame => game.Game.Time - frame.Time <= SecondsBefore).ToList();
