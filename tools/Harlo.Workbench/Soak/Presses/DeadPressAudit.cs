@@ -94,7 +94,9 @@ sealed class DeadPressAudit
     public void NoteKey(Control? control)
     {
         if (control is not null) return;
-        (judged, lastClick) = (null, game.Game.Time);
+
+        // The frame that takes the key does the key's work, as a click's frame does the click's.
+        (judged, lastClick, clicked) = (null, game.Game.Time, true);
     }
 
     /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
