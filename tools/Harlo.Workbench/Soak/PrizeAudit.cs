@@ -9,6 +9,7 @@ using Harlo.Game.SlotScene.Gods;
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Game.SlotScene.Variants;
 using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak.Payments;
 
 namespace Harlo.Workbench.Soak;
 
@@ -98,7 +99,7 @@ sealed class PrizeAudit
     {
         TotalPanel? shown = null;
         foreach (var panel in prize.Panels) shown = panel.Root.IsShown ? panel : shown;
-        if (shown is not null && !prize.WasShown) Settle(prize.Source, Figure(shown.Total.Text), "The result panel shows");
+        if (shown is not null && !prize.WasShown) Settle(prize.Source, Figure(shown.Total.Text), "The result panel shows", isShown: true);
         prize.WasShown = shown is not null;
         prize.OwesResult = !prize.WasShown && (prize.OwesResult || (hasTurn && !prize.HadTurn));
         prize.HadTurn = hasTurn;
@@ -124,12 +125,13 @@ sealed class PrizeAudit
         if (turns.Holder != feature) Settle(HoldAndSpinFeature.CoinSource, 0, "Out of its turn a feature has earned");
     }
 
-    void Settle(string source, double due, string reason)
+    /// <param name="isShown">The amount due is a figure on screen, which may be the rounding of what was paid.</param>
+    void Settle(string source, double due, string reason, bool isShown = false)
     {
-        // Panels show whole coins.
-        const double rounding = 1;
+        const double exactly = 0.00005;
         paid.Remove(source, out var amount);
-        if (!(Math.Abs(amount - due) < rounding)) throw game.Failure($"{reason} {due}, but \"{source}\" paid {amount}.");
+        if (!(isShown ? ShownFigures.Stands(due, amount) : Math.Abs(amount - due) < exactly))
+            throw game.Failure($"{reason} {due}, but \"{source}\" paid {amount}.");
     }
 
     static double Figure(string text) => double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);

@@ -19,7 +19,7 @@ sealed class PaymentAudit
     /// <summary>Or just after, as a coin flight or a result window.</summary>
     public const double SecondsAfter = 2.5;
 
-    /// <summary>Panels show whole coins.</summary>
+    /// <summary>Over the ceiling the wallet keeps what it can, which may fall short of a payment by any fraction.</summary>
     const double Rounding = 1;
 
     const double SecondsPerHour = 3600;
@@ -283,7 +283,7 @@ sealed class PaymentAudit
 
     double SameFrame(Payment payment) => pending.Where(other => other.Time == payment.Time).Sum(other => other.Move.Amount);
 
-    static bool Near(double shown, double paid) => Math.Abs(shown - paid) < Rounding;
+    static bool Near(double shown, double paid) => ShownFigures.Stands(shown, paid);
 
     SoakFailureException Unexplained(Payment payment)
     {
