@@ -95,6 +95,20 @@ public class PaymentAuditTests
         Assert.Null(ChipCount.TotalFor(board, paid * 1.1, seen, seen));
     }
 
+    [Theory]
+    [InlineData(1_234, 1_234, true)]
+    [InlineData(1_234, 1_234.3, true)]
+    [InlineData(1_234, 1_234.5, true)]
+    [InlineData(1_236, 1_235.5, true)]
+    [InlineData(1_235, 1_234.6, true)]
+    [InlineData(1_234, 1_234.6, false)]
+    [InlineData(1_234, 1_233, false)]
+    [InlineData(12.5, 12.5, true)]
+    [InlineData(12.5, 12, false)]
+    [InlineData(13, 12.5, false)]
+    public void Figure_stands_for_its_amount_or_for_an_amount_that_the_screen_rounds_to_it(double figure, double amount, bool stands) =>
+        Assert.Equal(stands, ShownFigures.Stands(figure, amount));
+
     [Fact]
     public void Report_prints_what_each_source_paid_how_often_and_its_share()
     {

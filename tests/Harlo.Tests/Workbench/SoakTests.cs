@@ -55,6 +55,20 @@ public class SoakTests
             var machine = game.Find<SceneSlotGame>()!;
             machine.Turns.Request(machine.AddFeature(new EndlessBonus()), () => { });
         },
+        ["with nothing to press but what ordinary play offers"] = game =>
+        {
+            // Once the machine has offered a free choice, a turn that it never gets back is told apart from one that plays.
+            var (machine, spins) = (game.Find<SceneSlotGame>()!, 0);
+            machine.Slot.SpinStarted += () =>
+            {
+                if (++spins == 3) machine.Turns.Request(machine.AddFeature(new EndlessBonus()), () => { });
+            };
+        },
+        ["on a wrong guess"] = game => game.Wallet.Moved += move =>
+        {
+            // Beside the reels only the double-up stakes: the win that a wrong guess takes back.
+            if (move.Flow == CoinFlow.Stake && move.Source != SlotGame.CoinSource) game.Wallet.PayWin(-move.Amount, move.Source);
+        },
     };
 
     public static TheoryData<string> Complaints => [.. Faults.Keys];
@@ -107,6 +121,17 @@ public class SoakTests
         };
 
         Assert.Contains("moved 7 for \"Gods' free games\", which nothing owed", SoakRun.Play(plan).Failure);
+    }
+
+    [Fact]
+    public void Player_closes_the_game_now_and_then_and_on_result_pages_and_plays_on()
+    {
+        var report = SoakRun.Play(new SoakPlan("21", Minutes: 30, Seed: 3) { FramesPerSecond = 20 });
+
+        Assert.Null(report.Failure);
+        Assert.InRange(report.Met.GetValueOrDefault("game closed on a result page"), 1, int.MaxValue);
+        Assert.InRange(report.Met.GetValueOrDefault("game closed"), 1, int.MaxValue);
+        Assert.True(report.Spins > 100);
     }
 
     [Fact]
@@ -169,8 +194,13 @@ public class SoakTests
     [InlineData(false)]
     public void Press_on_a_button_that_changes_nothing_fails_with_its_path_scene_and_seed(bool isDead)
     {
-        var opener = new PayTableOpener(isDead);
-        var plan = new SoakPlan(Machine, Minutes: 10, Seed: 1) { FramesPerSecond = 20, Arrange = game => game.Game.Scenes.SystemLayer.Add(opener) };
+        // Each opening of the game gets an opener of its own.
+        List<PayTableOpener> openers = [];
+        var plan = new SoakPlan(Machine, Minutes: 10, Seed: 1)
+        {
+            FramesPerSecond = 20,
+            Arrange = game => openers.Add(game.Game.Scenes.SystemLayer.Add(new PayTableOpener(isDead))),
+        };
 
         var report = SoakRun.Play(plan);
 
@@ -179,7 +209,7 @@ public class SoakTests
         else
         {
             Assert.Null(report.Failure);
-            Assert.InRange(opener.Closes, 3, int.MaxValue);
+            Assert.InRange(openers.Sum(opener => opener.Closes), 3, int.MaxValue);
         }
     }
 

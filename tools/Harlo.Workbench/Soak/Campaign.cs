@@ -35,7 +35,7 @@ static class Campaign
     [
         ("18", MachineVariant.ThemeTwo), ("19", MachineVariant.ManualTrigger), ("17", MachineVariant.Multiplier),
         ("16", MachineVariant.Zeus), ("15", MachineVariant.TwoKinds), ("22", MachineVariant.ThreeKinds),
-        ("20", MachineVariant.ManualTrigger),
+        ("20", MachineVariant.ManualTrigger), ("14", MachineVariant.ManualTrigger), ("7", MachineVariant.ManualTrigger),
     ];
 
     static readonly string[] Features =

@@ -9,7 +9,10 @@ using Harlo.Workbench.Soak.Faults;
 
 namespace Harlo.Workbench.Soak;
 
-/// <summary>Notes the scenes and features that come up, and fails when the game no longer lets the player play.</summary>
+/// <summary>
+/// Notes the scenes and features that come up, and fails when the game no longer lets the player play. It watches on when
+/// the game is opened again, since what the store keeps may keep the game stuck.
+/// </summary>
 sealed class PlayWatch(HeadlessGame game, SoakReport report)
 {
     const double SecondsBetweenLooks = 5;
@@ -17,6 +20,12 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     const double LongestWithoutReels = 10 * 60;
     const double LongestWithoutSpin = 30 * 60;
     const double LongestTurn = 45 * 60;
+
+    /// <summary>
+    /// A feature's intro, count or celebration may leave the player nothing new to press for some seconds; a feature that
+    /// has done with the machine and not given it back leaves them so for good.
+    /// </summary>
+    const double LongestIdleTurn = 60;
 
     /// <summary>Features set each other off, and a player who dawdles spends a quarter of an hour on each.</summary>
     const double LongestWithoutFreeChoice = 3 * 60 * 60;
@@ -26,7 +35,14 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     static readonly Regex AbsurdFigure = new(@"NaN|Infinity|∞|\dE\+\d|(,\d{3}){7}|-\d,?\d{3},?\d{3},?\d{3}");
 
     string scene = "";
+    SceneSlotGame? watched;
     MachineFeature? holder;
+
+    /// <summary>What could be pressed in the machine while it offered a free choice: its own buttons and ways out.</summary>
+    readonly HashSet<Control> ordinary = [];
+    double restlessAt;
+    double idleTurnSeconds;
+    double secondsBefore;
     bool bannerWasUp;
     bool wasInSpin;
     bool chipsWereSpinning;
@@ -40,9 +56,12 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
 
     bool IsToSpin => report.Plan.Scene is null || Campaign.MachineScenes.Contains(report.Plan.Scene);
 
+    /// <summary>Watches the game that has opened again, after so many seconds of play in those before it.</summary>
+    public void Reopened(HeadlessGame opened, double seconds) => (game, secondsBefore, nextLook) = (opened, seconds, 0);
+
     public void Check()
     {
-        var now = game.Game.Time;
+        var now = secondsBefore + game.Game.Time;
         if (scene != game.Scene) report.Note($"scene {scene = game.Scene}");
         // A broke player waits for free coins, the hour bonus at worst; a round trip still has to end in time.
         if (report.Spins != lastSpin.Count || game.Game.Wallet.Balance < LeastToEnter) lastSpin = (report.Spins, now);
@@ -61,6 +80,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         if (IsToSpin) Limit(now - lastSpin.Time, LongestWithoutSpin, "no spin was played");
         Limit(now - Math.Max(lastFreeChoice, lastChangeOfTurn), LongestTurn, "one turn went on and on");
         Limit(now - lastFreeChoice, LongestWithoutFreeChoice, "the machine did not come back to ordinary play");
+        Limit(idleTurnSeconds, LongestIdleTurn, "a feature held the machine at rest, with nothing to press but what ordinary play offers");
     }
 
     void Watch(SceneSlotGame machine, double now)
@@ -75,6 +95,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
         if (chipsSpin != chipsWereSpinning) lastControl = lastReels = now;
         if (chipsSpin && !chipsWereSpinning) report.Note(ClassyVariant.Of(game.Prefs[Keys.ClassyBonusGameID]).Name);
         chipsWereSpinning = chipsSpin;
+        if (holder is null || !machine.IsAtRest || chipsSpin || machine.Banner.IsUp) restlessAt = now;
 
         // A player without coins cannot spin either, but is told so.
         if (machine.Slot.InSpin != wasInSpin || machine.Controls.MoreCoinsNeedPanel.IsShown) lastReels = now;
@@ -83,9 +104,29 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
 
     void LookAtControls(double now)
     {
-        if (game.Game.Find<SceneSlotGame>() is not { } machine || OffersFreeChoice(machine)) (lastFreeChoice, quietSecondsWithoutChoice) = (now, 0);
+        var machine = game.Game.Find<SceneSlotGame>();
+        if (machine != watched)
+        {
+            (watched, idleTurnSeconds) = (machine, 0);
+            ordinary.Clear();
+        }
+
+        if (machine is null || OffersFreeChoice(machine))
+        {
+            (lastFreeChoice, quietSecondsWithoutChoice) = (now, 0);
+            if (machine is not null) ordinary.UnionWith(game.Pressable);
+        }
         else if (machine.Controls.IsBetweenGames && !machine.Banner.IsUp && !game.Game.Input.IsDialogOpen)
+        {
             quietSecondsWithoutChoice += SecondsBetweenLooks;
+        }
+
+        // Only what the feature itself offers gives the player something to do; a window over the machine is the player's own.
+        var pressable = machine is null ? [] : game.Pressable.ToList();
+        var rests = now - restlessAt >= SecondsBetweenLooks;
+        var idles = rests && pressable.Count > 0 && !CanPress(machine!.Controls.btnSpin) && pressable.All(ordinary.Contains);
+        var isAside = rests && game.Game.Input.IsDialogOpen;
+        idleTurnSeconds = idles ? idleTurnSeconds + SecondsBetweenLooks : isAside ? idleTurnSeconds : 0;
     }
 
     /// <summary>Goes by what the pointer can reach, not by what the machine believes.</summary>

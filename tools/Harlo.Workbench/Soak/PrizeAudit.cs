@@ -9,6 +9,7 @@ using Harlo.Game.SlotScene.Gods;
 using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Game.SlotScene.Variants;
 using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak.Payments;
 
 namespace Harlo.Workbench.Soak;
 
@@ -100,12 +101,13 @@ sealed class PrizeAudit
         if (!hasTurn && prize.OwesResult) throw game.Failure($"\"{prize.Source}\" ended without a result.");
     }
 
-    void Settle(string source, double due, string reason)
+    /// <param name="isShown">The amount due is a figure on screen, which may be the rounding of what was paid.</param>
+    void Settle(string source, double due, string reason, bool isShown = false)
     {
-        // Panels show whole coins.
-        const double rounding = 1;
+        const double exactly = 0.00005;
         paid.Remove(source, out var amount);
-        if (!(Math.Abs(amount - due) < rounding)) throw game.Failure($"{reason} {due}, but \"{source}\" paid {amount}.");
+        if (!(isShown ? ShownFigures.Stands(due, amount) : Math.Abs(amount - due) < exactly))
+            throw game.Failure($"{reason} {due}, but \"{source}\" paid {amount}.");
     }
 
     /// <summary>A feature that ends in one of some panels with its total.</summary>

@@ -1,16 +1,34 @@
 using System.Numerics;
 using Harlo.Game.Lobby.Rooms;
+using Harlo.Game.SlotScene;
 using Harlo.Platform.Input;
 using Harlo.Platform.Widgets;
 using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Soak;
 
-/// <summary>Presses whatever the pointer can reach, patient and impatient by turns.</summary>
-sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip? trip)
+/// <summary>Presses whatever the pointer can reach, patient and impatient by turns, and now and then closes the game.</summary>
+/// <param name="doors">Decides when the player closes the game, apart from the rest, so that a seed plays as before until then; null where the game may not be closed.</param>
+sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip? trip, Random? doors)
 {
     const int PressesRemembered = 25;
     const double BackKeyChance = 0.02;
+
+    /// <summary>About once in a quarter of an hour of play.</summary>
+    const double ClosingChance = 1.0 / 2000;
+
+    /// <summary>
+    /// A page that shows what a feature paid is where leaving or closing may pay it again, and it shows only for the
+    /// few presses that it takes to find its button. On every other such page the player makes for the door, so that
+    /// the rest are collected and what follows them is played too.
+    /// </summary>
+    const double ChanceToLeaveAResult = 0.5;
+
+    /// <summary>Once set on leaving a page, the player closes the game before they would have found its button.</summary>
+    const double ClosingChanceOnResult = 0.5;
+
+    const double BackKeyChanceOnResult = 0.2;
+    const double LikingForLeavingAResult = 20;
     const double LongPressChance = 0.03;
     const double LongPressSeconds = 1.3;
     const double SecondsUntilBored = 200;
@@ -18,8 +36,15 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     const double LikingForLeaving = 300;
     const double LikingForPowers = 300;
 
+    /// <summary>
+    /// A bonus holds the player's eye: what the machine offered beside its reels before the bonus is pressed that much
+    /// less while it runs, so that bonuses come to their ends, and their result pages, within a short run.
+    /// </summary>
+    const double LikingForSidesInABonus = 0.02;
+
     static readonly string[] Exits = ["LOBBY", "HOME"];
     static readonly string[] ClubExits = [.. Exits, "Kit lobby", "GET COINS"];
+    static readonly string[] Reels = ["SPIN", "STOP", "Spin again"];
 
     /// <summary>How much more or less than other controls these are pressed, so that most of the time goes into playing.</summary>
     static readonly Dictionary<string, double> Liking = new(StringComparer.OrdinalIgnoreCase)
@@ -48,6 +73,12 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     bool impatient;
     (string Name, double Since) scene = ("", 0);
     Vector2? heldAt;
+    bool onResult;
+    bool wasOnResult;
+
+    /// <summary>What could be pressed in the machine while no bonus had its turn.</summary>
+    readonly HashSet<Control> sides = [];
+    bool inBonus;
 
     public IEnumerable<string> LastPresses => presses;
 
@@ -63,15 +94,34 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     /// <summary>When the player will next feel like acting.</summary>
     public double NextAction => nextAction;
 
+    /// <summary>The player has closed the game, as one closes its window, and wants it opened again.</summary>
+    public bool HasClosed { get; private set; }
+
+    /// <summary>Plays on in the game that has opened again on the same store, for the checks of that game.</summary>
+    public void Reopened(HeadlessGame opened)
+    {
+        (game, HasClosed, nextAction, moodEnd, scene, heldAt) = (opened, false, 0, 0, ("", 0), null);
+        (Pressed, Clicking, Releasing) = (null, null, null);
+    }
+
     /// <summary>Queues the input of the coming frame, if the player feels like any.</summary>
     public void Act()
     {
         var (now, input) = (game.Game.Time, game.Game.Input);
         if (now < nextAction) return;
-        if (scene.Name != game.Scene) (scene, clubWasCharged) = ((game.Scene, now), false);
+        if (scene.Name != game.Scene)
+        {
+            (scene, clubWasCharged) = ((game.Scene, now), false);
+            sides.Clear();
+        }
+
         if (now > moodEnd) (impatient, moodEnd) = (!impatient, now + (impatient ? dice.Next(20, 90) : dice.Next(3, 15)));
         nextAction = now + (impatient ? 0.2 * dice.NextDouble() : 0.3 + 2.5 * dice.NextDouble());
         staysInClub = trip is null && StaysInClub();
+        var isOnResult = ResultPages.AnyOpen(game);
+        onResult = isOnResult && doors is not null && (wasOnResult ? onResult : doors.NextDouble() < ChanceToLeaveAResult);
+        wasOnResult = isOnResult;
+        inBonus = game.Game.Find<MachineTurns>() is { IsTaken: true };
 
         if (heldAt is { } held)
         {
@@ -80,7 +130,12 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             heldAt = null;
             Releasing?.Invoke();
         }
-        else if (!staysInClub && dice.NextDouble() < BackKeyChance)
+        else if (doors is not null && doors.NextDouble() < (onResult ? ClosingChanceOnResult : ClosingChance))
+        {
+            Remember("closes the game");
+            HasClosed = true;
+        }
+        else if (!staysInClub && dice.NextDouble() < (onResult ? BackKeyChanceOnResult : BackKeyChance))
         {
             Remember("the back key");
             input.PressKey(Key.Back);
@@ -111,6 +166,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
 
         // A power waits for the spin under way to end, since the button that would spend it is off until then.
         if (keen.Count > 0 && !controls.Exists(control => keen.Contains(control.Object.Name))) return null;
+        if (!inBonus && game.Game.Find<MachineTurns>() is not null) sides.UnionWith(controls);
         while (controls.Count > 0)
         {
             var draw = dice.NextDouble() * (controls.Sum(Weight) + LikingForIdling);
@@ -127,7 +183,8 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
         wishes.Contains(control.Object.Name) ? LikingForLeaving
         : keen.Contains(control.Object.Name) ? LikingForPowers
         : staysInClub && ClubExits.Contains(control.Object.Name) ? 0
-        : Liking.GetValueOrDefault(control.Object.Name, 1);
+        : onResult && Exits.Contains(control.Object.Name) ? LikingForLeavingAResult
+        : Liking.GetValueOrDefault(control.Object.Name, 1) * (inBonus && sides.Contains(control) && !Reels.Contains(control.Object.Name) ? LikingForSidesInABonus : 1);
 
     /// <summary>
     /// A VIP power pays only if the win shows within seconds of the spin, which presses at random seldom manage: a ready

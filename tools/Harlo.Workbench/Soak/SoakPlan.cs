@@ -25,7 +25,7 @@ public sealed record SoakPlan(string? Scene, double Minutes, int Seed)
     public IPreferenceStorage? Storage { get; init; }
     public string? DataFolder { get; init; }
 
-    /// <summary>Runs before the first scene is loaded.</summary>
+    /// <summary>Runs before the first scene is loaded, in the game and in each opening of it again.</summary>
     public Action<HeadlessGame>? Arrange { get; init; }
 
     public override string ToString() =>

@@ -10,7 +10,11 @@ using Harlo.Workbench.Soak.Presses;
 
 namespace Harlo.Workbench.Soak;
 
-/// <summary>One soak run: the frames, the player and the checks. A request to quit is ignored.</summary>
+/// <summary>
+/// One soak run: the frames, the player and the checks. Where the run keeps its store in memory, a game that the player
+/// closes, or sometimes quits, is closed as its window would be, and opened again on the same store to play on; any other
+/// request to quit is ignored.
+/// </summary>
 public sealed class SoakRun
 {
     const float LongFrameSeconds = 0.5f;
@@ -21,14 +25,29 @@ public sealed class SoakRun
     const double SecondsToTimeBonus = 60;
     const int MostHoursSinceLastGame = 60;
 
+    /// <summary>The back key asks to quit about once a minute, which would leave no time for a bonus that lasts minutes.</summary>
+    const double ChanceToQuit = 0.1;
+
     readonly SoakPlan plan;
-    readonly HeadlessGame game;
     readonly BoundedStorage store;
     readonly Random dice;
+
+    /// <summary>Decides when the game is closed and how it opens again, apart from the rest of the run.</summary>
+    readonly Random doors;
+    readonly bool reopens;
+    HeadlessGame game;
     double lastTimeInScene;
     double nextTopUp = SecondsBetweenTopUps;
 
-    SoakRun(SoakPlan plan, HeadlessGame game, BoundedStorage store) => (this.plan, this.game, this.store, dice) = (plan, game, store, new Random(plan.Seed));
+    /// <summary>The game time of the games that were closed before this one.</summary>
+    double earlierSeconds;
+    int openings = 1;
+    bool? quits;
+
+    SoakRun(SoakPlan plan, HeadlessGame game, BoundedStorage store, bool reopens) =>
+        (this.plan, this.game, this.store, this.reopens, dice, doors) = (plan, game, store, reopens, new Random(plan.Seed), new Random(~plan.Seed));
+
+    double Seconds => earlierSeconds + game.Game.Time;
 
     public static SoakReport Play(SoakPlan plan) => Play(new SoakReport(plan));
 
@@ -44,7 +63,8 @@ public sealed class SoakRun
             // Only a spoilt file needs the regular's store, which is itself played by a soak run.
             var written = file is null ? null : FileDamage.Padded(StoreDamage.Regular);
             var spoilt = file?.Open(folder!, written!);
-            var store = new BoundedStorage(spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage()));
+            var inner = spoilt ?? (damages.Count > 0 ? StoreDamage.Spoil(damages) : plan.Storage ?? new MemoryStorage());
+            var store = new BoundedStorage(inner);
             using var game = new HeadlessGame(plan.Scene, new HeadlessOptions
             {
                 Seed = plan.Seed,
@@ -55,9 +75,23 @@ public sealed class SoakRun
             });
             StoreDamage.CheckOpening(damages, game);
             if (spoilt is not null) FileDamage.CheckKept(spoilt, written!, game);
-            new SoakRun(plan, game, store).PlayFrames(report);
-            ClosingAudit.Close(game);
-            StoreDamage.CheckKept(damages, game, store);
+
+            // A round trip has its way to go, and a store on disk is closed for good with its game.
+            var run = new SoakRun(plan, game, store, reopens: inner is MemoryStorage && !plan.RoundTrip);
+            try
+            {
+                run.PlayFrames(report);
+                ClosingAudit.Close(run.game);
+                StoreDamage.CheckKept(damages, run.game, store);
+            }
+            catch (SoakFailureException failure) when (run.openings > 1)
+            {
+                throw new SoakFailureException($"{failure.Message} (in opening {run.openings} of the game, after {run.earlierSeconds:0} s of play before it)");
+            }
+            finally
+            {
+                run.game.Dispose();
+            }
         }
         catch (Exception error)
         {
@@ -77,36 +111,51 @@ public sealed class SoakRun
     }
 
     /// <summary>A themed machine has its jackpot extra and its gift only if the lobby has selected it.</summary>
-    static void SelectMachine(HeadlessGame game, SoakPlan plan)
+    static void SelectMachine(HeadlessGame game, SoakPlan plan, bool withGift = true)
     {
         plan.Variant.Write(game.Prefs);
         if (plan.Scene is null || SelectMechine.SelectionOf(plan.Scene) is not (> 0 and var selection)) return;
         game.Prefs[Keys.SelectedLevel] = selection;
 
         // The gift comes with the time bonus, and the random player hardly ever stays the half hour that this takes.
-        game.Prefs[Keys.GameTimeSV[selection - 1]] = SecondsToTimeBonus;
+        if (withGift) game.Prefs[Keys.GameTimeSV[selection - 1]] = SecondsToTimeBonus;
+    }
+
+    /// <summary>Closes the game as its window would be, sees what that paid, and opens it again where the clock stands.</summary>
+    void Reopen()
+    {
+        var (storage, clock) = (game.Storage, game.Clock.UtcNow);
+        earlierSeconds += game.Game.Time;
+        ClosingAudit.Close(game);
+        openings++;
+        game = new HeadlessGame(plan.Scene, new HeadlessOptions
+        {
+            Seed = doors.Next(),
+            Storage = storage,
+            DataFolder = plan.DataFolder,
+            Arrange = opened =>
+            {
+                opened.Clock.UtcNow = clock;
+                if (plan.Outage != Outage.None) BadLine.Install(opened.Game, plan.Outage, plan.Services, plan.Seed + openings);
+                Deliveries.Install(opened.Game);
+                SelectMachine(opened, plan, withGift: false);
+                plan.Arrange?.Invoke(opened);
+            },
+            MachineWelcome = true,
+        });
+        (lastTimeInScene, nextTopUp, quits) = (0, SecondsBetweenTopUps, null);
     }
 
     void PlayFrames(SoakReport report)
     {
         var trip = plan.RoundTrip ? new RoundTrip(game, report) : null;
-        var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip);
-        var features = new PrizeAudit(game);
-        var payments = new PaymentAudit(game, report, features);
-        player.Pressed += payments.NotePress;
-        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
-        player.Clicking += presses.NoteClick;
-        player.Pressed += presses.NoteKey;
-        player.Releasing += presses.NoteRelease;
-        Action[] checks =
-        [
-            new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,
-            new PlayWatch(game, report).Check, payments.Check, presses.Check, CheckStore,
-        ];
+        var player = new RandomPlayer(game, dice, roams: plan.Scene is null, trip, reopens ? doors : null);
+        var watch = new PlayWatch(game, report);
         report.LastPresses = player.LastPresses;
+        var checks = Checks(report, player, watch);
         var stopwatch = Stopwatch.StartNew();
         var returning = false;
-        while (game.Game.Time < plan.Minutes * 60 && trip is not { IsDone: true })
+        while (Seconds < plan.Minutes * 60 && trip is not { IsDone: true })
         {
             game.FrameSeconds = plan.LongFrames && dice.NextDouble() < LongFrameChance ? LongFrameSeconds : 1f / plan.FramesPerSecond;
 
@@ -114,12 +163,23 @@ public sealed class SoakRun
             if (!returning) player.Act();
             game.Step();
             foreach (var check in checks) check();
+            if (game.Game.QuitRequested) quits ??= doors.NextDouble() < ChanceToQuit;
+            if (reopens && (player.HasClosed || quits == true))
+            {
+                report.Note(player.HasClosed ? "game closed" : "game quit");
+                if (ResultPages.AnyOpen(game)) report.Note("game closed on a result page");
+                Reopen();
+                player.Reopened(game);
+                watch.Reopened(game, earlierSeconds);
+                checks = Checks(report, player, watch);
+            }
+
             returning = ReturnToScene();
 
             // On a trip the player has to get by on what the game gives.
             if (trip is null) TopUp();
             else trip.Follow();
-            (report.Frames, report.SpeedUp) = (game.Game.Frame, game.Game.Time / stopwatch.Elapsed.TotalSeconds);
+            (report.Frames, report.SpeedUp) = (game.Game.Frame, Seconds / stopwatch.Elapsed.TotalSeconds);
         }
 
         if (trip is { IsDone: false }) throw game.Failure($"The round trip is stuck at {trip}.");
@@ -128,6 +188,23 @@ public sealed class SoakRun
     void CheckStore()
     {
         if (store.Breach is { } breach) throw game.Failure(breach);
+    }
+
+    /// <summary>The checks of one opening of the game.</summary>
+    Action[] Checks(SoakReport report, RandomPlayer player, PlayWatch watch)
+    {
+        var features = new PrizeAudit(game);
+        var payments = new PaymentAudit(game, report, features);
+        player.Pressed += payments.NotePress;
+        var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
+        player.Clicking += presses.NoteClick;
+        player.Pressed += presses.NoteKey;
+        player.Releasing += presses.NoteRelease;
+        return
+        [
+            new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,
+            watch.Check, payments.Check, presses.Check, new DoubleUpAudit(game).Check, CheckStore,
+        ];
     }
 
     /// <summary>Takes the player back to the scene of the plan after a while away, and tells whether it did.</summary>

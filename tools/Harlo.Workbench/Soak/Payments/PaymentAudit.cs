@@ -23,7 +23,7 @@ sealed class PaymentAudit
     /// <summary>Or just after, as a coin flight or a result window.</summary>
     public const double SecondsAfter = 2.5;
 
-    /// <summary>Panels show whole coins.</summary>
+    /// <summary>Over the ceiling the wallet keeps what it can, which may fall short of a payment by any fraction.</summary>
     const double Rounding = 1;
 
     const double SecondsPerHour = 3600;
@@ -358,7 +358,7 @@ sealed class PaymentAudit
         figure.LastSeen >= payment.Time - payment.Rule.SecondsBefore && figure.Since <= payment.Time + payment.Rule.SecondsAfter
         && payment.Rule.IsShownAt(figure) && !figure.HasExplained(payment.Move.Source));
 
-    static bool Near(double shown, double paid) => Math.Abs(shown - paid) < Rounding;
+    static bool Near(double shown, double paid) => ShownFigures.Stands(shown, paid);
 
     SoakFailureException Unexplained(Payment payment)
     {

@@ -64,6 +64,9 @@ public sealed class ShownFigures(double secondsKept)
 {
     const int MostReadings = 4096;
 
+    /// <summary>The wallet keeps four decimals, and amounts that are the same may differ in the last bits.</summary>
+    const double Exactly = 0.00005;
+
     /// <summary>A text that goes and comes back within this while blinks, and still stands for the same prize.</summary>
     const double BlinkSeconds = 1;
 
@@ -88,6 +91,13 @@ public sealed class ShownFigures(double secondsKept)
 
     /// <summary>The amounts that a text shows; an abbreviation stands for the lowest amount that it may mean.</summary>
     public static double[] Read(string text) => [.. Readings(text).Select(reading => reading.Amount)];
+
+    /// <summary>
+    /// Whether a figure stands for an amount: the same amount, or, where the figure is whole coins and the amount has a
+    /// fraction, its rounding as the game's number texts round it. Off by a coin in any other way, it tells of another.
+    /// </summary>
+    public static bool Stands(double figure, double amount) =>
+        Math.Abs(figure - amount) < Exactly || (figure == Math.Floor(figure) && Numbers.Grouped(figure) == Numbers.Grouped(amount));
 
     /// <summary>Whether a text's abbreviated amount stands for the payment: 25K for anything from 25,000 to 25,999.</summary>
     public static bool Abbreviates(string text, double payment) =>
