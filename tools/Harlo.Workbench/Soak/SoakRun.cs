@@ -92,6 +92,7 @@ public sealed class SoakRun
         player.Pressed += payments.NotePress;
         var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
+        player.Pressed += delegate { presses.NotePress(); };
         Action[] checks =
         [
             new CoinAudit(game, report).Check, new PrizeAudit(game).Check, new TemplateAudit(game, report).Check,

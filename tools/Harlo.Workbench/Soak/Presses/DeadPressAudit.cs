@@ -71,6 +71,12 @@ sealed class DeadPressAudit
     /// <summary>Whether presses are judged at all: with services that are slow or down, a press may wait longer for its reply.</summary>
     public bool IsOn { get; init; } = true;
 
+    /// <summary>
+    /// The player is about to press a control or a key. What the frame that comes changes is that press's work, not drift: the
+    /// back key opens and closes windows as a click does.
+    /// </summary>
+    public void NotePress() => clicked = true;
+
     /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
     public void NoteClick(Control control)
     {
