@@ -110,6 +110,32 @@ public class PaymentAuditTests
         Assert.Equal(stands, ShownFigures.Stands(figure, amount));
 
     [Fact]
+    public void A_chip_bonus_left_while_its_total_counts_behind_its_chips_is_read_as_the_chips_on_the_board()
+    {
+        // At a low frame rate the total counts a thousand a frame, and may be far behind when the offline screen takes the player.
+        using var game = ChipPlay.Machine(16);
+        game.FrameSeconds = 1 / 20f;
+        var shown = new ShownFigures(secondsKept: 60);
+        game.StartClassy(ClassyVariant.Of(1), "N1:6 N1:6 N1:6 N1:6 N1:6");
+        var spins = game.Find<ClassySpins>();
+        game.WaitUntil(() =>
+        {
+            shown.Look(game.Game.Scenes.Stage, game.Game.Time, []);
+            return spins.Board.ChipsSet.Count(cell => cell.Chip.IsActive) == 5 && spins.Counter.CoinRunIterator > 0;
+        });
+        game.Wait(0.5f);
+        shown.Look(game.Game.Scenes.Stage, game.Game.Time, []);
+
+        game.Jump(SceneNames.MainMenu);
+
+        var paid = game.AmountsFrom(ClassyResult.CoinSource).Single();
+        List<Figure> seen = [.. shown.All];
+        Assert.True(spins.Counter.CoinRunIterator < paid);
+        Assert.NotNull(ChipCount.TotalFor(spins.Board, paid, seen, seen));
+        Assert.Null(ChipCount.TotalFor(spins.Board, paid * 1.1, seen, seen));
+    }
+
+    [Fact]
     public void Report_prints_what_each_source_paid_how_often_and_its_share()
     {
         var table = SoakReport.PaymentTable(new Dictionary<string, (int, double)> { ["Wheel"] = (3, 75_000), ["Purchase"] = (1, 25_000) });

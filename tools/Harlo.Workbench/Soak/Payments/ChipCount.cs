@@ -5,7 +5,8 @@ namespace Harlo.Workbench.Soak.Payments;
 /// <summary>
 /// Reads the chip bonus's board as the player does. Its total counts after the chips that have landed, so a bonus that is
 /// left before the count has caught up pays the total with the chips that came on the board after it: each as its whole
-/// thousands, or, where a Major chip doubled it in its place, as the rise of its label.
+/// thousands, or, where a Major chip doubled it in its place, as the rise of its label. A count that lags further, a
+/// thousand a frame at a low frame rate, is read as the chips on the board add up.
 /// </summary>
 public static class ChipCount
 {
@@ -19,11 +20,28 @@ public static class ChipCount
     {
         var chips = shown.Where(figure => board.ChipsSet.Any(cell => cell.Value == figure.Label)).ToList();
         var totals = seen.Where(figure => figure.Label == board.RunningTotal).ToList();
+        if (OnBoard(board, chips) is { Count: > 0 } onBoard && IsWithin(paid, onBoard)) return onBoard[0];
         if (totals.Count > 0) return totals.Find(total => Adds(paid, total, chips.Where(chip => chip.Since > total.Since)));
 
         var window = seen.Where(chips.Contains).ToList();
         return Adds(paid, total: null, window) ? window.FirstOrDefault() : null;
     }
+
+    /// <summary>The last figure of each chip on the board, as it stands; none if a chip's figure was not seen.</summary>
+    static List<Figure> OnBoard(ClassyBoard board, List<Figure> chips)
+    {
+        List<Figure> standing = [];
+        foreach (var cell in board.ChipsSet.Where(cell => cell.Chip.IsShown))
+        {
+            if (chips.Where(chip => chip.Label == cell.Value).MaxBy(chip => chip.Since) is not { } last || last.Text != cell.Value.Text) return [];
+            standing.Add(last);
+        }
+
+        return standing;
+    }
+
+    static bool IsWithin(double paid, List<Figure> chips) =>
+        paid > chips.Sum(chip => chip.Amount) - 1 && paid < chips.Sum(chip => chip.Amount + chip.Step);
 
     static bool Adds(double paid, Figure? total, IEnumerable<Figure> chips)
     {
