@@ -178,8 +178,11 @@ sealed class DeadPressAudit
                   || frame.Stored.Any(key => !press.Keys.Contains(key)));
         press.Steady.ExceptWith(frame.Changed);
         press.FramesSeen++;
+
+        // A long frame may take the click; what the press begins runs on from that frame's end.
+        press.TakenAt ??= frame.Time;
         if (caused) (judged, _) = (null, working.Add(press.Name));
-        else if (frame.Time - press.Time >= SecondsAfter && press.FramesSeen >= LeastFramesAfter)
+        else if (frame.Time - press.TakenAt >= SecondsAfter && press.FramesSeen >= LeastFramesAfter)
         {
             judged = null;
             if (press.Steady.Count == 0 && !working.Contains(press.Name))
@@ -211,6 +214,9 @@ sealed class DeadPressAudit
     {
         /// <summary>The frames looked at since the press, the one that took it among them.</summary>
         public int FramesSeen { get; set; }
+
+        /// <summary>The end of the frame that took the press.</summary>
+        public double? TakenAt { get; set; }
 
         public required HashSet<Change> Drifting { get; init; }
 
