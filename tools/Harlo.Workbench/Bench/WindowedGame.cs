@@ -55,6 +55,15 @@ sealed class WindowedGame : IDisposable
         while (loop.IsLoading) Script.Step();
     }
 
+    /// <summary>
+    /// Plays on until the compilation that follows the first scene is over. What it allocates on its thread would count
+    /// as the frames' own, and on a busy computer it can last well into the first measurement.
+    /// </summary>
+    public void WaitForWarmUp()
+    {
+        while (loop.IsWarmingUp) Script.Step();
+    }
+
     public List<FrameCost> Record(Action play)
     {
         var frames = recording = [];
