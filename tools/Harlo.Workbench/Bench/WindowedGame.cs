@@ -56,12 +56,14 @@ sealed class WindowedGame : IDisposable
     }
 
     /// <summary>
-    /// Plays on until the compilation that follows the first scene is over. What it allocates on its thread would count
-    /// as the frames' own, and on a busy computer it can last well into the first measurement.
+    /// Plays on until what follows the start on other threads is over: the compilation of the game's code, and the first
+    /// save, which writes every value that the start set. What they allocate would count as the frames' own, and on a busy
+    /// computer either can reach into the first measurement.
     /// </summary>
-    public void WaitForWarmUp()
+    public void Settle()
     {
         while (loop.IsWarmingUp) Script.Step();
+        storage.Flush().Wait();
     }
 
     public List<FrameCost> Record(Action play)
