@@ -23,8 +23,12 @@ static class CodeWarmUp
     /// <summary>A type of each of the game's assemblies, those that build scenes first.</summary>
     static readonly Type[] Assemblies = [typeof(SceneCatalog), typeof(MachineEntry), typeof(GameContext), typeof(SceneRenderer), typeof(ServiceSetup)];
 
-    public static void Start(ILog log) =>
-        new Thread(() => CompileAll(log)) { IsBackground = true, Name = "Warm-up", Priority = ThreadPriority.Lowest }.Start();
+    public static Thread Start(ILog log)
+    {
+        var thread = new Thread(() => CompileAll(log)) { IsBackground = true, Name = "Warm-up", Priority = ThreadPriority.Lowest };
+        thread.Start();
+        return thread;
+    }
 
     static void CompileAll(ILog log)
     {

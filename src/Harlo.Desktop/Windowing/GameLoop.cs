@@ -24,6 +24,7 @@ public sealed class GameLoop : IDisposable
     readonly FrameCap cap = new();
     readonly Stopwatch sinceStep = new();
     SceneObject? shownScene;
+    Thread? warmUp;
     bool paused;
     bool wasLoading;
     int framesUntilCollection;
@@ -45,6 +46,9 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Whether the scene is still behind its curtain, or pictures are being made for later.</summary>
     public bool IsLoading => renderer.IsLoading;
+
+    /// <summary>Whether the game's code is still being compiled in the background, as it is after the first scene shows.</summary>
+    public bool IsWarmingUp => warmUp is { IsAlive: true };
 
     /// <summary>Runs a frame that covers the time since the last one, at the display's pace.</summary>
     public void RunFrame()
@@ -85,7 +89,7 @@ public sealed class GameLoop : IDisposable
         if (shownScene == game.Scenes.Current) return;
 
         game.Log.Info($"Scene: {game.Scenes.CurrentName}");
-        if (shownScene is null) CodeWarmUp.Start(game.Log);
+        if (shownScene is null) warmUp = CodeWarmUp.Start(game.Log);
         else framesUntilCollection = FramesBeforeCollection;
         shownScene = game.Scenes.Current;
     }

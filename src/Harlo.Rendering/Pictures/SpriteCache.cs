@@ -25,6 +25,7 @@ sealed class SpriteCache : IDisposable
     readonly bool synchronous;
     volatile bool disposed;
     int generation;
+    int working;
 
     public SpriteCache(ILog log, bool synchronous)
     {
@@ -35,7 +36,8 @@ sealed class SpriteCache : IDisposable
             new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
-    public bool IsBusy => !urgent.IsEmpty || !ahead.IsEmpty;
+    /// <summary>Whether pictures wait to be made or are being made.</summary>
+    public bool IsBusy => !urgent.IsEmpty || !ahead.IsEmpty || Volatile.Read(ref working) > 0;
 
     /// <summary>The picture, a stand-in of another size, or null while there is neither.</summary>
     public Picture? Get(SpriteKey key)
@@ -98,7 +100,14 @@ sealed class SpriteCache : IDisposable
     {
         for (waiting.Wait(); !disposed; waiting.Wait())
         {
-            if (!urgent.TryDequeue(out var job) && !ahead.TryDequeue(out job)) continue;
+            // Counted before it leaves its queue, so that IsBusy never misses it on its way to a worker.
+            Interlocked.Increment(ref working);
+            if (!urgent.TryDequeue(out var job) && !ahead.TryDequeue(out job))
+            {
+                Interlocked.Decrement(ref working);
+                continue;
+            }
+
             try
             {
                 job.Run();
@@ -106,6 +115,10 @@ sealed class SpriteCache : IDisposable
             catch (Exception error)
             {
                 log.Error($"The picture {job.Key.Sprite.Path} cannot be drawn.", error);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref working);
             }
         }
     }

@@ -31,6 +31,7 @@ static class FrameScenarios
         var game = window.Script;
         yield return Enter(window, SceneNames.MainMenu);
         game.CloseWindows();
+        window.Settle();
         var frames = window.Record(() => game.Wait(LobbySeconds));
         yield return new(Figure.LobbyFrame, Times(frames).Median(), game.Scene);
         yield return new(Figure.RestBytes, frames.Average(frame => frame.Bytes), game.Scene);

@@ -55,6 +55,17 @@ sealed class WindowedGame : IDisposable
         while (loop.IsLoading) Script.Step();
     }
 
+    /// <summary>
+    /// Plays on until what follows the start on other threads is over: the compilation of the game's code, and the first
+    /// save, which writes every value that the start set. What they allocate would count as the frames' own, and on a busy
+    /// computer either can reach into the first measurement.
+    /// </summary>
+    public void Settle()
+    {
+        while (loop.IsWarmingUp) Script.Step();
+        storage.Flush().Wait();
+    }
+
     public List<FrameCost> Record(Action play)
     {
         var frames = recording = [];
