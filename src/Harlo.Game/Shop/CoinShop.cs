@@ -15,6 +15,12 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     const string NonConsumable = "nonconsumable";
     const string Subscription = "subscription";
 
+    /// <summary>
+    /// What each pack under way was shown to hold when its purchase began: an offer that opens or ends before the store
+    /// delivers changes nothing that was bought.
+    /// </summary>
+    readonly Dictionary<string, double> promised = [];
+
     public SceneObject? BuyPanel { get; set; }
     public SceneObject? FlyCoinsPack { get; init; }
 
@@ -55,6 +61,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
         {
             Log.Info($"Purchasing product asychronously: '{product.Id}'");
             store.Listener = this;
+            if (PackOf(product.Id) is { } pack) promised[pack.Id] = CoinsOf(pack);
             store.InitiatePurchase(product);
         }
         else
@@ -103,6 +110,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
     {
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        promised.Remove(product.Id);
 
         // The doubler's mark holds only while its purchase is under way, or a later plain pack would use up the offer.
         if (product.Id == Pack.Coins7k.Id) Prefs[Keys.Doub2xPass] = 0;
@@ -134,7 +142,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     void GrantCoins(Pack pack)
     {
         Prefs[Keys.PurchaseDoneGate] = 1;
-        Game.Wallet.Grant(CoinsOf(pack), CoinSource);
+        Game.Wallet.Grant(promised.Remove(pack.Id, out var coins) ? coins : CoinsOf(pack), CoinSource);
         Prefs.Increase(Keys.VipPoints, pack.VipPoints);
         Prefs[Keys.NOadsGate] = 1;
         OnCoinsGranted(pack);

@@ -159,6 +159,19 @@ public class CoinShopTests
     }
 
     [Fact]
+    public void Pack_pays_what_it_showed_when_bought_though_an_offer_opens_before_the_store_delivers()
+    {
+        using var game = In(Machine);
+        game.Press("BUY COINS", "Buy coins130k", "Confirm purchase");
+
+        // The offers window, opened while the store is still at work, puts the offer's larger amounts on the packs.
+        game.Prefs[Keys.OfferWallGateBuy] = 1;
+        game.Wait(3);
+
+        Assert.Equal([117_000_000], game.AmountsFrom(CoinShop.CoinSource));
+    }
+
+    [Fact]
     public void Purchase_that_outlives_its_scene_is_still_granted()
     {
         using var game = In(Machine);

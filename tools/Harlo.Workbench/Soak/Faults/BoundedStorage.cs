@@ -55,10 +55,14 @@ public sealed class BoundedStorage(IPreferenceStorage inner) : IPreferenceStorag
     {
         if (!IsNumber(now)) return null;
         if (Balances.Contains(key) && now.Number > Wallet.Ceiling) return $"{key} was stored as {now.Number:g6}, over the ceiling of {Wallet.Ceiling:n0}.";
-        var wrapped = IsNumber(before) && Math.Abs(before.Number) > WrapsBeyond && Math.Abs(now.Number) > WrapsBeyond
+        var wrapped = IsNumber(before) && IsCount(before.Number) && IsCount(now.Number)
+            && Math.Abs(before.Number) > WrapsBeyond && Math.Abs(now.Number) > WrapsBeyond
             && Math.Sign(before.Number) == -Math.Sign(now.Number);
         return wrapped ? $"{key} went from {before.Number:n0} to {now.Number:n0} in one write: it wrapped round." : null;
     }
 
     static bool IsNumber(StoredValue value) => value.Kind is ValueKind.Int or ValueKind.Float;
+
+    /// <summary>A whole number wraps within the range of a count; a value beyond it, or no number at all, is damage put right.</summary>
+    static bool IsCount(double number) => number is >= int.MinValue and <= int.MaxValue;
 }

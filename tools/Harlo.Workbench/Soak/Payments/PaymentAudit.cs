@@ -1,6 +1,7 @@
 using Harlo.Game.ChipGames.Classy;
 using Harlo.Game.Common;
 using Harlo.Game.Kit;
+using Harlo.Game.Lobby;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
@@ -181,7 +182,8 @@ sealed class PaymentAudit
             Per.Spin => spins,
             Per.Visit => visits,
             Per.Hour => (long)(game.Game.Time / SecondsPerHour),
-            Per.Day => DaysSinceFirstVisit(),
+            // The first day's pack is the pack of day one, though the next day may have begun before it is collected.
+            Per.Day => amount == LobbyGrants.DayOneAmount ? 1 : DaysSinceFirstVisit(),
             _ => 0,
         };
         var key = (rule.Source, rule.Per);
