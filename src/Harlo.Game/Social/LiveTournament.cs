@@ -50,7 +50,8 @@ public sealed class LiveTournament : Component
     public Label LiveONTournementTextGate => Countdown.LIveStateTExtPAss;
 
     /// <summary>The running score.</summary>
-    public int UPdateScoreLiveMain => Prefs[Keys.LiveScoreLoopUpdate];
+    /// <remarks>No play makes a score below nothing, so a stored one is damage, and counts as nothing.</remarks>
+    public int UPdateScoreLiveMain => Math.Max(0, Prefs[Keys.LiveScoreLoopUpdate]);
 
     /// <summary>The period is over and its prize has not been collected.</summary>
     public bool PrizeWaits => PrizeIsDue && periodIsOver;

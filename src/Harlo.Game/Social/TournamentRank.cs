@@ -93,7 +93,8 @@ public sealed class TournamentRank : Component
         Restart(updateCoroutineFinalStep());
     }
 
-    public void ShowScore(int score) => TournmntTimerTextScoreMy.Text = Rankings.ScoreText(score);
+    /// <summary>Shows the player's score; one below nothing, which only damage makes, shows as nothing.</summary>
+    public void ShowScore(int score) => TournmntTimerTextScoreMy.Text = Rankings.ScoreText(Math.Max(0, score));
 
     /// <summary>Stops presenting the player's neighbourhood, until the next spin.</summary>
     public void LeaveCycle()

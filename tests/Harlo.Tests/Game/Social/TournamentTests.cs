@@ -50,6 +50,20 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_score_below_nothing_from_a_damaged_store_shows_and_counts_as_nothing()
+    {
+        using var game = Enter("ann");
+        game.JoinTournament();
+        game.Prefs[Keys.LiveScoreLoopUpdate] = int.MinValue;
+        GoTo(game, "15");
+
+        var score = game.WinSpin();
+
+        Assert.Equal(score, game.Prefs[Keys.LiveScoreLoopUpdate]);
+        Assert.Equal(Rankings.ScoreText(score), game.Find<TournamentRank>().TournmntTimerTextScoreMy.Text);
+    }
+
+    [Fact]
     public void A_period_goes_on_in_the_next_machine_and_is_paid_there_if_it_ends_in_the_lobby()
     {
         using var game = Enter("ann");
