@@ -91,6 +91,9 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     /// <summary>Raised when a control held down is let go, which clicks it if the pointer is still on it, before the frame that takes it.</summary>
     public event Action? Releasing;
 
+    /// <summary>Raised when a control is pressed to be held, before the frame that takes the press.</summary>
+    public event Action? Holding;
+
     /// <summary>When the player will next feel like acting.</summary>
     public double NextAction => nextAction;
 
@@ -101,7 +104,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     public void Reopened(HeadlessGame opened)
     {
         (game, HasClosed, nextAction, moodEnd, scene, heldAt) = (opened, false, 0, 0, ("", 0), null);
-        (Pressed, Clicking, Releasing) = (null, null, null);
+        (Pressed, Clicking, Releasing, Holding) = (null, null, null, null);
     }
 
     /// <summary>Queues the input of the coming frame, if the player feels like any.</summary>
@@ -145,7 +148,11 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             var isLong = dice.NextDouble() < LongPressChance;
             Remember(isLong ? $"{control.Object.Name} (held)" : control.Object.Name, control);
             input.Press(point);
-            if (isLong) (heldAt, nextAction) = (point, now + LongPressSeconds);
+            if (isLong)
+            {
+                (heldAt, nextAction) = (point, now + LongPressSeconds);
+                Holding?.Invoke();
+            }
             else
             {
                 input.Release(point);

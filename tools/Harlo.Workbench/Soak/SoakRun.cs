@@ -200,6 +200,7 @@ public sealed class SoakRun
         player.Clicking += presses.NoteClick;
         player.Pressed += presses.NoteKey;
         player.Releasing += presses.NoteRelease;
+        player.Holding += presses.NoteHold;
         return
         [
             new CoinAudit(game, report).Check, features.Check, new TemplateAudit(game, report).Check,

@@ -99,6 +99,9 @@ sealed class DeadPressAudit
         (judged, lastClick, clicked) = (null, game.Game.Time, true);
     }
 
+    /// <summary>The player is about to hold a control down, which may end or hide what the press before began, as a key may.</summary>
+    public void NoteHold() => NoteKey(null);
+
     /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
     public void NoteClick(Control control)
     {
@@ -170,7 +173,7 @@ sealed class DeadPressAudit
         // The window closes at a request to quit, as an exit does.
         var caused = game.Game.QuitRequests != press.QuitRequests
             || (press.Holders is { } holders
-                ? frame.Changed.Any(change => holders.Contains(change.Item) && !press.Drifting.Contains(change))
+                ? frame.Changed.Any(change => (holders.Contains(change.Item) || IsCover(change)) && !press.Drifting.Contains(change))
                 : frame.Changed.Any(change => !press.Drifting.Contains(change))
                   || game.Device.OpenedUrls.Count != press.LinksOpened
                   || game.Device.ClipboardSets != press.ClipboardSets
@@ -202,6 +205,9 @@ sealed class DeadPressAudit
         soundsHeard = played.Count;
         return heard;
     }
+
+    /// <summary>A layer of the scene that came, as the loading screen that a way back to a machine shows before it leaves.</summary>
+    bool IsCover(Change change) => change.Shift == Shift.Came && change.Item.Parent == game.Game.Scenes.Current;
 
     static IEnumerable<SceneObject> Holders(SceneObject item)
     {
