@@ -17,9 +17,20 @@ public sealed class VipDoor : Component
 
     public required SceneObject StatisticPanel { get; init; }
 
-    public void EnterBtnFunc() => Restart(Enter());
+    /// <summary>The player opened the statistics during the entry, so its end does not open them again over their close.</summary>
+    bool statisticsSeen;
 
-    public void OPenStaticPanelFunc() => StatisticPanel.Show();
+    public void EnterBtnFunc()
+    {
+        statisticsSeen = false;
+        Restart(Enter());
+    }
+
+    public void OPenStaticPanelFunc()
+    {
+        statisticsSeen = true;
+        StatisticPanel.Show();
+    }
 
     public void CloseStaticPanelFunc() => StatisticPanel.Hide();
 
@@ -30,6 +41,6 @@ public sealed class VipDoor : Component
         WelcomePack.Hide();
         CurtansPack.Show();
         yield return Wait.Seconds(CurtainSeconds);
-        StatisticPanel.Show();
+        if (!statisticsSeen) StatisticPanel.Show();
     }
 }

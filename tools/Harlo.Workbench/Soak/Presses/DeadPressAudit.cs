@@ -48,10 +48,11 @@ sealed class DeadPressAudit
 
     /// <summary>
     /// Choices that stay enabled while what they choose is already chosen, as the game's rules have them: a balance reloaded
-    /// that is already shown, with its icon turned already; the twenty-lines machine's line count; the bet at either end; the page
-    /// of the VIP tiers; the pay table's pages at either end; a tab of the lobby's shelf whose section is already in view.
+    /// that is already shown, with its icon turned already; the twenty-lines machine's line count, and MAX LINES with every
+    /// line played; the bet at either end; the page of the VIP tiers; the pay table's pages at either end; a tab of the lobby's
+    /// shelf whose section is already in view.
     /// </summary>
-    static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS))$", RegexOptions.Compiled);
+    static readonly Regex Choice = new(@"/(Refresh balance|Lower bet|Raise bet|Play \d+ lines|MAX BET|MAX LINES|VIP tiers/Body/[A-Z]+ - [A-Z]+|Pay table/Body/(Earlier|Later) symbols|Floor/(JACKPOTS|CLASSICS|ORIGINALS|ROOMS))$", RegexOptions.Compiled);
 
     /// <summary>
     /// Controls that close, go back or leave: they have done their work only if what holds them changed, as a window that

@@ -39,6 +39,20 @@ public class VipClubTests
         Assert.Equal(0, PaidByPowers(game));
     }
 
+    [Fact]
+    public void Statistics_closed_during_the_entry_stay_closed_when_it_ends()
+    {
+        using var game = TemplateGames.Enter(SceneNames.VipClub);
+        game.ClickWhenReady("ENTER");
+        game.Wait(VipDoor.EntryFadeSeconds + 1);
+        game.ClickWhenReady("MY STATS");
+        game.ClickWhenReady("Close statistics");
+
+        game.Wait(VipDoor.CurtainSeconds);
+
+        Assert.False(game.Shows("statistics"));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(20)]
