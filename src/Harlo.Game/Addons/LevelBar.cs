@@ -36,10 +36,14 @@ public sealed class LevelBar : MachinePart
 
     double Bonus => VipStanding.Of(Prefs).TimeBonus;
 
+    /// <summary>What the open panel shows: the VIP tier may rise while it is open, and the bonus pays what it showed.</summary>
+    double? shownBonus;
+
     public void Collect()
     {
         if (!bonusesDue.TryDequeue(out var bonus)) return;
         TimeBonus.ShowBonusPaid(bonus.Collect());
+        shownBonus = null;
         if (bonusesDue.Count > 0) Turns.WhenQuiet(levelUpPanel, OpenPanel);
     }
 
@@ -65,7 +69,7 @@ public sealed class LevelBar : MachinePart
         ShowLevel();
         Prefs.Note(AdContextId.LevelUp);
         Audio.SoundPlay(Clip.Splash);
-        bonusesDue.Enqueue(Game.Prizes.Owe(CoinFlow.Grant, CoinSource, () => Bonus, () => BonusText.Text));
+        bonusesDue.Enqueue(Game.Prizes.Owe(CoinFlow.Grant, CoinSource, () => shownBonus ?? Bonus, () => BonusText.Text));
         Turns.WhenQuiet(levelUpPanel, OpenPanel);
     }
 
@@ -73,6 +77,7 @@ public sealed class LevelBar : MachinePart
 
     void OpenPanel()
     {
+        shownBonus = Bonus;
         BonusText.Text = Numbers.Grouped(Bonus);
         Audio.SoundPlay(Clip.LevelUp);
         levelUpPanel.Show();

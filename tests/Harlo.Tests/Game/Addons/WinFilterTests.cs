@@ -74,6 +74,10 @@ public class WinFilterTests
         }
 
         var before = game.Coins;
+
+        // The panel's figure is the bonus, though the VIP tier rises while it is open, as with a pack bought meanwhile.
+        game.WaitUntil(() => game.Texts.Contains(Numbers.Grouped(VipTier.TimeBonus[0])));
+        game.Prefs[Keys.VipPoints] = VipTier.Thresholds[0] + 1;
         if (collects) game.ClickWhenReady("Collect level bonus");
         game.Dispose();
 
