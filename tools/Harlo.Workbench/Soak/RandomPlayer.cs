@@ -14,8 +14,8 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     const int PressesRemembered = 25;
     const double BackKeyChance = 0.02;
 
-    /// <summary>About once in a quarter of an hour of play.</summary>
-    const double ClosingChance = 1.0 / 2000;
+    /// <summary>About once an hour of play, so that what comes once an hour of play, as the hour bonus, still comes.</summary>
+    const double ClosingChance = 1.0 / 8000;
 
     /// <summary>
     /// A page that shows what a feature paid is where leaving or closing may pay it again, and it shows only for the
