@@ -189,7 +189,8 @@ public static class PrizeRules
         new(GodsFreeGames.CoinSource, Shown.WithTheLines, 2, Per.Spin, [.. Wins, "Gods' marquee", "God"]),
         new(ClassyResult.CoinSource, Shown.AsChips, 1, Per.Spin) { OnlyAsOwed = true },
         new(CleopatraBonus.CoinSource, Shown.Exactly, 1, Per.Spin) { OnlyAsOwed = true },
-        new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin),
+        // Left before its count-up ends, as for the offline screen, it pays its whole total, which then only the balance shows.
+        new(MagicBonus.CoinSource, Shown.Exactly, 1, Per.Spin) { PaysOnLeaving = true },
         // The Zeus form may come with the plain one, and both pay for the same spin.
         new(MultiplierBonus.CoinSource, Shown.Exactly, 2, Per.Spin),
         new(UIDoubleGame.CoinSource, Shown.AsTwoParts, 1, Per.Spin, "Double-up", "Gamble bonus"),
