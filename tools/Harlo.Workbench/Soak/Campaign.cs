@@ -57,8 +57,8 @@ static class Campaign
         GiftCoupon.CoinSource, LobbyGrants.GrabSource, HourBonus.CoinSource, LobbyGrants.WelcomeSource,
     ];
 
-    /// <summary>A roaming player seldom finds these, or stays in them.</summary>
-    static readonly string[] Rooms = [SceneNames.MainMenu, SceneNames.OlderLobby, SceneNames.Carousel];
+    /// <summary>A roaming player seldom finds these, or stays in them; the showcase, which only a promotion leads to, came up in some campaigns and not in others.</summary>
+    static readonly string[] Rooms = [SceneNames.MainMenu, SceneNames.OlderLobby, SceneNames.Carousel, SceneNames.AdView];
 
     const int RoamsPerRound = 4;
     const double MinutesPerRoom = 5;

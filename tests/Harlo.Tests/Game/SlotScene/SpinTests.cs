@@ -214,14 +214,7 @@ public class SpinTests
         game.WaitUntil(() => slot.InSpin);
         Assert.Equal([(CoinFlow.Win, SlotGame.CoinSource)], game.Game.Prizes.Due.Select(prize => (prize.Flow, prize.Source)));
 
-        List<(CoinMove Move, bool Settles)> paid = [];
-        game.Game.Wallet.Moved += move => paid.Add((move, game.Game.Prizes.IsSettling));
-        if (closes) game.Dispose();
-        else
-        {
-            game.Game.Scenes.Load(SceneNames.Launch);
-            game.Step();
-        }
+        var paid = game.PaymentsOnLeaving(closes);
 
         Assert.Equal([(new CoinMove(CoinFlow.Win, 10 * 2_000, SlotGame.CoinSource), true)], paid);
         Assert.Empty(game.Game.Prizes.Due);

@@ -133,14 +133,7 @@ public class BothMachinesTests
         game.NextRefill("564");
         Assert.Equal([(CoinFlow.Win, machine.Source)], game.Game.Prizes.Due.Select(prize => (prize.Flow, prize.Source)));
 
-        List<(CoinMove Move, bool Settles)> paid = [];
-        game.Game.Wallet.Moved += move => paid.Add((move, game.Game.Prizes.IsSettling));
-        if (closes) game.Dispose();
-        else
-        {
-            game.Game.Scenes.Load(SceneNames.Launch);
-            game.Step();
-        }
+        var paid = game.PaymentsOnLeaving(closes);
 
         Assert.Equal([(new CoinMove(CoinFlow.Win, win, machine.Source), true)], paid);
         Assert.Empty(game.Game.Prizes.Due);
