@@ -22,7 +22,7 @@ public sealed record WheelLinks
     public required Label PAssingWINAmount { get; init; }
     public required Label ButtonTextPass { get; init; }
 
-    /// <summary>The spin button, which can do nothing while the wheel turns.</summary>
+    /// <summary>The spin button, which can do nothing while the wheel turns or no chip is left.</summary>
     public required Button SpinButton { get; init; }
 
     public required Label CoinTextMain { get; init; }
@@ -72,12 +72,7 @@ public abstract class PrizeWheel(WheelLinks links) : Component
     public void SpinFUnc()
     {
         links.PAssingWINAmount.Text = "0";
-        if (spinning) return;
-        if (Chips == 0)
-        {
-            Play(Clip.Refused);
-            return;
-        }
+        if (spinning || Chips == 0) return;
 
         Play(Clip.Click);
         Prefs[Keys.ChipsWhl]--;
@@ -149,8 +144,9 @@ public abstract class PrizeWheel(WheelLinks links) : Component
         links.ButtonTextPass.Text = Chips > 0 ? "SPIN" : "Out Of Chips";
     }
 
-    // A press while the wheel turns could do nothing, so the button looks disabled until the prize is paid.
-    void ShowSpin() => links.SpinButton.Interactable = !spinning;
+    // A press while the wheel turns, or with no chip to spend, could do nothing, so the button looks disabled until the
+    // prize is paid or chips are bought; its text says which.
+    void ShowSpin() => links.SpinButton.Interactable = !spinning && Chips > 0;
 
     void ShowBalance() => links.CoinTextMain.Text = Numbers.Grouped(Game.Wallet.Balance);
 }

@@ -25,6 +25,12 @@ sealed class GrantTables
 
     public GrantTables(Preferences prefs) => (this.prefs, giftedLevel) = (prefs, Numbers.ToInt(Math.Min(prefs[Keys.MainLevel], prefs[Keys.Level])));
 
+    /// <summary>
+    /// Follows the stored level between payments. Where it falls, the store was put right (the audit may begin on a
+    /// damaged store before the game repairs it), and the levels reached again from there pay again.
+    /// </summary>
+    public void Follow() => giftedLevel = Math.Min(giftedLevel, Numbers.ToInt(prefs[Keys.Level]));
+
     /// <summary>Sources whose amount comes from a table here.</summary>
     public static bool Holds(string source) => source is LevelGift or TimeBonus or SlotGift;
 

@@ -96,6 +96,7 @@ sealed class PaymentAudit
         var now = game.Game.Time;
         FollowEngines();
         FollowLevel();
+        tables.Follow();
         lastBalance = game.Game.Wallet.Balance;
         shown.Look(game.Game.Scenes.Stage, now, game.Game.Prizes.Due);
         NoteBalance(now);

@@ -11,7 +11,7 @@ public class PrizeWheelTests
     [Theory]
     [InlineData(SceneNames.MainMenu, 60)]
     [InlineData("7", 2)]
-    public void Each_chip_pays_the_prize_under_the_pointer_and_the_button_rests_while_the_wheel_turns(string scene, int framesPerSecond)
+    public void Each_chip_pays_the_prize_under_the_pointer_and_the_button_rests_while_the_wheel_turns_and_with_no_chip_left(string scene, int framesPerSecond)
     {
         using var game = AtTheWheel(scene);
         game.FrameSeconds = 1f / framesPerSecond;
@@ -30,8 +30,7 @@ public class PrizeWheelTests
             Assert.Equal(chips - 1, game.Prefs[Keys.ChipsWhl]);
         }
 
-        game.Click(WheelPanel.SpinButton);
-        Assert.False(wheel.spinning);
+        Assert.False(game.CanClick(WheelPanel.SpinButton));
         Assert.Contains("Out Of Chips", game.Texts);
     }
 
