@@ -92,7 +92,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
     public event Action? Releasing;
 
     /// <summary>Raised when a control is pressed to be held, before the frame that takes the press.</summary>
-    public event Action? Holding;
+    public event Action<Control>? Holding;
 
     /// <summary>When the player will next feel like acting.</summary>
     public double NextAction => nextAction;
@@ -151,7 +151,7 @@ sealed class RandomPlayer(HeadlessGame game, Random dice, bool roams, RoundTrip?
             if (isLong)
             {
                 (heldAt, nextAction) = (point, now + LongPressSeconds);
-                Holding?.Invoke();
+                Holding?.Invoke(control);
             }
             else
             {

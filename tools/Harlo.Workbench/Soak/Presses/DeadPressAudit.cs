@@ -73,6 +73,7 @@ sealed class DeadPressAudit
     readonly HashSet<string> working = [];
 
     readonly Dictionary<string, double> lastClickOf = [];
+    string? held;
     SceneState state = new();
     SceneState spare = new();
     bool isWatching;
@@ -101,7 +102,11 @@ sealed class DeadPressAudit
     }
 
     /// <summary>The player is about to hold a control down, which may end or hide what the press before began, as a key may.</summary>
-    public void NoteHold() => NoteKey(null);
+    public void NoteHold(Control control)
+    {
+        held = control.Object.ToString();
+        NoteKey(null);
+    }
 
     /// <summary>The player is about to click a control; the frame that comes takes the click.</summary>
     public void NoteClick(Control control)
@@ -138,7 +143,14 @@ sealed class DeadPressAudit
     /// The player is about to let go of a control held down: the frame that comes may take that click, which is judged no more
     /// than the hold was, yet whatever it does is its own work and not drift that a later press could hide behind.
     /// </summary>
-    public void NoteRelease() => (clicked, lastClick) = (true, game.Game.Time);
+    public void NoteRelease()
+    {
+        (clicked, lastClick) = (true, game.Game.Time);
+
+        // Let go where it was held, the control takes a click, whose answer a click of it soon after repeats, as RESTORE says its refusal again.
+        if (held is not null) lastClickOf[held] = game.Game.Time;
+        held = null;
+    }
 
     /// <summary>Looks at the frame that has just run.</summary>
     public void Check()

@@ -1,6 +1,7 @@
 using Harlo.Platform.Animation;
 using Harlo.Platform.Core;
 using Harlo.Platform.Graphics;
+using Harlo.Platform.Widgets;
 using Harlo.Scenes.Lobby;
 
 namespace Harlo.Workbench.Soak.Presses;
@@ -14,7 +15,7 @@ enum Shift
     /// <summary>Its placement moved, as an animation moves it.</summary>
     Place,
 
-    /// <summary>Its text, picture, colour, enabled state or animation state changed.</summary>
+    /// <summary>Its text, picture, colour, enabled state or animation state changed, or the place that a list glides to.</summary>
     Look,
 }
 
@@ -92,6 +93,9 @@ sealed class SceneState
         var look = new HashCode();
         look.Add(item.Get<Animator>()?.State);
         look.Add(item.Control?.Interactable);
+
+        // Where a list glides to: a press that sends it on is seen as its glide turns or starts again, though it moved a moment ago.
+        look.Add((item.Control as ScrollView)?.Goal);
         switch (item.Graphic)
         {
             case Label label:
