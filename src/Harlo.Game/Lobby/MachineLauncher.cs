@@ -57,8 +57,12 @@ public sealed class MachineLauncher : Component
     public void VIPOpen()
     {
         Prefs.Note(AdContextId.VipClub);
-        if (Prefs[Keys.PurchaseDoneGate] == 0) VIPLockPanelSet.Show();
-        if (!Prefs.IsOn(Keys.PurchaseDoneGate)) return;
+        // Only a purchase opens the club; a stored mark of any other value, as a damaged store holds, is no purchase.
+        if (!Prefs.IsOn(Keys.PurchaseDoneGate))
+        {
+            VIPLockPanelSet.Show();
+            return;
+        }
 
         Prefs[Keys.ActiveLiveMachneID] = 0;
         ChangeScene(SceneNames.VipClub);

@@ -70,10 +70,12 @@ public class MachineLaunchTests
         Assert.Equal(selection, game.Prefs[Keys.SelectedLevel]);
     }
 
-    [Fact]
-    public void Vip_club_opens_only_after_a_purchase()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void Vip_club_opens_only_after_a_purchase(int storedMark)
     {
-        using var game = Start(1_000);
+        using var game = Start(1_000, start => start.Prefs[Keys.PurchaseDoneGate] = storedMark);
         game.Click("VIP CLUB");
         Assert.Equal(7, game.Prefs[Keys.AdsIdGate]);
         game.Click("Close VIP lock");
