@@ -29,6 +29,9 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
 
     public bool IsInitialized => Controller is not null;
 
+    /// <summary>Raised when the store turns a purchase down because the one before it is still going through.</summary>
+    public event Action? StillBusy;
+
     Dictionary<Type, IStoreController> Connections => Game.Shared(static _ => new Dictionary<Type, IStoreController>());
 
     /// <summary>Each kind of shop keeps its connection for as long as the game runs.</summary>
@@ -111,6 +114,7 @@ public abstract class CoinShop(IReadOnlyList<Pack> packs) : Component, IStoreLis
     {
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         promised.Remove(product.Id);
+        if (reason == PurchaseFailureReason.ExistingPurchasePending) StillBusy?.Invoke();
 
         // The doubler's mark holds only while its purchase is under way, or a later plain pack would use up the offer.
         if (product.Id == Pack.Coins7k.Id) Prefs[Keys.Doub2xPass] = 0;

@@ -18,7 +18,7 @@ static class LobbyShop
             BuyPanel = lobby.Shop.Root,
             FlyCoinsPack = lobby.Top.FlyingCoins(lobby.Balance.Object).Ringing(),
             WheelGatePass = wheel.Wheel.WheelGatePass,
-        });
+        }).TellsWhenBusy();
         lobby.Shop.Body.CoinShelf(shop);
         lobby.Deal.Body.DealShelf(shop, 16, 390);
         lobby.Special.Body.FeaturedPack(shop, Pack.Coins30kOffer, "A FLYING START!", 0, 16);

@@ -26,7 +26,7 @@ static class MachineShop
             PurchasedDoneGate = screen.Gates.PurchaseDoneGate,
             FlyCoinsPack = screen.CoinsToBalance().Ringing(),
             WheelGatePass = wheel.Wheel.WheelGatePass,
-        });
+        }).TellsWhenBusy();
         buy.Body.CoinShelf(shop);
         buy.Root.WhenShown(buy.Body.VipStrip(0, 265).VipClassPanelOpenFAKE).WhenShown(() => buy.Root.Game.SoundPlay(Clip.PanelButton));
         deals.Body.DealShelf(shop, 62, 324);

@@ -23,6 +23,14 @@ public static class ShopShelves
         body.Button("DONE", Palette.Blue, 426, 265, 196, 50, "Done shopping").Does(shop.CloseBuyPanel);
     }
 
+    /// <summary>Tells the player, as other refusals are told, when a pack is bought while the last purchase still goes through.</summary>
+    public static T TellsWhenBusy<T>(this T shop)
+        where T : CoinShop
+    {
+        shop.StillBusy += () => Notices.Refuse(shop.Game, "The last purchase is still going through. Try again in a moment.");
+        return shop;
+    }
+
     /// <summary>A row of the special deals that a shop has, about 720 wide for three and 960 for four.</summary>
     public static void DealShelf(this SceneObject body, CoinShop shop, float y, float height)
     {

@@ -218,6 +218,28 @@ public class CoinShopTests
         Assert.Equal(2, game.Sound.Played.Count(clip => clip == Clip.Refused));
     }
 
+    [Theory]
+    [InlineData(MainMenu, "BUY")]
+    [InlineData(Machine, "BUY COINS")]
+    public void Pack_bought_while_the_last_purchase_goes_through_is_refused_in_words(string scene, string shop)
+    {
+        var disk = new SlowDisk();
+        using var game = In(scene, storage: disk);
+        game.Press(shop, "Buy coins4k", "Confirm purchase");
+        game.Wait(2);
+        game.Press("Close Store sheet");
+
+        game.Click("Buy coins7k");
+        game.Step(2);
+        Assert.Contains("The last purchase is still going through. Try again in a moment.", game.Texts);
+        Assert.Contains(Clip.Refused, game.Sound.Played);
+
+        disk.Done.SetResult();
+        game.Wait(2);
+        game.Buy("coins7k");
+        Assert.Equal([3_200_000, 5_775_000], game.AmountsFrom(CoinShop.CoinSource));
+    }
+
     [Fact]
     public void Store_that_is_down_sells_nothing_and_is_asked_again_at_the_next_visit()
     {
