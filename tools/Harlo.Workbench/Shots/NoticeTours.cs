@@ -13,7 +13,20 @@ sealed class NoticeTours : ITourGuide
 
     static readonly string[] Scenes = [SceneNames.MainMenu, SceneNames.KitLobby, .. Machines];
 
-    public IEnumerable<Tour> Tours => Scenes.Select(scene => new Tour($"{scene}-notice", camera => Notice(camera, scene)));
+    public IEnumerable<Tour> Tours =>
+        [.. Scenes.Select(scene => new Tour($"{scene}-notice", camera => Notice(camera, scene))), new($"{SceneNames.MainMenu}-notice-ranking", InTheRanking)];
+
+    /// <summary>Over a window, whose buttons leave the bottom edge free.</summary>
+    static void InTheRanking(Camera camera)
+    {
+        using var game = new HeadlessGame(SceneNames.MainMenu, new() { Arrange = start => start.AsRegular() });
+        game.Wait(2);
+        game.CloseWindows();
+        game.ClickWhenReady("RANKING");
+        game.Wait(1);
+        game.Click("MY RANK");
+        camera.Take(game, "notice-ranking", after: 1);
+    }
 
     static void Notice(Camera camera, string scene)
     {
