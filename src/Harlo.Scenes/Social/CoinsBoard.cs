@@ -15,6 +15,9 @@ static class CoinsBoard
 
     const float SideX = -385;
 
+    /// <summary>The scene's ways out stand in the bottom corners, beside the strip where notices come up.</summary>
+    const float WayOutX = 118;
+
     public static void BuildScene(SceneObject root)
     {
         root.Backdrop(Art.Hall);
@@ -23,8 +26,8 @@ static class CoinsBoard
         var body = root.Plate(Plates.Panel(Palette.Royal), Canvas.CentreX, 340, Width, Height).Animated(Motions.PopIn);
         body.TitleRibbon(Title, 0, -Height / 2, 440);
         var menu = Fill(body, root, window: null);
-        root.Button("LOBBY", Palette.Purple, Canvas.CentreX + 140, 674, 250, 60).Does(ToLobby);
-        root.Button("TITLE SCREEN", Palette.Blue, Canvas.CentreX - 140, 674, 250, 60).Does(menu.Back);
+        root.Button("LOBBY", Palette.Purple, Canvas.Width - WayOutX, 674, 210, 60).Does(ToLobby);
+        root.Button("TITLE SCREEN", Palette.Blue, WayOutX, 674, 210, 60).Does(menu.Back);
         root.OnBack = ToLobby;
 
         void ToLobby() => root.Game.Scenes.Load(SceneNames.MainMenu);

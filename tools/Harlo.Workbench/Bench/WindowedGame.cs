@@ -8,7 +8,7 @@ using Harlo.Workbench.Headless;
 
 namespace Harlo.Workbench.Bench;
 
-/// <summary>What one frame cost: its time from the events to the swap, and what all threads allocated meanwhile.</summary>
+/// <summary>What one frame cost: its time from the events to the swap, and what the game's thread allocated meanwhile.</summary>
 readonly record struct FrameCost(double Milliseconds, long Bytes);
 
 /// <summary>
@@ -57,8 +57,8 @@ sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// Plays on until what follows the start on other threads is over: the compilation of the game's code, and the first
-    /// save, which writes every value that the start set. What they allocate would count as the frames' own, and on a busy
-    /// computer either can reach into the first measurement.
+    /// save, which writes every value that the start set. On a busy computer either can reach into the first measurement
+    /// and slow its frames.
     /// </summary>
     public void Settle()
     {
@@ -85,12 +85,18 @@ sealed class WindowedGame : IDisposable
         folder.Dispose();
     }
 
+    /// <remarks>
+    /// The frame is the steps and the drawing, which run on this thread, so only this thread's allocation is counted. The
+    /// runtime's own threads are not the frame's: code that first runs at rest is compiled again in the background a little
+    /// later, and that thread then allocates some 96 KB at once, which in about one run of two fell within the lobby's
+    /// ten seconds and raised their average by 160 B, while with tiered compilation off no other thread allocated there.
+    /// </remarks>
     void RunFrame(float seconds)
     {
-        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         loop.RunFrame(seconds);
         var time = Stopwatch.GetElapsedTime(start);
-        recording?.Add(new FrameCost(time.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes));
+        recording?.Add(new FrameCost(time.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 }
