@@ -9,6 +9,12 @@ public sealed class GoldenFrogStep : ThemeStep
     /// <summary>The numbers beyond the grid's cells land no chip.</summary>
     public const int HighestDraw = 19;
 
+    /// <summary>What the board says as a gold chip lands.</summary>
+    public const string GoldNews = "GOLD CHIP! It adds your first chip again";
+
+    /// <summary>What the board says as a green chip lands.</summary>
+    public const string GreenNews = "GREEN CHIP! It doubles your total and adds your first chip";
+
     static readonly (double Amount, string Label)[] Tiers = [(15_000, "15k"), (50_000, "50k"), (100_000, "100k")];
     static readonly FloatKey[] Amounts = [Keys.GoldenFastBonusStartedBalance, Keys.PassingGoldenFastBonusValue, Keys.GoldenFrogFastBonusTotal];
     static readonly IntKey[] Gates = [Keys.CommonFuncGateGoldChinaGold, Keys.CommonFuncGateGoldChinaGreen, Keys.CommonFuncGateGoldChinaNormal];
@@ -50,12 +56,15 @@ public sealed class GoldenFrogStep : ThemeStep
         Audio.SoundPlay(Rules.Landing);
         (chip.GreenValuePasstxt.Text, var news) = chip switch
         {
-            GoldChipsAdd => (Prefs[Keys.GoldenFastBonusStartedBalanceFaker], "GOLD CHIP! It adds your first chip again"),
-            GreenChipAdd => ("×2", "GREEN CHIP! It doubles your total and adds your first chip"),
-            _ => (label, $"New chip! {Numbers.Grouped(amount)} for your total"),
+            GoldChipsAdd => (Prefs[Keys.GoldenFastBonusStartedBalanceFaker], GoldNews),
+            GreenChipAdd => ("×2", GreenNews),
+            _ => (label, PlainNews(amount)),
         };
         return news;
     }
+
+    /// <summary>What the board says as a plain chip of this amount lands.</summary>
+    public static string PlainNews(double amount) => $"New chip! {Numbers.Grouped(amount)} for your total";
 
     internal override double ExtraFor(double win) => 0;
 

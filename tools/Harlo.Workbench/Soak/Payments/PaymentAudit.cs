@@ -5,6 +5,7 @@ using Harlo.Game.Lobby;
 using Harlo.Game.Lobby.Profile;
 using Harlo.Game.Shop;
 using Harlo.Game.SlotScene;
+using Harlo.Game.SlotScene.HoldAndSpin;
 using Harlo.Game.Template;
 using Harlo.Platform.Core;
 using Harlo.Platform.Widgets;
@@ -68,6 +69,7 @@ sealed class PaymentAudit
     SlotGame? slot;
     TemplateSlots? template;
     ClassyBoard? chipBoard;
+    FrogBoard? frogBoard;
 
     public PaymentAudit(HeadlessGame game, SoakReport report, PrizeAudit features)
     {
@@ -135,13 +137,13 @@ sealed class PaymentAudit
         lastBalance = balance;
         if (balance >= Wallet.Ceiling && credited < move.Amount - Rounding && PrizeRules.Of(move.Source) is { } capped)
         {
-            pending.Add(new Payment(move, capped, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard) { IsCapped = true });
+            pending.Add(new Payment(move, capped, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard, frogBoard) { IsCapped = true });
             return;
         }
 
         if (move.Source == PrizeRules.PocketMoney) return;
         var rule = PrizeRules.Of(move.Source) ?? throw game.Failure($"\"{move.Source}\" paid {move.Amount}, but no rule of the game names it (seed {report.Plan.Seed}).");
-        pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard));
+        pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard, frogBoard));
     }
 
     /// <summary>The ledger pays what is owed before this is told of the leave, so the frame's payments are marked here.</summary>
@@ -214,6 +216,7 @@ sealed class PaymentAudit
     {
         // The board outlives its scene here, for the prize that leaving it pays.
         if (game.Game.Find<ClassyResult>() is { } chips) chipBoard = chips.Board;
+        if (game.Game.Find<GoldenFrogStep>() is { } frog && game.Game.Find<HoldAndSpinFeature>() is { } feature) frogBoard = new(frog.Parts.Prize, feature.Parts.Hint);
         if (game.Game.Find<SlotGame>() is var engine && engine != slot)
         {
             slot = engine;
@@ -270,6 +273,9 @@ sealed class PaymentAudit
                 return Spend(win, payment);
             case Shown.AsChips when payment is { IsOnLeaving: true, Chips: { } board }
                 && ChipCount.TotalFor(board, amount, seen, shown.All) is { } total:
+                return Spend(total, payment);
+            case Shown.AsFrogChips when payment is { IsOnLeaving: true, Frog: { } frog }
+                && FrogCount.TotalFor(frog, amount, seen, shown.All) is { } total:
                 return Spend(total, payment);
             case Shown.AsTournamentPrize when seen.Find(figure => IsTournamentPrize(figure, PlaceAt(payment), amount)) is { } score:
                 return Spend(score, payment);
@@ -372,7 +378,8 @@ sealed class PaymentAudit
     }
 
     /// <param name="Chips">The chip board of the scene that it was paid in, if it has one.</param>
-    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin, ClassyBoard? Chips)
+    /// <param name="Frog">The golden frog's board of the scene that it was paid in, if it has one.</param>
+    sealed record Payment(CoinMove Move, PrizeRule Rule, double Time, long Frame, double LinesOfSpin, ClassyBoard? Chips, FrogBoard? Frog)
     {
         /// <summary>Paid in the frame that left a scene; a later leave does not undo this.</summary>
         public bool IsOnLeaving { get; set; }

@@ -34,6 +34,12 @@ public enum Shown
     AsChips,
 
     /// <summary>
+    /// That, or, from the golden frog's board left before its total caught up with the chips, that total and the chips
+    /// announced after it (<see cref="FrogCount"/>).
+    /// </summary>
+    AsFrogChips,
+
+    /// <summary>
     /// That, or two parts that add up to it, each a figure or the rise of a figure over an earlier one of the same text:
     /// a reward and its VIP extra; a double-up's rise of the win and its gamble bonus.
     /// </summary>
@@ -182,7 +188,7 @@ public static class PrizeRules
     public static IReadOnlyList<PrizeRule> All { get; } =
     [
         // Features of the numbered machines: each ends in one panel with its total, once per spin that sets it off.
-        new(HoldAndSpinFeature.CoinSource, Shown.Exactly, 2, Per.Spin),
+        new(HoldAndSpinFeature.CoinSource, Shown.AsFrogChips, 2, Per.Spin),
         new(HoldAndSpinFeature.RefundSource, Shown.Exactly, 1, Per.Spin, "TOTAL BET") { IsOffer = true },
         new(FinalWinResultBufflo.CoinSource, Shown.Exactly, 1, Per.Spin),
         new(MultiplierBonusz.CoinSource, Shown.WithTheLines, 3, Per.Spin),
