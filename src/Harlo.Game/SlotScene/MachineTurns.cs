@@ -11,9 +11,22 @@ public sealed class MachineTurns : MachinePart
     readonly Queue<(MachineFeature Feature, Action Begin)> waiting = [];
     readonly Queue<(SceneObject Panel, Action Open)> popUps = [];
     SceneObject? openPopUp;
+    MachineFeature? holder;
+
+    /// <summary>Raised as a feature gets the machine: from the queue, at once, or handed over, though it hands it on within the frame.</summary>
+    public event Action<MachineFeature>? Taken;
 
     /// <summary>The feature that has the machine.</summary>
-    public MachineFeature? Holder { get; private set; }
+    public MachineFeature? Holder
+    {
+        get => holder;
+        private set
+        {
+            if (value == holder) return;
+            holder = value;
+            if (value is not null) Taken?.Invoke(value);
+        }
+    }
 
     /// <summary>How many turns have begun, for a tool that holds what a feature pays against its turns.</summary>
     public int TurnsBegun { get; private set; }

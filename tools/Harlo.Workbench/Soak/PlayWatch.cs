@@ -37,6 +37,7 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     string scene = "";
     SceneSlotGame? watched;
     MachineFeature? holder;
+    MachineTurns? followed;
 
     /// <summary>What could be pressed in the machine while it offered a free choice: its own buttons and ways out.</summary>
     readonly HashSet<Control> ordinary = [];
@@ -85,7 +86,14 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
 
     void Watch(SceneSlotGame machine, double now)
     {
-        if (machine.Turns.Holder is { } feature && feature != holder) report.Note(feature.GetType().Name);
+        // A feature that hands the machine on within the frame that it got it, as a trigger to its bonus, is met all the same.
+        if (machine.Turns != followed)
+        {
+            followed = machine.Turns;
+            followed.Taken += feature => report.Note(feature.GetType().Name);
+            if (followed.Holder is { } feature) report.Note(feature.GetType().Name);
+        }
+
         if (machine.Turns.Holder != holder) lastChangeOfTurn = now;
         if (machine.Banner.IsUp && !bannerWasUp) report.Note("win banner");
         (holder, bannerWasUp) = (machine.Turns.Holder, machine.Banner.IsUp);
