@@ -21,6 +21,8 @@ sealed class TemplateAudit
     double lastPaymentTime;
     double lastRest;
     int freeSpins;
+    int linesReports;
+    long linesFrame = -1;
 
     public TemplateAudit(HeadlessGame game, SoakReport report)
     {
@@ -88,13 +90,18 @@ sealed class TemplateAudit
         report.CountSpin(game.Scene);
         var due = engine.scattersLeft == freeSpins - 1 ? 0 : engine.TotalBet;
         if (Math.Abs(staked - due) > Tolerance) throw game.Failure($"A spin that costs {due} took {staked}.");
-        (staked, freeSpins) = (0, engine.scattersLeft);
+        (staked, freeSpins, linesReports) = (0, engine.scattersLeft, 0);
     }
 
     void CheckWin(TemplateSlots engine, double paid)
     {
         unexplained -= paid;
         var won = engine.linesInfo.lineInfo.Sum(line => line.winningValue);
+
+        // A board's lines pay once: the line machine's once a spin, and a cascade's steps seconds apart, each on a board of its own.
+        if (game.Game.Frame == linesFrame || (engine is HarloSlots && linesReports > 0))
+            throw game.Failure($"Lines worth {won} were paid again for the same board, {linesReports + 1} times in this spin.");
+        (linesFrame, linesReports) = (game.Game.Frame, linesReports + 1);
         var mayAddJackpot = engine is HarloSlots && game.Prefs[Keys.SelectedLevel] >= 1;
         if (paid < won - Tolerance || (paid > won + Tolerance && !mayAddJackpot))
             throw game.Failure($"Lines worth {won} paid {paid}.");
