@@ -1,15 +1,17 @@
 using Harlo.Game.Common;
 using Harlo.Workbench.Headless;
+using Harlo.Workbench.Soak.Payments;
 
 namespace Harlo.Workbench.Soak;
 
 /// <summary>
 /// Closes the game as a player closes the window, and sees that this pays each prize still owed once and nothing else.
-/// What a component pays on its way out, past the ledger, no frame check would see.
+/// What a component pays on its way out, past the ledger, no frame check would see; nor how often a prize is paid, which
+/// the opening's payment audit counts here.
 /// </summary>
 static class ClosingAudit
 {
-    public static void Close(HeadlessGame game)
+    public static void Close(HeadlessGame game, PaymentAudit? payments = null)
     {
         var at = $"At {game.Game.Time:0.00} s in {game.Scene}, closing the game";
         List<PrizeDue> owed = [.. game.Game.Prizes.Due];
@@ -27,5 +29,6 @@ static class ClosingAudit
 
         if (owed.FirstOrDefault(prize => prize.Amount > 0) is { Source: not null } unpaid)
             throw new SoakFailureException($"{at} did not pay the {unpaid.Amount} owed to \"{unpaid.Source}\".");
+        payments?.CountClosing(what => new SoakFailureException($"{at}: {what}"));
     }
 }

@@ -37,6 +37,7 @@ public sealed class SoakRun
     readonly bool reopens;
     HeadlessGame game;
     double lastTimeInScene;
+    PaymentAudit? payments;
     double nextTopUp = SecondsBetweenTopUps;
 
     /// <summary>The game time of the games that were closed before this one.</summary>
@@ -81,7 +82,7 @@ public sealed class SoakRun
             try
             {
                 run.PlayFrames(report);
-                ClosingAudit.Close(run.game);
+                ClosingAudit.Close(run.game, run.payments);
                 StoreDamage.CheckKept(damages, run.game, store);
             }
             catch (SoakFailureException failure) when (run.openings > 1)
@@ -126,7 +127,7 @@ public sealed class SoakRun
     {
         var (storage, clock) = (game.Storage, game.Clock.UtcNow);
         earlierSeconds += game.Game.Time;
-        ClosingAudit.Close(game);
+        ClosingAudit.Close(game, payments);
         openings++;
         game = new HeadlessGame(plan.Scene, new HeadlessOptions
         {
@@ -194,7 +195,7 @@ public sealed class SoakRun
     Action[] Checks(SoakReport report, RandomPlayer player, PlayWatch watch)
     {
         var features = new PrizeAudit(game);
-        var payments = new PaymentAudit(game, report, features);
+        var payments = this.payments = new PaymentAudit(game, report, features);
         player.Pressed += payments.NotePress;
         var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;

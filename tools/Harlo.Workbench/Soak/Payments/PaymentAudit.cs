@@ -108,7 +108,7 @@ sealed class PaymentAudit
             if (payment.IsCapped || Explain(payment))
             {
                 pending.RemoveAt(i);
-                Count(payment.Rule, payment.Move.Amount);
+                Count(payment.Rule, payment.Move.Amount, game.Failure);
             }
             else if (now > Deadline(payment)) throw Unexplained(payment);
         }
@@ -146,6 +146,16 @@ sealed class PaymentAudit
         pending.Add(new Payment(move, rule, game.Game.Time, game.Game.Frame, linesOfSpin, chipBoard, frogBoard));
     }
 
+    /// <summary>
+    /// Counts what closing the game paid, which no frame after it sees: a prize that was paid once, its result page still
+    /// open, must not be paid again as the game closes. Its amount only the next opening's balance shows.
+    /// </summary>
+    public void CountClosing(Func<string, SoakFailureException> fail)
+    {
+        foreach (var payment in pending) Count(payment.Rule, payment.Move.Amount, fail);
+        pending.Clear();
+    }
+
     /// <summary>The ledger pays what is owed before this is told of the leave, so the frame's payments are marked here.</summary>
     void LeaveScene()
     {
@@ -159,7 +169,7 @@ sealed class PaymentAudit
         : rule.Shown == Shown.ByTable ? tables.Refuse(rule.Source, amount)
         : null;
 
-    void Count(PrizeRule rule, double amount)
+    void Count(PrizeRule rule, double amount, Func<string, SoakFailureException> fail)
     {
         // Held against its delivery as it was paid.
         if (rule.Per == Per.Delivery) return;
@@ -167,7 +177,7 @@ sealed class PaymentAudit
         {
             var credits = rule.Per == Per.Press ? pressCredits : levelCredits;
             if (credits.GetValueOrDefault(rule.Source) is var left and > 0) credits[rule.Source] = left - 1;
-            else throw game.Failure($"\"{rule.Source}\" paid {amount} more often than the player {(rule.Per == Per.Press ? "pressed for it" : "gained a level")} (seed {report.Plan.Seed}).");
+            else throw fail($"\"{rule.Source}\" paid {amount} more often than the player {(rule.Per == Per.Press ? "pressed for it" : "gained a level")} (seed {report.Plan.Seed}).");
             return;
         }
 
@@ -175,7 +185,7 @@ sealed class PaymentAudit
         {
             var now = game.Game.Time;
             if (lastPaid.TryGetValue(rule.Source, out var last) && now - last < rule.SecondsApart)
-                throw game.Failure($"\"{rule.Source}\" paid {amount} {now - last:0} s after its last payment, where its period lasts {rule.SecondsApart:0} s at least (seed {report.Plan.Seed}).");
+                throw fail($"\"{rule.Source}\" paid {amount} {now - last:0} s after its last payment, where its period lasts {rule.SecondsApart:0} s at least (seed {report.Plan.Seed}).");
             lastPaid[rule.Source] = now;
             return;
         }
@@ -193,7 +203,7 @@ sealed class PaymentAudit
         var count = counts.TryGetValue(key, out var known) && known.Period == period ? known.Count + 1 : 1;
         counts[key] = (period, count);
         if (count > rule.Most)
-            throw game.Failure($"\"{rule.Source}\" paid {amount}, its payment number {count} in one {Name(rule.Per)}, where the game allows {rule.Most} (seed {report.Plan.Seed}).");
+            throw fail($"\"{rule.Source}\" paid {amount}, its payment number {count} in one {Name(rule.Per)}, where the game allows {rule.Most} (seed {report.Plan.Seed}).");
     }
 
     static string Name(Per per) => per switch
