@@ -57,11 +57,14 @@ static class Campaign
         GiftCoupon.CoinSource, LobbyGrants.GrabSource, HourBonus.CoinSource, LobbyGrants.WelcomeSource,
     ];
 
-    /// <summary>A roaming player seldom finds these, or stays in them; the showcase, which only a promotion leads to, came up in some campaigns and not in others.</summary>
-    static readonly string[] Rooms = [SceneNames.MainMenu, SceneNames.OlderLobby, SceneNames.Carousel, SceneNames.AdView];
+    /// <summary>A roaming player seldom finds these, or stays in them; the showcase and the board of all-time winners came up in some campaigns and not in others.</summary>
+    static readonly string[] Rooms = [SceneNames.MainMenu, SceneNames.OlderLobby, SceneNames.Carousel, SceneNames.AdView, SceneNames.Leaderboard];
 
     const int RoamsPerRound = 4;
     const double MinutesPerRoom = 5;
+
+    /// <summary>The hour bonus comes after an hour of one opening of the game, which a roaming player that closes the game now and then may never have.</summary>
+    const double MinutesForTheHourBonus = 70;
 
     public static IEnumerable<string> MachineScenes =>
         MachineEntry.All.Select(machine => machine.SceneName).Concat(TemplateScenes.All.Select(scene => scene.Name))
@@ -99,9 +102,11 @@ static class Campaign
         var places = Enumerable.Repeat<string?>(null, RoamsPerRound).Concat(MachineScenes).Select(scene => (scene, MachineVariant.Standard))
             .Concat(Variants.Select(place => ((string?)place.Scene, place.Variant)));
         foreach (var room in Rooms) yield return new SoakPlan(room, MinutesPerRoom, firstSeed++) { LongFrames = true };
+        yield return new SoakPlan(SceneNames.MainMenu, MinutesForTheHourBonus, firstSeed++) { StaysOpen = true };
         foreach (var (index, (scene, variant)) in places.Index())
         {
-            var (rate, minutes) = Paces[(round + index) % Paces.Length];
+            // Theme two's Cleopatra bonus comes only a few times in a long run, and no other run has it: its run is always the longest.
+            var (rate, minutes) = variant == MachineVariant.ThemeTwo ? Paces[0] : Paces[(round + index) % Paces.Length];
             yield return new SoakPlan(scene, minutes, firstSeed + index)
             {
                 FramesPerSecond = rate,

@@ -60,6 +60,15 @@ sealed class PlayWatch(HeadlessGame game, SoakReport report)
     /// <summary>Watches the game that has opened again, after so many seconds of play in those before it.</summary>
     public void Reopened(HeadlessGame opened, double seconds) => (game, secondsBefore, nextLook) = (opened, seconds, 0);
 
+    /// <summary>
+    /// A control that the player reached could be pressed, though every look came when none could: the gods' intros and
+    /// storms leave only moments between them, which looks five seconds apart may all miss.
+    /// </summary>
+    public void NotePress(Control? control)
+    {
+        if (control is not null) lastControl = secondsBefore + game.Game.Time;
+    }
+
     public void Check()
     {
         var now = secondsBefore + game.Game.Time;

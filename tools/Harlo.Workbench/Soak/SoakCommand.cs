@@ -25,6 +25,7 @@ static class SoakCommand
         var variant = new Option<MachineVariant>("--variant") { Description = "The form of the numbered machine named by --scene." };
         var trip = new Option<bool>("--round-trip") { Description = "Launch, lobby, both kinds of machine and back, within the minutes." };
         var damage = new Option<string[]>("--damage") { Description = "Start on a damaged store: Coins=nan, File=garbage-last-page, or a number of damages to draw." };
+        var staysOpen = new Option<bool>("--stays-open") { Description = "The player never closes the game, so that what an hour of one opening brings, as the hour bonus, comes." };
         var outage = new Option<Outage>("--outage") { Description = "How the services misbehave." };
         var service = new Option<OutsideServices>("--service") { Description = "Which of them do." };
         var spins = Options.Count("--spins", "The spins to play in all.", 100_000);
@@ -43,7 +44,7 @@ static class SoakCommand
 
         var command = new Command("soak", "Play at random, checking every coin.")
         {
-            scene, machines, minutes, seed, runs, fps, longFrames, variant, trip, damage, outage, service, threads, campaign, keys, services,
+            scene, machines, minutes, seed, runs, fps, longFrames, variant, trip, staysOpen, damage, outage, service, threads, campaign, keys, services,
         };
         command.SetAction(given =>
         {
@@ -53,6 +54,7 @@ static class SoakCommand
                 LongFrames = given.GetValue(longFrames),
                 Variant = given.GetValue(variant),
                 RoundTrip = given.GetValue(trip),
+                StaysOpen = given.GetValue(staysOpen),
                 Damage = given.GetValue(damage) ?? [],
                 Outage = given.GetValue(outage),
                 Services = given.GetValue(service),

@@ -14,6 +14,9 @@ public sealed record SoakPlan(string? Scene, double Minutes, int Seed)
     /// <summary>The run is a <see cref="Soak.RoundTrip"/>: it ends with the trip, and fails if its minutes are over first.</summary>
     public bool RoundTrip { get; init; }
 
+    /// <summary>The player never closes the game, so that what an hour of one opening brings, as the hour bonus, comes.</summary>
+    public bool StaysOpen { get; init; }
+
     /// <summary>Names of <see cref="StoreDamage"/>s to start from, or a number of them to draw.</summary>
     public IReadOnlyList<string> Damage { get; init; } = [];
 
@@ -33,6 +36,7 @@ public sealed record SoakPlan(string? Scene, double Minutes, int Seed)
         + If(LongFrames, "--long-frames")
         + If(Variant != MachineVariant.Standard, $"--variant {Variant}")
         + If(RoundTrip, "--round-trip")
+        + If(StaysOpen, "--stays-open")
         + string.Concat(Damage.Select(damage => $" --damage {damage}"))
         + If(Outage != Outage.None, $"--outage {Outage} --service {Services}");
 

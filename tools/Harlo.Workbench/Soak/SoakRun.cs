@@ -78,7 +78,7 @@ public sealed class SoakRun
             if (spoilt is not null) FileDamage.CheckKept(spoilt, written!, game);
 
             // A round trip has its way to go, and a store on disk is closed for good with its game.
-            var run = new SoakRun(plan, game, store, reopens: inner is MemoryStorage && !plan.RoundTrip);
+            var run = new SoakRun(plan, game, store, reopens: inner is MemoryStorage && !plan.RoundTrip && !plan.StaysOpen);
             try
             {
                 run.PlayFrames(report);
@@ -197,6 +197,7 @@ public sealed class SoakRun
         var features = new PrizeAudit(game);
         var payments = this.payments = new PaymentAudit(game, report, features);
         player.Pressed += payments.NotePress;
+        player.Pressed += watch.NotePress;
         var presses = new DeadPressAudit(game, report, (WatchedStorage)game.Storage, () => player.NextAction) { IsOn = plan.JudgesPresses && plan.Outage == Outage.None };
         player.Clicking += presses.NoteClick;
         player.Pressed += presses.NoteKey;
