@@ -14,11 +14,14 @@ public sealed class OwedPrize
     double settledAmount;
     string settledShown = "";
 
-    internal OwedPrize(PrizeLedger ledger, CoinFlow flow, string source, Func<double> reckon, Func<string> shown, Action<double>? paid)
+    internal OwedPrize(PrizeLedger ledger, long number, CoinFlow flow, string source, Func<double> reckon, Func<string> shown, Action<double>? paid)
     {
         if (flow == CoinFlow.Stake) throw new ArgumentException("A prize pays; it takes no stake.", nameof(flow));
-        (this.ledger, Flow, Source, this.reckon, this.shown, this.paid) = (ledger, flow, source, reckon, shown, paid);
+        (this.ledger, Number, Flow, Source, this.reckon, this.shown, this.paid) = (ledger, number, flow, source, reckon, shown, paid);
     }
+
+    /// <summary>Its place among all the prizes that the game has promised, from 1.</summary>
+    public long Number { get; }
 
     public CoinFlow Flow { get; }
 
@@ -56,7 +59,11 @@ public sealed class OwedPrize
 }
 
 /// <summary>One prize that is still owed, as a tool may look at it.</summary>
-public readonly record struct PrizeDue(CoinFlow Flow, string Source, double Amount, string Shown);
+public readonly record struct PrizeDue(CoinFlow Flow, string Source, double Amount, string Shown)
+{
+    /// <summary>Which prize it is, as <see cref="OwedPrize.Number"/>: the same prize keeps it while its amount runs on.</summary>
+    public long Number { get; init; }
+}
 
 /// <summary>
 /// The game's promises of coins. What is still owed when a scene is left, or the game ends, is paid then,
@@ -66,11 +73,12 @@ public sealed class PrizeLedger
 {
     readonly Wallet wallet;
     readonly List<OwedPrize> owed = [];
+    long promised;
 
     internal PrizeLedger(Wallet wallet) => this.wallet = wallet;
 
     /// <summary>What is owed now, oldest first.</summary>
-    public IReadOnlyList<PrizeDue> Due => [.. owed.Select(prize => new PrizeDue(prize.Flow, prize.Source, prize.Amount, prize.Shown))];
+    public IReadOnlyList<PrizeDue> Due => [.. owed.Select(prize => new PrizeDue(prize.Flow, prize.Source, prize.Amount, prize.Shown) { Number = prize.Number })];
 
     /// <summary>Promises a fixed amount.</summary>
     public OwedPrize Owe(CoinFlow flow, string source, double amount, string shown, Action<double>? paid = null) =>
@@ -82,7 +90,7 @@ public sealed class PrizeLedger
     /// </summary>
     public OwedPrize Owe(CoinFlow flow, string source, Func<double> amount, Func<string> shown, Action<double>? paid = null)
     {
-        var prize = new OwedPrize(this, flow, source, amount, shown, paid);
+        var prize = new OwedPrize(this, ++promised, flow, source, amount, shown, paid);
         owed.Add(prize);
         return prize;
     }

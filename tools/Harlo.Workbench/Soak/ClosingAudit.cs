@@ -15,6 +15,7 @@ static class ClosingAudit
     {
         var at = $"At {game.Game.Time:0.00} s in {game.Scene}, closing the game";
         List<PrizeDue> owed = [.. game.Game.Prizes.Due];
+        var owedAtClosing = owed.ToList();
         List<CoinMove> moves = [];
         game.Game.Wallet.Moved += moves.Add;
         game.Dispose();
@@ -29,6 +30,6 @@ static class ClosingAudit
 
         if (owed.FirstOrDefault(prize => prize.Amount > 0) is { Source: not null } unpaid)
             throw new SoakFailureException($"{at} did not pay the {unpaid.Amount} owed to \"{unpaid.Source}\".");
-        payments?.CountClosing(what => new SoakFailureException($"{at}: {what}"));
+        payments?.CountClosing(owedAtClosing, what => new SoakFailureException($"{at}: {what}"));
     }
 }

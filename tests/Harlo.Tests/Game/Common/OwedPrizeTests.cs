@@ -48,7 +48,7 @@ public class OwedPrizeTests
         rig.Game.Prizes.Owe(CoinFlow.Grant, Source, () => total, () => $"TOTAL {total}");
         total = 300;
 
-        Assert.Equal([new PrizeDue(CoinFlow.Grant, Source, 300, "TOTAL 300")], rig.Game.Prizes.Due);
+        Assert.Equal([new PrizeDue(CoinFlow.Grant, Source, 300, "TOTAL 300") { Number = 1 }], rig.Game.Prizes.Due);
 
         Leave(rig);
         total = 900;

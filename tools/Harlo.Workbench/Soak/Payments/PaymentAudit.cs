@@ -58,6 +58,9 @@ sealed class PaymentAudit
     readonly Dictionary<string, int> pressCredits = [];
     readonly Dictionary<string, int> levelCredits = [];
     readonly Dictionary<string, double> lastPaid = [];
+
+    /// <summary>The prizes that were owed as the spin under way began, by their numbers.</summary>
+    HashSet<long> owedAtSpinStart = [];
     long spins;
     long visits;
     int level;
@@ -150,9 +153,18 @@ sealed class PaymentAudit
     /// Counts what closing the game paid, which no frame after it sees: a prize that was paid once, its result page still
     /// open, must not be paid again as the game closes. Its amount only the next opening's balance shows.
     /// </summary>
-    public void CountClosing(Func<string, SoakFailureException> fail)
+    /// <param name="owed">What the ledger owed as the game closed.</param>
+    public void CountClosing(IReadOnlyList<PrizeDue> owed, Func<string, SoakFailureException> fail)
     {
-        foreach (var payment in pending) Count(payment.Rule, payment.Move.Amount, fail);
+        // A bonus that waits for its turn while free spins play on was won in a spin before this one, and counts there.
+        var fromEarlierSpins = owed.Where(due => owedAtSpinStart.Contains(due.Number)).CountBy(due => due.Source).ToDictionary();
+        foreach (var payment in pending)
+        {
+            var source = payment.Rule.Source;
+            if (fromEarlierSpins.GetValueOrDefault(source) is var carried and > 0) fromEarlierSpins[source] = carried - 1;
+            else Count(payment.Rule, payment.Move.Amount, fail);
+        }
+
         pending.Clear();
     }
 
@@ -267,7 +279,11 @@ sealed class PaymentAudit
         if (turns?.TurnsBegun is { } begun && begun != turnsBegun) (spins, turnsBegun) = (spins + 1, begun);
     }
 
-    void StartSpin() => (spins, linesOfSpin) = (spins + 1, 0);
+    void StartSpin()
+    {
+        (spins, linesOfSpin) = (spins + 1, 0);
+        owedAtSpinStart = [.. game.Game.Prizes.Due.Select(due => due.Number)];
+    }
 
     bool Explain(Payment payment)
     {
